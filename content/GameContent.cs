@@ -1,0 +1,20 @@
+using System;
+using System.IO;
+using System.Reflection;
+using Platform;
+
+namespace Content;
+
+/// <summary>Everything that makes the platform run Zorhaven: its code, its resources and its scene.</summary>
+public static class GameContent
+{
+    public static GameDefinition Definition { get; } = new(Assembly.Load("Zorhaven.Game"), Register, BuildScene);
+
+    /// <summary>Makes every resource loadable by its path. Nothing is built until it is first loaded.</summary>
+    public static void Register()
+    {
+        Assets.RegisterFolder(Path.Combine(AppContext.BaseDirectory, "resources"));
+    }
+
+    private static SceneObject BuildScene() => new("Scene");
+}

@@ -1,0 +1,111 @@
+using System;
+using System.Collections;
+using System.Collections.Concurrent;
+using System.Collections.Generic;
+using System.Linq;
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Platform;
+
+/// <summary>Makes an inert deep copy of a tree: references into the tree follow it, all others and assets are shared.</summary>
+internal sealed class TreeCopier
+{
+    private static readonly ConcurrentDictionary<Type, bool> sharedTypes = new();
+
+    private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
+    private readonly List<(Component Original, Component Copy)> components = [];
+
+    public static T Copy<T>(T original)
+        where T : SceneEntity
+    {
+        var copier = new TreeCopier();
+        copier.CopyStructure(original.SceneObject);
+        foreach (var (from, to) in copier.components)
+            copier.CopyFields(from, to, Fields.Authored(from.GetType()));
+        return (T)copier.copies[original];
+    }
+
+    /// <summary>What the copy holds in place of a value of the original.</summary>
+    public object? Map(object? value)
+    {
+        if (value is null || IsShared(value.GetType()))
+            return value;
+        if (copies.TryGetValue(value, out object? known))
+            return known;
+        return value switch
+        {
+            SceneEntity => value,
+            EventListBase list => list.CopyWith(this),
+            Array array => CopyArray(array),
+            IDictionary dictionary => CopyDictionary(dictionary),
+            _ => CopyRecord(value),
+        };
+    }
+
+    private SceneObject CopyStructure(SceneObject original)
+    {
+        var copy = new SceneObject(original.Name, (Transform)Blank(original.Transform))
+        {
+            Tag = original.Tag,
+            Layer = original.Layer,
+        };
+        copies[original] = copy;
+        copy.SetActive(original.IsActive);
+        for (int i = 1; i < original.OwnComponents.Count; i++)
+            copy.Attach(Blank(original.OwnComponents[i]));
+        foreach (var child in original.Transform.OwnChildren)
+            CopyStructure(child.SceneObject).Transform.LinkCopy(copy.Transform);
+        return copy;
+    }
+
+    private Component Blank(Component original)
+    {
+        var copy = (Component)Activator.CreateInstance(original.GetType(), nonPublic: true)!;
+        copies[original] = copy;
+        components.Add((original, copy));
+        return copy;
+    }
+
+    private void CopyFields(object from, object to, FieldInfo[] fields)
+    {
+        foreach (var field in fields)
+            field.SetValue(to, Map(field.GetValue(from)));
+    }
+
+    private Array CopyArray(Array original)
+    {
+        var copy = (Array)original.Clone();
+        if (!IsShared(original.GetType().GetElementType()!))
+            for (int i = 0; i < copy.Length; i++)
+                copy.SetValue(Map(original.GetValue(i)), i);
+        return copy;
+    }
+
+    private IDictionary CopyDictionary(IDictionary original)
+    {
+        var copy = (IDictionary)Activator.CreateInstance(original.GetType())!;
+        foreach (DictionaryEntry entry in original)
+            copy[Map(entry.Key)!] = Map(entry.Value);
+        return copy;
+    }
+
+    private object CopyRecord(object original)
+    {
+        object copy = copies[original] = RuntimeHelpers.GetUninitializedObject(original.GetType());
+        CopyFields(original, copy, Fields.All(original.GetType()));
+        return copy;
+    }
+
+    private static bool IsShared(Type type) =>
+        sharedTypes.GetOrAdd(
+            type,
+            static type =>
+                type.IsPrimitive
+                || type == typeof(string)
+                || type.IsAssignableTo(typeof(IShared))
+                || type.IsAssignableTo(typeof(Delegate))
+                || type.IsAssignableTo(typeof(MemberInfo))
+                || type.IsValueType && Fields.All(type).All(field => IsShared(field.FieldType))
+        );
+}

@@ -1,0 +1,76 @@
+using System.Collections.Generic;
+
+namespace Platform;
+
+/// <summary>The running components that override one repeating hook, in execution order.</summary>
+internal sealed class HookList(Hooks hook)
+{
+    public static readonly HookList PhysicsStep = new(Hooks.PhysicsStep);
+    public static readonly HookList Frame = new(Hooks.Frame);
+    public static readonly HookList LateFrame = new(Hooks.LateFrame);
+
+    private static List<Component> unstarted = [];
+    private static List<Component> starting = [];
+
+    private readonly List<Component> members = [];
+    private bool needsSorting;
+
+    public static void Enlist(Component component)
+    {
+        if (component.Traits.Steps == Hooks.None)
+            return;
+        if (!component.HasStarted)
+            unstarted.Add(component);
+        PhysicsStep.Add(component);
+        Frame.Add(component);
+        LateFrame.Add(component);
+    }
+
+    /// <summary>Starts what is new, then steps everything. What is enabled meanwhile waits for the next run.</summary>
+    public void Run()
+    {
+        StartNewcomers();
+        DropStopped();
+        if (needsSorting)
+            Component.SortByExecutionOrder(members);
+        needsSorting = false;
+        for (int i = 0, count = members.Count; i < count; i++)
+            if (members[i].IsRunning)
+                members[i].Call(hook);
+    }
+
+    private static void StartNewcomers()
+    {
+        while (unstarted.Count > 0)
+        {
+            (starting, unstarted) = (unstarted, starting);
+            Component.SortByExecutionOrder(starting);
+            foreach (var component in starting)
+                if (component.IsRunning && !component.HasStarted)
+                    component.Start();
+            starting.Clear();
+        }
+    }
+
+    private void Add(Component component)
+    {
+        if ((component.Traits.Steps & ~component.Listed & hook) == 0)
+            return;
+        component.Listed |= hook;
+        members.Add(component);
+        needsSorting = true;
+    }
+
+    private void DropStopped()
+    {
+        int kept = 0;
+        for (int i = 0; i < members.Count; i++)
+        {
+            if (members[i].IsRunning)
+                members[kept++] = members[i];
+            else
+                members[i].Listed &= ~hook;
+        }
+        members.RemoveRange(kept, members.Count - kept);
+    }
+}

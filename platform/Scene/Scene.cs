@@ -1,0 +1,102 @@
+using System.Collections.Generic;
+using System.Linq;
+using System.Numerics;
+
+namespace Platform;
+
+/// <summary>The live objects: creating them, copying them from templates and finding them.</summary>
+public static class Scene
+{
+    internal static List<Transform> OwnRoots { get; } = [];
+
+    public static IReadOnlyList<Transform> Roots => OwnRoots;
+
+    /// <summary>Makes an empty live object.</summary>
+    public static SceneObject Create(string name, Transform? parent = null)
+    {
+        var created = new SceneObject(name);
+        Place(created, parent);
+        return created;
+    }
+
+    /// <summary>
+    /// Copies a template or a live object with all below it, keeping its name and local placement. The copy is wired
+    /// and placed before any hook runs. Under an inert parent it stays inert, which is how templates nest.
+    /// </summary>
+    public static T Spawn<T>(T original, Transform? parent = null)
+        where T : SceneEntity
+    {
+        var copy = TreeCopier.Copy(original);
+        Place(copy.SceneObject, parent);
+        return copy;
+    }
+
+    /// <summary>Copies a template or a live object to a place in the world.</summary>
+    public static T Spawn<T>(T original, Vector3 position, Quaternion rotation, Transform? parent = null)
+        where T : SceneEntity
+    {
+        var copy = TreeCopier.Copy(original);
+        copy.Transform.LocalPosition = parent?.PointToLocal(position) ?? position;
+        copy.Transform.LocalRotation = parent is null ? rotation : Quaternion.Conjugate(parent.Rotation) * rotation;
+        Place(copy.SceneObject, parent);
+        return copy;
+    }
+
+    /// <summary>Replaces all but the lasting objects by the children of an inert tree.</summary>
+    public static void Load(SceneObject scene)
+    {
+        foreach (var root in OwnRoots.Where(root => !root.SceneObject.IsLasting).ToArray())
+            Destruction.DestroyNow(root);
+        SceneObject[] roots = [.. scene.Transform.Children.Select(child => child.SceneObject)];
+        foreach (var root in roots)
+        {
+            root.Transform.SetParent(null, keepWorld: false);
+            AddRoot(root);
+        }
+        SceneObject.UpdateActivity(roots);
+    }
+
+    /// <summary>Lets the tree that holds an object survive scene loads.</summary>
+    public static void KeepAlive(SceneEntity entity) => entity.Transform.Root.SceneObject.IsLasting = true;
+
+    public static T? Find<T>(bool includeInactive = false)
+        where T : class
+    {
+        foreach (var root in OwnRoots)
+            if ((includeInactive || root.SceneObject.IsActive) && root.GetInChildren<T>(includeInactive) is { } match)
+                return match;
+        return null;
+    }
+
+    public static List<T> FindAll<T>(bool includeInactive = false)
+        where T : class
+    {
+        var found = new List<T>();
+        foreach (var root in OwnRoots)
+            if (includeInactive || root.SceneObject.IsActive)
+                root.CollectInChildren(found, includeInactive);
+        return found;
+    }
+
+    public static SceneObject? FindByName(string name) => FindAll<Transform>().Find(t => t.Name == name)?.SceneObject;
+
+    public static SceneObject? FindByTag(string tag) =>
+        FindAll<Transform>().Find(t => t.SceneObject.Tag == tag)?.SceneObject;
+
+    private static void Place(SceneObject inert, Transform? parent)
+    {
+        if (parent.IsAlive())
+        {
+            inert.Transform.SetParent(parent, keepWorld: false);
+            return;
+        }
+        AddRoot(inert);
+        inert.UpdateActivity();
+    }
+
+    private static void AddRoot(SceneObject root)
+    {
+        OwnRoots.Add(root.Transform);
+        root.MarkLive();
+    }
+}

@@ -1,0 +1,12 @@
+using System;
+using System.IO;
+
+namespace Tests;
+
+/// <summary>An empty folder that is deleted after the test.</summary>
+public sealed class TempFolder : IDisposable
+{
+    public string Path { get; } = Directory.CreateTempSubdirectory("zorhaven-").FullName;
+
+    public void Dispose() => Directory.Delete(Path, recursive: true);
+}

@@ -1,0 +1,141 @@
+using System;
+using System.Collections.Generic;
+using Platform;
+using Xunit;
+
+namespace Tests;
+
+public sealed class LifeCycleTests : SceneTest
+{
+    private static readonly List<string> calls = [];
+
+    private class Probe : Component
+    {
+        protected override void OnCreate() => Note("create");
+
+        protected override void OnEnable() => Note("enable");
+
+        protected override void OnStart() => Note("start");
+
+        protected override void OnFrame() => Note("frame");
+
+        protected override void OnLateFrame() => Note("late");
+
+        protected override void OnDisable() => Note("disable");
+
+        protected override void OnDestroy() => Note("destroy");
+
+        protected override void OnAppPause(bool paused) => Note(paused ? "pause" : "resume");
+
+        protected override void OnAppQuit() => Note("quit");
+
+        private void Note(string hook) => calls.Add($"{Name}.{hook}");
+    }
+
+    [ExecutionOrder(-10)]
+    private sealed class EarlyProbe : Probe;
+
+    private sealed class Thrower : Component
+    {
+        protected override void OnFrame() => throw new InvalidOperationException("broken hook");
+    }
+
+    private sealed class StepCounter : Component
+    {
+        public int steps;
+        public float delta;
+
+        protected override void OnPhysicsStep() => (steps, delta) = (steps + 1, Clock.Delta);
+    }
+
+    private static string Drain()
+    {
+        string text = string.Join(" ", calls);
+        calls.Clear();
+        return text;
+    }
+
+    [IsolatedFact]
+    public void HooksRunInOrderFromSpawnToDestruction()
+    {
+        var template = new SceneObject("a").Add<Probe>();
+        Assert.Equal("", Drain());
+
+        var probe = Scene.Spawn(template);
+        Assert.Equal("a.create a.enable", Drain());
+        Host.Step();
+        Assert.Equal("a.start a.frame a.late", Drain());
+
+        probe.Enabled = false;
+        Host.Step();
+        probe.Enabled = true;
+        probe.SceneObject.Destroy();
+        Assert.True(probe.IsAlive());
+        Host.StepFrames(2);
+        Assert.Equal("a.disable a.enable a.frame a.late a.disable a.destroy", Drain());
+        Assert.False(probe.IsAlive());
+        Assert.Empty(Scene.Roots);
+    }
+
+    [IsolatedFact]
+    public void AnInactiveObjectIsCreatedWhenItFirstBecomesActive()
+    {
+        var parent = Scene.Create("parent");
+        parent.SetActive(false);
+        var shown = parent.AddChild("shown").Add<Probe>();
+        var neverShown = parent.AddChild("never").Add<Probe>();
+        neverShown.Destroy();
+        Host.Step();
+        Assert.Equal("", Drain());
+
+        shown.Transform.SetParent(null);
+        Assert.Equal("shown.create shown.enable", Drain());
+    }
+
+    [IsolatedFact]
+    public void ExecutionOrderBeatsCreationOrderAndAFailingHookStopsNothing()
+    {
+        ExpectError("broken hook");
+        Scene.Create("a").Add<Probe>();
+        Scene.Create("broken").Add<Thrower>();
+        Scene.Create("b").Add<Probe>();
+        Scene.Create("early").Add<EarlyProbe>();
+        Drain();
+        Host.Step();
+        Assert.Equal("early.start a.start b.start early.frame a.frame b.frame early.late a.late b.late", Drain());
+    }
+
+    [IsolatedFact]
+    public void DelayedDestructionAndPhysicsStepsFollowGameTime()
+    {
+        var counter = Scene.Create("a").Add<StepCounter>();
+        counter.SceneObject.Destroy(1.01f);
+        Clock.Scale = 0.5f;
+        Host.Run(2f);
+        Assert.Equal((50, 0.02f), (counter.steps, counter.delta));
+        Assert.True(counter.IsAlive());
+        Host.Run(0.1f);
+        Assert.False(counter.IsAlive());
+    }
+
+    [IsolatedFact]
+    public void AStallIsOneShortStepButRealTimeRunsOn()
+    {
+        Host.Step(30f);
+        Assert.Equal((Clock.LongestFrame, 30f), (Clock.Time, Clock.RealTime));
+    }
+
+    [IsolatedFact]
+    public void LastingObjectsSurviveASceneLoadAndHearPauseAndQuit()
+    {
+        Scene.KeepAlive(Scene.Create("lasting").Add<Probe>());
+        Scene.Create("old").Add<Probe>();
+        Drain();
+        Scene.Load(new SceneObject("next"));
+        GameLoop.SetPaused(true);
+        GameLoop.SetPaused(true);
+        GameLoop.SetPaused(false);
+        GameLoop.Quit();
+        Assert.Equal("old.disable old.destroy lasting.pause lasting.resume lasting.quit", Drain());
+    }
+}
