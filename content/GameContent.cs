@@ -14,6 +14,7 @@ public static class GameContent
     public static void Register()
     {
         Assets.RegisterFolder(Path.Combine(AppContext.BaseDirectory, "resources"));
+        ResourceIndex.Register();
     }
 
     private static SceneObject BuildScene() => new("Scene");

@@ -1,0 +1,38 @@
+using System;
+using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Morwen;
+
+public static partial class MonoEx
+{
+    private const char ByteOrderMark = '\uFEFF';
+
+    public static int ToInt(this string? self, int defaultValue = 0) =>
+        int.TryParse(self, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : defaultValue;
+
+    // No group separators: "12,5" must fall back to the default rather than read as 125.
+    public static float ToFloat(this string? self, float defaultValue = 0) =>
+        float.TryParse(self, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) ? value : defaultValue;
+
+    public static bool ToBoolean(this string? self) => string.Equals(self, "true", StringComparison.OrdinalIgnoreCase);
+
+    public static bool IsNullOrEmpty([NotNullWhen(false)] this string? self) => string.IsNullOrEmpty(self);
+
+    public static bool HasContent([NotNullWhen(true)] this string? self) => !string.IsNullOrEmpty(self);
+
+    public static bool HasContent([NotNullWhen(true)] this string? self, int minLength) =>
+        self.HasContent() && self.Length >= minLength;
+
+    public static byte[] GetBytes(this string self) => Encoding.UTF8.GetBytes(self);
+
+    public static string GetWithoutBOM(this string? self) => self is [ByteOrderMark, .. var rest] ? rest : self ?? "";
+
+    public static string ComputeMD5(this string self, string salt) =>
+        Convert.ToHexString(MD5.HashData(Encoding.ASCII.GetBytes(self + salt)));
+
+    [return: NotNullIfNotNull(nameof(self))]
+    public static string? CleanFromCode(this string? self) => self?.Replace('"', '\'');
+}

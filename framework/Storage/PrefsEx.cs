@@ -1,0 +1,94 @@
+using System;
+using System.Collections.Generic;
+using System.IO;
+using System.Text;
+using Platform;
+
+namespace Morwen;
+
+/// <summary>The saved-object store: one file of enciphered JSON per key.</summary>
+public static class PrefsEx
+{
+    private const string Extension = ".morwen";
+
+    // Files that failed to load and could not be moved either; they must not be written over.
+    private static readonly HashSet<string> stuckFiles = [];
+
+    public static void SetObject<T>(string key, T value) => Write(key, new ObjectData<T> { obj = value });
+
+    /// <summary>Stores the value's own record, without the wrapper of the generic form.</summary>
+    public static void SetObject(string key, Type type, object value) => Write(key, value);
+
+    public static T GetObject<T>(string key, T defaultValue) =>
+        Read(key, typeof(ObjectData<T>)) is ObjectData<T> { obj: { } value } ? value : defaultValue;
+
+    public static object GetObject(string key, Type type, object defaultValue) => Read(key, type) ?? defaultValue;
+
+    public static string EncryptString(string value) => Convert.ToBase64String(Core.Encrypt(value.GetBytes()));
+
+    public static string EncryptName(string value) =>
+        EncryptString(value).Replace('+', 'p').Replace('/', 's').Replace('=', 'e').Replace('.', 'd');
+
+    /// <summary>Empties the data and cache folders, as far as they let themselves be emptied.</summary>
+    public static void ClearData()
+    {
+        Folders.Empty(App.DataFolder);
+        Folders.Empty(App.CacheFolder);
+    }
+
+    private static string PathOf(string key) => Path.Combine(App.DataFolder, EncryptName(key) + Extension);
+
+    private static void Write(string key, object record)
+    {
+        var path = PathOf(key);
+        var bytes = Core.Encrypt(Json.Write(record).GetBytes());
+        try
+        {
+            if (stuckFiles.Contains(path) && File.Exists(path))
+                Log.Error($"The unreadable file was moved to {SafeFile.SetAside(path)}");
+            stuckFiles.Remove(path);
+            SafeFile.Replace(path, bytes);
+        }
+        catch (Exception error) when (SafeFile.IsFileError(error))
+        {
+            Log.Error("Can't save the file: " + error.Message);
+        }
+    }
+
+    private static object? Read(string key, Type type)
+    {
+        var path = PathOf(key);
+        if (!File.Exists(path))
+            return null;
+        try
+        {
+            var bytes = File.ReadAllBytes(path);
+            return bytes.Length == 0 ? null : Json.Read(Encoding.UTF8.GetString(Core.Decrypt(bytes)), type);
+        }
+        catch (Exception error) when (error is DataException || SafeFile.IsFileError(error))
+        {
+            Log.Error($"Can't read file: {error.Message}\n{Rescue(path)}");
+            return null;
+        }
+    }
+
+    /// <summary>Moves a file that failed to load out of the next save's way, and says what became of it.</summary>
+    private static string Rescue(string path)
+    {
+        try
+        {
+            return $"It was moved to {SafeFile.SetAside(path)}";
+        }
+        catch (Exception error) when (SafeFile.IsFileError(error))
+        {
+            stuckFiles.Add(path);
+            return $"It stays at {path} and will not be saved over: {error.Message}";
+        }
+    }
+
+    /// <summary>The wrapper that lets lists and plain values be stored as a record.</summary>
+    public class ObjectData<T>
+    {
+        public T? obj;
+    }
+}

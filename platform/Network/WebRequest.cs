@@ -1,0 +1,153 @@
+using System;
+using System.Collections.Generic;
+using System.IO;
+using System.Linq;
+using System.Net;
+using System.Net.Http;
+using System.Threading;
+using System.Threading.Tasks;
+
+namespace Platform;
+
+/// <summary>One HTTP exchange that runs in the background; its outcome appears between frames, on the main thread.</summary>
+public sealed class WebRequest : IDisposable
+{
+    private const int ChunkSize = 16 * 1024;
+
+    private static readonly HttpClient client = new(
+        new SocketsHttpHandler { AutomaticDecompression = DecompressionMethods.All, UseCookies = false }
+    )
+    {
+        // Callers time their requests on the game's clocks.
+        Timeout = Timeout.InfiniteTimeSpan,
+    };
+
+    private readonly string url;
+    private readonly byte[]? body;
+    private readonly Dictionary<string, string> headers = new(StringComparer.OrdinalIgnoreCase);
+    private readonly CancellationTokenSource abort = new();
+    private volatile float progress;
+    private Outcome outcome = new(WebResult.InProgress, 0, null, [], new([]));
+
+    private WebRequest(string url, byte[]? body)
+    {
+        this.url = url;
+        this.body = body;
+    }
+
+    public string Method => body is null ? "GET" : "POST";
+
+    public bool IsDone => Result != WebResult.InProgress;
+
+    public WebResult Result => outcome.Result;
+
+    /// <summary>The share of the body received, from 0 to 1; it stays 0 until the end when the server gives no length.</summary>
+    public float Progress => IsDone ? 1 : progress;
+
+    /// <summary>The HTTP status, or 0 without a whole answer.</summary>
+    public int ResponseCode => outcome.Code;
+
+    public string? Error => outcome.Error;
+
+    public IReadOnlyDictionary<string, string> ResponseHeaders => outcome.Headers;
+
+    public DownloadBuffer Buffer => outcome.Buffer;
+
+    public static WebRequest Get(string url) => new(url, null);
+
+    public static WebRequest Post(string url, byte[] body, string contentType)
+    {
+        var request = new WebRequest(url, body);
+        request.SetHeader("Content-Type", contentType);
+        return request;
+    }
+
+    public void SetHeader(string name, string value) => headers[name] = value;
+
+    /// <summary>Starts the exchange. Every failure, a malformed address included, ends as a <see cref="Result"/>.</summary>
+    public WebRequest Send()
+    {
+        Task.Run(async () =>
+        {
+            var answer = await Exchange();
+            MainThread.Post(() =>
+            {
+                if (!abort.IsCancellationRequested)
+                    outcome = answer;
+            });
+        });
+        return this;
+    }
+
+    /// <summary>Abandons the exchange if it still runs; an outcome already seen stays readable.</summary>
+    public void Dispose() => abort.Cancel();
+
+    private async Task<Outcome> Exchange()
+    {
+        try
+        {
+            using var message = BuildMessage();
+            using var response = await client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, abort.Token);
+            var bytes = await ReadBody(response.Content);
+            var code = (int)response.StatusCode;
+            var succeeded = response.IsSuccessStatusCode;
+            return new Outcome(
+                succeeded ? WebResult.Success : WebResult.ProtocolError,
+                code,
+                succeeded ? null : $"HTTP {code} {response.ReasonPhrase}",
+                HeadersOf(response),
+                new DownloadBuffer(bytes)
+            );
+        }
+        catch (Exception error)
+        {
+            return new Outcome(WebResult.ConnectionError, 0, error.Message, [], new([]));
+        }
+    }
+
+    private HttpRequestMessage BuildMessage()
+    {
+        var message = new HttpRequestMessage(HttpMethod.Parse(Method), url);
+        if (body is not null)
+            message.Content = new ByteArrayContent(body);
+        foreach (var (name, value) in headers)
+        {
+            if (value.AsSpan().ContainsAny('\r', '\n'))
+                throw new FormatException($"The header {name} contains a line break.");
+            if (!message.Headers.TryAddWithoutValidation(name, value))
+                message.Content?.Headers.TryAddWithoutValidation(name, value);
+        }
+        return message;
+    }
+
+    private async Task<byte[]> ReadBody(HttpContent content)
+    {
+        await using var stream = await content.ReadAsStreamAsync(abort.Token);
+        using var received = new MemoryStream();
+        var chunk = new byte[ChunkSize];
+        while (await stream.ReadAsync(chunk, abort.Token) is > 0 and var count)
+        {
+            received.Write(chunk, 0, count);
+            if (content.Headers.ContentLength is > 0 and var total)
+                progress = (float)received.Length / total;
+        }
+        return received.ToArray();
+    }
+
+    private static Dictionary<string, string> HeadersOf(HttpResponseMessage response) =>
+        response
+            .Headers.Concat(response.Content.Headers)
+            .ToDictionary(
+                header => header.Key,
+                header => string.Join(", ", header.Value),
+                StringComparer.OrdinalIgnoreCase
+            );
+
+    private sealed record Outcome(
+        WebResult Result,
+        int Code,
+        string? Error,
+        Dictionary<string, string> Headers,
+        DownloadBuffer Buffer
+    );
+}
