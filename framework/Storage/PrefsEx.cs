@@ -14,10 +14,11 @@ public static class PrefsEx
     // Files that failed to load and could not be moved either; they must not be written over.
     private static readonly HashSet<string> stuckFiles = [];
 
-    public static void SetObject<T>(string key, T value) => Write(key, new ObjectData<T> { obj = value });
+    /// <summary>Stores a value; false, after logging why, when the file could not be written.</summary>
+    public static bool SetObject<T>(string key, T value) => Write(key, new ObjectData<T> { obj = value });
 
     /// <summary>Stores the value's own record, without the wrapper of the generic form.</summary>
-    public static void SetObject(string key, Type type, object value) => Write(key, value);
+    public static bool SetObject(string key, Type type, object value) => Write(key, value);
 
     public static T GetObject<T>(string key, T defaultValue) =>
         Read(key, typeof(ObjectData<T>)) is ObjectData<T> { obj: { } value } ? value : defaultValue;
@@ -38,7 +39,7 @@ public static class PrefsEx
 
     private static string PathOf(string key) => Path.Combine(App.DataFolder, EncryptName(key) + Extension);
 
-    private static void Write(string key, object record)
+    private static bool Write(string key, object record)
     {
         var path = PathOf(key);
         var bytes = Core.Encrypt(Json.Write(record).GetBytes());
@@ -48,10 +49,12 @@ public static class PrefsEx
                 Log.Error($"The unreadable file was moved to {SafeFile.SetAside(path)}");
             stuckFiles.Remove(path);
             SafeFile.Replace(path, bytes);
+            return true;
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
             Log.Error("Can't save the file: " + error.Message);
+            return false;
         }
     }
 
