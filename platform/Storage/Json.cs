@@ -13,11 +13,10 @@ namespace Platform;
 /// <summary>JSON for plain records: their public and <see cref="AuthoredAttribute"/> fields, by name.</summary>
 public static class Json
 {
-    private static readonly JsonWriterOptions writing = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
-
-    /// <summary>Writes a record as the class it really is, without indentation.</summary>
-    public static string Write(object? value)
+    /// <summary>Writes a record as the class it really is.</summary>
+    public static string Write(object? value, bool indented = false)
     {
+        var writing = new JsonWriterOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping, Indented = indented };
         var buffer = new ArrayBufferWriter<byte>();
         using (var writer = new Utf8JsonWriter(buffer, writing))
             Write(writer, value);
@@ -50,6 +49,9 @@ public static class Json
                 break;
             case bool flag:
                 writer.WriteBooleanValue(flag);
+                break;
+            case IJsonInt number:
+                writer.WriteNumberValue(number.Value);
                 break;
             case DateTime time:
                 writer.WriteStringValue(time);

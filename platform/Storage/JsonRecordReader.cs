@@ -90,7 +90,9 @@ internal sealed class JsonRecordReader(string source, bool strict)
             return array;
         }
         object result = existing is null or ICollection ? Activator.CreateInstance(type, nonPublic: true)! : existing;
-        if (result is IList list)
+        if (result is IJsonInt number)
+            number.Value = json.GetInt32();
+        else if (result is IList list)
             foreach (object? item in ReadItems(json, type.GenericTypeArguments[0], path))
                 list.Add(item);
         else if (result is IDictionary dictionary)

@@ -1,0 +1,34 @@
+using System.IO;
+using System.Text.Json.Nodes;
+using System.Threading;
+
+namespace Platform;
+
+/// <summary>Writes analytics to "analytics.jsonl" in the cache folder, one JSON object to a line.</summary>
+internal sealed class MakerAnalytics : BridgeObject
+{
+    // A full file becomes the one older file, so the two never hold much more than twice this.
+    private const long MaxBytes = 512 * 1024;
+
+    private readonly Lock fileLock = new();
+
+    public void LogEvent(string providers, string eventName, string jsonParams) =>
+        Append(new() { ["event"] = eventName, ["providers"] = providers, ["params"] = JsonNode.Parse(jsonParams) });
+
+    public void SetUserProperty(string key, string value) => Append(new() { ["userProperty"] = key, ["value"] = value });
+
+    public void UpdateDefaultParams(string json) => Append(new() { ["defaultParams"] = JsonNode.Parse(json) });
+
+    private void Append(JsonObject line)
+    {
+        line.Insert(0, "time", Clock.UtcNow);
+        var file = new FileInfo(Path.Combine(App.CacheFolder, "analytics.jsonl"));
+        lock (fileLock)
+        {
+            if (file is { Exists: true, Length: >= MaxBytes })
+                File.Move(file.FullName, Path.ChangeExtension(file.FullName, "old.jsonl"), overwrite: true);
+            Directory.CreateDirectory(App.CacheFolder);
+            File.AppendAllText(file.FullName, line.ToJsonString() + "\n");
+        }
+    }
+}

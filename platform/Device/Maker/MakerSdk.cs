@@ -1,0 +1,90 @@
+using System.Collections.Generic;
+using System.Net.NetworkInformation;
+
+namespace Platform;
+
+/// <summary>Stands in for the maker's native services; nothing that they are given leaves the machine.</summary>
+internal sealed class MakerSdk : BridgeObject
+{
+    public BridgeObject GetAd() => new MakerAds();
+
+    public BridgeObject GetAnalytics() => new MakerAnalytics();
+
+    public BridgeObject GetRemoteConfig() => new MakerRemoteConfig();
+
+    public BridgeObject GetPlayServices() => new Unused();
+
+    public BridgeObject GetRateApp() => new MakerRating();
+
+    public BridgeObject GetSharing() => new MakerSharing();
+
+    public BridgeObject GetPrivacy() => new Unused();
+
+    internal static void Answer(string callback, string argument) => Bridge.SendMessage("Brimlet", callback, argument);
+
+    private sealed class Unused : BridgeObject;
+}
+
+internal sealed class MakerAds : BridgeObject
+{
+    public bool IsOnline() => NetworkInterface.GetIsNetworkAvailable();
+
+    public bool IsReady(string type) => false;
+
+    public void Show(string type, string placement)
+    {
+        Log.Info($"[Device] No {type} advertisement to show at {placement}.");
+
+        // A banner does not close by itself, so nobody waits for an answer.
+        if (type != "banner")
+            MakerSdk.Answer("OnAdClosed", """{"displayed":"false","reward_earned":"false"}""");
+    }
+
+    public void Hide(string type) => Log.Info($"[Device] No {type} advertisement to hide.");
+
+    public void ShowAdMobDebugger() => ShowDebugger();
+
+    public void ShowMaxDebugger() => ShowDebugger();
+
+    private static void ShowDebugger() => Log.Info("[Device] The advertisement debugger has no networks to inspect.");
+}
+
+internal sealed class MakerRating : BridgeObject
+{
+    public void Show()
+    {
+        Log.Info("[Device] The store's rating dialog would open now.");
+        MakerSdk.Answer("OnRateAppResult", "true");
+    }
+}
+
+internal sealed class MakerSharing : BridgeObject
+{
+    private const int LogLinesKept = 500;
+
+    private readonly Queue<string> recentLog = new();
+
+    public MakerSharing() => Log.Written += Remember;
+
+    public void ShareText(string text) => Device.ShareText("", text);
+
+    public void ShareFile(string path, string text) => Device.ShareText(path, text);
+
+    public void ShareLog()
+    {
+        string text;
+        lock (recentLog)
+            text = string.Join('\n', recentLog);
+        ShareText(text);
+    }
+
+    private void Remember(LogEntry entry)
+    {
+        lock (recentLog)
+        {
+            if (recentLog.Count == LogLinesKept)
+                recentLog.Dequeue();
+            recentLog.Enqueue(entry.Message);
+        }
+    }
+}
