@@ -11,14 +11,21 @@ public static class Device
     /// <summary>Opens a web page; a host without a desktop leaves it unset.</summary>
     public static Action<Uri>? Browser { get; set; }
 
-    /// <summary>The same in every run on this machine, and of no use to any other app.</summary>
+    /// <summary>The same on every run for one user of one machine; a hash, so that it gives away neither name.</summary>
     public static string UniqueId =>
-        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"{App.Identifier}/{Environment.MachineName}")), 0, 16);
+        Convert.ToHexStringLower(
+            SHA256.HashData(
+                Encoding.UTF8.GetBytes($"{App.Identifier}/{Environment.MachineName}/{Environment.UserName}")
+            ),
+            0,
+            16
+        );
 
     public static int SystemMemoryMb => (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
 
     /// <summary>Answers the identifier of a player who has declined tracking, since nobody was asked.</summary>
-    public static void RequestAdvertisingId(Action<string> answer) => MainThread.Post(() => answer(Guid.Empty.ToString()));
+    public static void RequestAdvertisingId(Action<string> answer) =>
+        MainThread.Post(() => answer(Guid.Empty.ToString()));
 
     /// <summary>Opens a web address; any other kind is refused, because it could start a program.</summary>
     public static void OpenUrl(string url)

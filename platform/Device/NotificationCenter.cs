@@ -35,7 +35,9 @@ public static class NotificationCenter
     {
         var channel = channels[channelId];
         pending.Add(notification);
-        Log.Info($"[Device] Notification \"{notification.Title}\" on {channel.Name} is due at {notification.FireTime:s}");
+        Log.Info(
+            $"[Device] Notification \"{notification.Title}\" on {channel.Name} is due at {notification.FireTime:s}"
+        );
     }
 
     public static void CancelAll() => pending.Clear();

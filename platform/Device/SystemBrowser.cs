@@ -9,8 +9,8 @@ public static class SystemBrowser
 {
     public static void Open(Uri address)
     {
-        var opener =
-            OperatingSystem.IsWindows() ? new ProcessStartInfo("rundll32", ["url.dll,FileProtocolHandler", address.AbsoluteUri])
+        var opener = OperatingSystem.IsWindows()
+            ? new ProcessStartInfo("rundll32", ["url.dll,FileProtocolHandler", address.AbsoluteUri])
             : new ProcessStartInfo(OperatingSystem.IsMacOS() ? "open" : "xdg-open", [address.AbsoluteUri]);
         try
         {

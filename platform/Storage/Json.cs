@@ -16,7 +16,11 @@ public static class Json
     /// <summary>Writes a record as the class it really is.</summary>
     public static string Write(object? value, bool indented = false)
     {
-        var writing = new JsonWriterOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping, Indented = indented };
+        var writing = new JsonWriterOptions
+        {
+            Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+            Indented = indented,
+        };
         var buffer = new ArrayBufferWriter<byte>();
         using (var writer = new Utf8JsonWriter(buffer, writing))
             Write(writer, value);

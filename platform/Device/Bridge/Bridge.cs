@@ -26,7 +26,10 @@ public static class Bridge
         NativeThread.Post(() =>
         {
             foreach (var component in Scene.FindByName(objectName)?.Components ?? [])
-                component.GetType().GetMethod(method, [typeof(string)])?.Invoke(component, BindingFlags.DoNotWrapExceptions, null, [argument], null);
+                component
+                    .GetType()
+                    .GetMethod(method, [typeof(string)])
+                    ?.Invoke(component, BindingFlags.DoNotWrapExceptions, null, [argument], null);
         });
 
     private static TypeLoadException NotFound(string className) => new($"There is no native class {className}.");

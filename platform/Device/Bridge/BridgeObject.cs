@@ -7,12 +7,14 @@ namespace Platform;
 /// <summary>A native object, whose stand-in answers a call by name with its public member of that name.</summary>
 public abstract class BridgeObject
 {
-    private const BindingFlags Lookup = BindingFlags.Public | BindingFlags.Instance | BindingFlags.IgnoreCase | BindingFlags.DoNotWrapExceptions;
+    private const BindingFlags Lookup =
+        BindingFlags.Public | BindingFlags.Instance | BindingFlags.IgnoreCase | BindingFlags.DoNotWrapExceptions;
 
     /// <exception cref="MissingMethodException">No method has that name and takes those arguments.</exception>
     public void Call(string method, params object?[] arguments) => Call<object?>(method, arguments);
 
-    public T Call<T>(string method, params object?[] arguments) => Invoke<T>(method, BindingFlags.InvokeMethod, arguments);
+    public T Call<T>(string method, params object?[] arguments) =>
+        Invoke<T>(method, BindingFlags.InvokeMethod, arguments);
 
     public T Get<T>(string field) => Invoke<T>(field, BindingFlags.GetProperty, []);
 

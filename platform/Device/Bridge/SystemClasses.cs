@@ -16,11 +16,13 @@ internal sealed class SystemVersion : BridgeObject
 
 internal sealed class AdTestSuite : BridgeObject
 {
-    public void Launch(BridgeObject activity) => Log.Info("[Device] The advertisement test suite has no networks to test.");
+    public void Launch(BridgeObject activity) =>
+        Log.Info("[Device] The advertisement test suite has no networks to test.");
 
     public void Launch(BridgeObject activity, string appId) => Launch(activity);
 
     public void LaunchForAdManager(BridgeObject activity) => Launch(activity);
 
-    public void SetUserAgentSuffix(string suffix) => Log.Info($"[Device] The test suite's user agent ends in {suffix}.");
+    public void SetUserAgentSuffix(string suffix) =>
+        Log.Info($"[Device] The test suite's user agent ends in {suffix}.");
 }

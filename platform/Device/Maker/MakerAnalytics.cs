@@ -13,9 +13,17 @@ internal sealed class MakerAnalytics : BridgeObject
     private readonly Lock fileLock = new();
 
     public void LogEvent(string providers, string eventName, string jsonParams) =>
-        Append(new() { ["event"] = eventName, ["providers"] = providers, ["params"] = JsonNode.Parse(jsonParams) });
+        Append(
+            new()
+            {
+                ["event"] = eventName,
+                ["providers"] = providers,
+                ["params"] = JsonNode.Parse(jsonParams),
+            }
+        );
 
-    public void SetUserProperty(string key, string value) => Append(new() { ["userProperty"] = key, ["value"] = value });
+    public void SetUserProperty(string key, string value) =>
+        Append(new() { ["userProperty"] = key, ["value"] = value });
 
     public void UpdateDefaultParams(string json) => Append(new() { ["defaultParams"] = JsonNode.Parse(json) });
 

@@ -1,0 +1,58 @@
+using System;
+using Platform;
+
+namespace Morwen;
+
+/// <summary>Vibrates the device, unless the player has switched that off.</summary>
+public static class Vibration
+{
+    private const string EnabledKey = "Vibration.Enabled";
+    private const int FirstLevelWithEffects = 26;
+
+    private static readonly BridgeObject? vibrator;
+    private static readonly BridgeObject? effector;
+
+    static Vibration()
+    {
+        var level = Bridge.Class("android.os.Build$VERSION").Get<int>("SDK_INT");
+        vibrator = Bridge.Activity.Call<BridgeObject?>("getSystemService", "vibrator");
+        if (vibrator?.Call<bool>("hasVibrator") != true)
+            vibrator = null;
+        else if (level >= FirstLevelWithEffects && vibrator.Call<bool>("hasAmplitudeControl"))
+            effector = Bridge.Class("android.os.VibrationEffect");
+    }
+
+    public static bool Enabled
+    {
+        get => Preferences.GetInt(EnabledKey, 1) > 0;
+        set => Preferences.SetInt(EnabledKey, value ? 1 : 0);
+    }
+
+    public static bool HasVibrator => vibrator != null;
+    public static bool HasAmplfire => effector != null;
+
+    public static void Vibrate(long milliseconds) => Vibrate(milliseconds, 0, false);
+
+    /// <summary>An amplitude of 1 to 255 sets the strength; 0 leaves it to the device.</summary>
+    public static void Vibrate(long milliseconds, int amplitude, bool cancel)
+    {
+        if (vibrator == null || !Enabled)
+            return;
+        if (cancel)
+            Cancel();
+
+        if (amplitude > 0 && effector != null)
+            vibrator.Call(
+                "vibrate",
+                effector.Call<BridgeObject>("createOneShot", milliseconds, Math.Min(amplitude, 255))
+            );
+        else
+            vibrator.Call("vibrate", milliseconds);
+    }
+
+    public static void Cancel()
+    {
+        if (Enabled)
+            vibrator?.Call("cancel");
+    }
+}

@@ -1,0 +1,21 @@
+using System.Collections.Generic;
+using Character;
+using Platform;
+
+namespace Kel.Model;
+
+/// <summary>What a new player starts with, and whom they meet first.</summary>
+public sealed class ProfilePreset
+{
+    public SceneObject tutorialOpponentNpc = null!;
+    public SceneObject tutorialOpponentMonster = null!;
+    public int tutorialOpponentMonsterPowerLevel;
+    public int tutorialOpponentMonsterHealthLevel;
+    public int tutorialOpponentMonsterSpeedLevel;
+    public List<SceneObject> firstMonstersAsEgg = [];
+    public bool male;
+    public CharacterCustom.CharacterCustomModel maleDefaultModel;
+    public CharacterCustom.CharacterCustomModel femaleDefaultModel;
+    public int firstCoin;
+    public int firstGem;
+}
