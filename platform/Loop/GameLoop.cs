@@ -74,7 +74,10 @@ public static class GameLoop
     private static void Simulate() { }
 
     /// <summary>Cameras, layout and sound.</summary>
-    private static void Compose() { }
+    private static void Compose()
+    {
+        AudioOutput.Advance();
+    }
 
     private static void Notify(Hooks notice)
     {

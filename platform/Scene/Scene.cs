@@ -19,6 +19,15 @@ public static class Scene
         return created;
     }
 
+    /// <summary>Makes an object that survives scene loads and carries one component: the home of a service.</summary>
+    public static T CreateLasting<T>(string name)
+        where T : Component, new()
+    {
+        var created = Create(name);
+        KeepAlive(created);
+        return created.Add<T>();
+    }
+
     /// <summary>
     /// Copies a template or a live object with all below it, keeping its name and local placement. The copy is wired
     /// and placed before any hook runs. Under an inert parent it stays inert, which is how templates nest.

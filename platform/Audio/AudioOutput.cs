@@ -1,0 +1,115 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+using System.Runtime.InteropServices;
+using System.Threading;
+
+namespace Platform;
+
+/// <summary>The final mix, which a host opens and pulls; while it is closed, sources only keep time.</summary>
+public static class AudioOutput
+{
+    public const int SampleRate = 44100;
+    public const int Channels = 2;
+
+    private const int MostOneShots = 32;
+    private const float Ceiling = 0.98f;
+    private const float LimiterRecovery = 1f / (0.25f * SampleRate);
+
+    private static readonly Lock gate = new();
+    private static readonly List<Voice> voices = [];
+    private static float limiterGain = 1f;
+
+    /// <summary>Set by whoever calls <see cref="Read"/>; from then on it is the reading that moves sounds along.</summary>
+    public static bool IsOpen { get; set; }
+
+    /// <summary>Fills the buffer with the next samples, left and right in turn; any thread may call it.</summary>
+    public static void Read(Span<float> samples)
+    {
+        samples.Clear();
+        var frames = MemoryMarshal.Cast<float, Vector2>(samples);
+        lock (gate)
+        {
+            foreach (var voice in voices)
+                voice.MixInto(frames);
+            Limit(frames);
+        }
+    }
+
+    /// <summary>Hands this frame's changes over to the mix.</summary>
+    internal static void Advance()
+    {
+        lock (gate)
+        {
+            foreach (var voice in voices)
+            {
+                if (IsOpen)
+                    voice.Refresh();
+                else
+                    voice.KeepTime(Clock.UnscaledDelta);
+            }
+            voices.RemoveAll(static voice => voice.IsOver);
+        }
+
+        // Only this thread changes the list, and synthesis must not hold up the audio thread.
+        for (int i = 0; IsOpen && i < voices.Count; i++)
+            voices[i].Prepare();
+    }
+
+    internal static void Start(SoundSource source, SoundClip clip, float volumeScale, bool isOneShot)
+    {
+        lock (gate)
+        {
+            voices.Add(new Voice(source, clip, volumeScale, isOneShot));
+            StopSurplusOneShots();
+        }
+    }
+
+    internal static void Stop(SoundSource source, bool keepOneShots)
+    {
+        lock (gate)
+        {
+            foreach (var voice in voices)
+            {
+                if (voice.Source == source && !(keepOneShots && voice.IsOneShot))
+                    voice.Stop();
+            }
+        }
+    }
+
+    internal static bool IsPlaying(SoundSource source)
+    {
+        lock (gate)
+        {
+            foreach (var voice in voices)
+            {
+                if (voice.Source == source && !voice.IsStopped && !voice.IsOver)
+                    return true;
+            }
+            return false;
+        }
+    }
+
+    private static void StopSurplusOneShots()
+    {
+        int newer = 0;
+        for (int i = voices.Count - 1; i >= 0; i--)
+        {
+            if (voices[i] is { IsOneShot: true, IsStopped: false } voice && ++newer > MostOneShots)
+                voice.Stop();
+        }
+    }
+
+    // A shower of coins would otherwise clip: duck at once, come back slowly.
+    private static void Limit(Span<Vector2> frames)
+    {
+        foreach (ref var frame in frames)
+        {
+            float peak = MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y));
+            limiterGain = MathF.Min(1f, limiterGain + LimiterRecovery);
+            if (peak * limiterGain > Ceiling)
+                limiterGain = Ceiling / peak;
+            frame *= limiterGain;
+        }
+    }
+}
