@@ -53,8 +53,11 @@ public class AudioPlayer : Component
         source.PlayOnce(profile.clip, volume ?? SoundChoice.Draw(profile.volume));
     }
 
-    public static void PlayWithRandomPitch(AudioPlayerProfile profile, float overridePitchFrom, float overridePitchTo) =>
-        Play(profile, Chance.Cosmetic.Range(overridePitchFrom, overridePitchTo));
+    public static void PlayWithRandomPitch(
+        AudioPlayerProfile profile,
+        float overridePitchFrom,
+        float overridePitchTo
+    ) => Play(profile, Chance.Cosmetic.Range(overridePitchFrom, overridePitchTo));
 
     public static void PlayRandom(IReadOnlyList<AudioPlayerProfile>? profiles) => Play(SoundChoice.OneOf(profiles));
 

@@ -74,7 +74,10 @@ internal sealed class Voice(SoundSource source, SoundClip clip, float volumeScal
         for (int i = 0; i < frames.Length && !IsOver; i++)
         {
             int index = (int)cursor;
-            int next = index + 1 < clip.FrameCount ? index + 1 : loops ? 0 : index;
+            int next =
+                index + 1 < clip.FrameCount ? index + 1
+                : loops ? 0
+                : index;
             var sample = Vector2.Lerp(FrameAt(samples, index), FrameAt(samples, next), (float)(cursor - index));
             filteredOnce += (sample - filteredOnce) * filterStep;
             filteredTwice += (filteredOnce - filteredTwice) * filterStep;

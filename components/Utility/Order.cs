@@ -1,0 +1,8 @@
+namespace Dravel.Core.Common;
+
+/// <summary>The direction in which something counts.</summary>
+public enum Order
+{
+    Ascending,
+    Descending,
+}
