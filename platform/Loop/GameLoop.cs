@@ -26,6 +26,7 @@ public static class GameLoop
     public static void RunFrame(Action? draw = null)
     {
         Clock.BeginFrame();
+        Draw.Clear();
         ReadInput();
         while (Clock.NextPhysicsStep())
             StepPhysics();
@@ -71,7 +72,10 @@ public static class GameLoop
     }
 
     /// <summary>Agents, animators and particles.</summary>
-    private static void Simulate() { }
+    private static void Simulate()
+    {
+        ParticleEmitter.AdvanceAll();
+    }
 
     /// <summary>Cameras, layout and sound.</summary>
     private static void Compose()

@@ -1,0 +1,121 @@
+using System;
+using System.Numerics;
+
+namespace Platform;
+
+public sealed partial class ParticleEmitter
+{
+    private const float StretchPerSpeed = 0.35f;
+
+    public override Bounds Bounds
+    {
+        get
+        {
+            if (particles.Count == 0)
+                return Bounds.Around(Transform.Position, default);
+            var box = Bounds.Around(particles[0].Position, default);
+            foreach (ref readonly var particle in Particles)
+                box = box.Including(Bounds.Around(particle.Position, new Vector3(particle.Size * 2)));
+            return box.Transformed(ToWorld);
+        }
+    }
+
+    internal override bool HasContent => particles.Count > 0;
+
+    private Matrix4x4 ToWorld =>
+        WorldSpace ? Matrix4x4.Identity
+        : ScalesShapeOnly
+            ? Matrix4x4.CreateFromQuaternion(Transform.Rotation) * Matrix4x4.CreateTranslation(Transform.Position)
+        : Transform.LocalToWorld;
+
+    internal override void AddQuads(CameraPass pass)
+    {
+        var toWorld = ToWorld;
+        var scale = Vector3.TransformNormal(Vectors.Right, toWorld).Length();
+        var blend = Additive ? QuadBlend.Additive : MaterialBlend;
+        var (texture, uv) = SharedMaterial?.Texture is { } own
+            ? (own, new Rect(0, 0, 1, 1))
+            : (Sprite.Texture, Sprite.Uv);
+        var (planeRight, planeUp) =
+            Facing == ParticleFacing.Flat ? (Transform.Right, Transform.Forward) : (pass.Right, pass.Up);
+
+        foreach (ref readonly var particle in Particles)
+        {
+            var center = Vector3.Transform(particle.Position, toWorld);
+            var size = particle.Size * scale;
+            if (Mesh != null)
+            {
+                AddMesh(pass, Mesh.Data, particle, center, size, blend);
+                continue;
+            }
+
+            var (sin, cos) = MathF.SinCos(particle.Rotation * Maths.Deg2Rad);
+            var (right, up) = (planeRight * cos - planeUp * sin, planeRight * sin + planeUp * cos);
+            if (Facing == ParticleFacing.Velocity)
+            {
+                var velocity = Vector3.TransformNormal(particle.Velocity, toWorld);
+                var across = velocity - pass.Forward * Vector3.Dot(velocity, pass.Forward);
+                if (across.Normalized() is var heading && heading != Vector3.Zero)
+                    (right, up) = (Vector3.Cross(heading, pass.Forward), heading + across * StretchPerSpeed);
+            }
+            pass.Effects.Add(
+                center,
+                right * (size / 2),
+                up * (size / 2),
+                texture,
+                FrameOf(particle, uv),
+                Tinted(particle.Color),
+                blend
+            );
+        }
+    }
+
+    private Rect FrameOf(in Particle particle, Rect uv) =>
+        Sheet?.FrameAt(particle.Progress) is { } frame
+            ? new Rect(
+                uv.X + frame.X * uv.Width,
+                uv.Y + frame.Y * uv.Height,
+                frame.Width * uv.Width,
+                frame.Height * uv.Height
+            )
+            : uv;
+
+    // Lit and culled here, so that debris shares its batch with every other particle.
+    private void AddMesh(
+        CameraPass pass,
+        MeshData mesh,
+        in Particle particle,
+        Vector3 center,
+        float size,
+        QuadBlend blend
+    )
+    {
+        var turn = Rotations.AngleAxis(particle.Rotation, particle.Axis);
+        var solid = ParticleSprites.Square.Uv.Center;
+        var light = pass.Lighting;
+        Span<QuadVertex> corners = stackalloc QuadVertex[4];
+        for (var first = 0; first < mesh.Indices.Count; first += 3)
+        {
+            for (var i = 0; i < 3; i++)
+            {
+                var vertex = mesh.Vertices[mesh.Indices[first + i]];
+                var lit = Vector3.Dot(turn.Rotate(vertex.Normal), light.ToSun) * 2 + 0.3f;
+                var color =
+                    Tinted(particle.Color)
+                    * vertex.Color
+                    * Platform.Color.Lerp(light.Shade, light.Sun, lit + vertex.Glow * 3);
+                corners[i] = new QuadVertex(center + turn.Rotate(vertex.Position) * size, solid, color);
+            }
+            corners[3] = corners[2];
+
+            var origin = corners[0].Position;
+            if (
+                Vector3.Dot(
+                    Vector3.Cross(corners[1].Position - origin, corners[2].Position - origin),
+                    pass.Position - origin
+                ) > 0
+            )
+                pass.Effects.Add(corners, ParticleSprites.Square.Texture, blend: blend);
+        }
+    }
+}

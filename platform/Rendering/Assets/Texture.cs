@@ -1,0 +1,62 @@
+using System;
+
+namespace Platform;
+
+/// <summary>What the bytes of a texture mean.</summary>
+public enum TextureFormat
+{
+    /// <summary>Four bytes a pixel, with straight alpha.</summary>
+    Rgba,
+
+    /// <summary>One byte a pixel: the signed distance to a glyph's edge, which lies at one half.</summary>
+    Distance,
+}
+
+/// <summary>A shared picture whose first row is the bottom one, painted on first use or written by its owner.</summary>
+public class Texture : Asset
+{
+    private readonly Func<Bitmap>? paint;
+    private readonly int width;
+    private readonly int height;
+    private Bitmap? painted;
+
+    /// <summary>A picture of unknown size: asking for the size paints it.</summary>
+    public Texture(string name, Func<Bitmap> paint)
+        : this(name, 0, 0, paint) { }
+
+    /// <summary>A picture that is only painted when it is drawn.</summary>
+    public Texture(string name, int width, int height, Func<Bitmap> paint)
+        : this(name, width, height) => this.paint = paint;
+
+    /// <summary>A blank picture to write <see cref="Pixels"/> into.</summary>
+    public Texture(string name, int width, int height, TextureFormat format = TextureFormat.Rgba)
+    {
+        Name = name;
+        Format = format;
+        this.width = width;
+        this.height = height;
+    }
+
+    public TextureFormat Format { get; }
+    public int Width => width > 0 ? width : Painted?.Width ?? 0;
+    public int Height => height > 0 ? height : Painted?.Height ?? 0;
+
+    /// <summary>Whether it tiles, as a scrolling or ground texture must.</summary>
+    public bool Repeats { get; init; }
+
+    /// <summary>Whether it stays smooth when drawn much smaller than it is.</summary>
+    public bool Mipmaps { get; init; }
+
+    public byte[] Pixels =>
+        field ??= Painted?.Pixels ?? new byte[width * height * (Format == TextureFormat.Rgba ? 4 : 1)];
+
+    /// <summary>Rises with every change, so that a host knows when its copy is stale.</summary>
+    public int Version { get; private set; }
+
+    private Bitmap? Painted => painted ??= paint?.Invoke();
+
+    public void MarkChanged() => Version++;
+}
+
+/// <summary>A texture that a camera or a video draws into.</summary>
+public class RenderTexture(string name, int width, int height) : Texture(name, width, height);

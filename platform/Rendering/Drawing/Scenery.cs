@@ -1,0 +1,107 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using System.Numerics;
+
+namespace Platform;
+
+/// <summary>Merges static renderers into one mesh for each material and patch of ground.</summary>
+internal static class Scenery
+{
+    private const float ChunkSize = 16;
+
+    private static readonly HashSet<MeshRenderer> Arrived = [];
+    private static readonly Dictionary<MeshRenderer, Chunk> Homes = [];
+    private static readonly Dictionary<Key, Chunk> Chunks = [];
+
+    /// <summary>Rises whenever the scenery changes, which makes the baked shadows stale.</summary>
+    public static int Version { get; private set; }
+
+    public static IEnumerable<MeshData> ShadowCasters =>
+        Chunks.Where(chunk => chunk.Key.Material.Blend == SurfaceBlend.Opaque).Select(chunk => chunk.Value.Mesh.Data);
+
+    public static void Add(MeshRenderer renderer)
+    {
+        Arrived.Add(renderer);
+        Version++;
+    }
+
+    public static void Remove(MeshRenderer renderer)
+    {
+        Arrived.Remove(renderer);
+        if (!Homes.Remove(renderer, out var chunk))
+            return;
+        chunk.Remove(renderer);
+        if (chunk.IsEmpty)
+            Chunks.Remove(chunk.Key);
+        Version++;
+    }
+
+    // Not done on arrival: a renderer may still be placed in that frame, and a windowless run never needs it.
+    public static void Settle()
+    {
+        foreach (var renderer in Arrived)
+        {
+            if (renderer.Mesh == null)
+                continue;
+            var cell = renderer.Bounds.Center / ChunkSize;
+            var key = new Key(
+                (int)MathF.Floor(cell.X),
+                (int)MathF.Floor(cell.Z),
+                renderer.SharedMaterial ?? Material.Default,
+                renderer.SceneObject.Layer,
+                renderer.DrawDistance
+            );
+            if (!Chunks.TryGetValue(key, out var chunk))
+                Chunks[key] = chunk = new Chunk(key);
+            chunk.Add(renderer);
+            Homes[renderer] = chunk;
+        }
+        Arrived.Clear();
+    }
+
+    public static void Submit(CameraPass pass)
+    {
+        foreach (var (key, chunk) in Chunks)
+        {
+            var bounds = chunk.Mesh.Bounds;
+            if (!pass.Shows(key.Layer, bounds, key.DrawDistance))
+                continue;
+            // Counting its size sends a wide ground after the things that stand on it and hide it.
+            var distance = pass.DistanceTo(bounds.Center) + bounds.Size.Length() / 2;
+            pass.Add(new MeshDraw(chunk.Mesh, key.Material, Matrix4x4.Identity, distance));
+        }
+    }
+
+    private readonly record struct Key(int X, int Z, Material Material, int Layer, float DrawDistance);
+
+    private sealed class Chunk(Key key)
+    {
+        private readonly List<MeshRenderer> members = [];
+        private Mesh? merged;
+
+        public Key Key => key;
+        public bool IsEmpty => members.Count == 0;
+        public Mesh Mesh => merged ??= new Mesh("Scenery", Merge);
+
+        public void Add(MeshRenderer renderer)
+        {
+            members.Add(renderer);
+            merged = null;
+        }
+
+        public void Remove(MeshRenderer renderer)
+        {
+            members.Remove(renderer);
+            merged = null;
+        }
+
+        private MeshData Merge()
+        {
+            var data = new MeshData();
+            foreach (var member in members)
+                data.Append(member.Mesh!.Data, member.Placement);
+            return data;
+        }
+    }
+}

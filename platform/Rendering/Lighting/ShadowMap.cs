@@ -1,0 +1,95 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+
+namespace Platform;
+
+/// <summary>
+/// The scenery's shadows as they fall on level ground, baked once: red is how far a spot is covered
+/// and green how high the thing that covers it stands, so walls and actors are shaded too.
+/// </summary>
+public sealed class ShadowMap
+{
+    /// <summary>The height that full green stands for.</summary>
+    public const float MaxHeight = 20;
+
+    private const int Size = 1536;
+
+    // Lower things are the ground itself.
+    private const float LeastCasterHeight = 0.15f;
+
+    public Texture Texture { get; } = new("Shadows", Size, Size);
+
+    /// <summary>Its dot product with a world point (w = 1) is the u of that point's shadow.</summary>
+    public Vector4 ToU { get; private set; }
+    public Vector4 ToV { get; private set; }
+
+    internal void Bake(IEnumerable<MeshData> casters, Vector3 toSun, Rect area)
+    {
+        var lean = toSun / MathF.Max(toSun.Y, 0.2f);
+        ToU = new Vector4(1, -lean.X, 0, -area.X) / area.Width;
+        ToV = new Vector4(0, -lean.Z, 1, -area.Y) / area.Height;
+
+        var heights = new byte[Size * Size];
+        foreach (var mesh in casters)
+            for (var i = 0; i < mesh.Indices.Count; i += 3)
+                Fill(heights, Project(mesh, i), Project(mesh, i + 1), Project(mesh, i + 2));
+        Soften(heights, Texture.Pixels);
+        Texture.MarkChanged();
+    }
+
+    private Vector3 Project(MeshData mesh, int index)
+    {
+        var point = new Vector4(mesh.Vertices[mesh.Indices[index]].Position, 1);
+        return new Vector3(Vector4.Dot(point, ToU) * Size - 0.5f, Vector4.Dot(point, ToV) * Size - 0.5f, point.Y);
+    }
+
+    private static void Fill(byte[] heights, Vector3 a, Vector3 b, Vector3 c)
+    {
+        var min = Vector3.Min(a, Vector3.Min(b, c));
+        var max = Vector3.Max(a, Vector3.Max(b, c));
+        var area = Side(a, b, c.X, c.Y);
+        if (max.Z < LeastCasterHeight || MathF.Abs(area) < 1e-6f)
+            return;
+
+        // The rim stays clear, since it is what everything outside the area samples.
+        for (var y = (int)MathF.Ceiling(MathF.Max(min.Y, 2)); y <= MathF.Min(max.Y, Size - 3); y++)
+        for (var x = (int)MathF.Ceiling(MathF.Max(min.X, 2)); x <= MathF.Min(max.X, Size - 3); x++)
+        {
+            var ofA = Side(b, c, x, y) / area;
+            var ofB = Side(c, a, x, y) / area;
+            var ofC = 1 - ofA - ofB;
+            var height = ofA * a.Z + ofB * b.Z + ofC * c.Z;
+            if (ofA < -1e-4f || ofB < -1e-4f || ofC < -1e-4f || height < LeastCasterHeight)
+                continue;
+            ref var stored = ref heights[y * Size + x];
+            stored = Math.Max(stored, (byte)(MathF.Min(height / MaxHeight, 1) * 255));
+        }
+    }
+
+    private static float Side(Vector3 from, Vector3 to, float x, float y) =>
+        (to.X - from.X) * (y - from.Y) - (to.Y - from.Y) * (x - from.X);
+
+    private static void Soften(byte[] heights, byte[] pixels)
+    {
+        for (var y = 1; y < Size - 1; y++)
+        {
+            (int Covered, int Height) left = default,
+                middle = default;
+            for (var at = y * Size + 1; at < (y + 1) * Size - 1; at++)
+            {
+                int below = heights[at + 1 - Size],
+                    level = heights[at + 1],
+                    above = heights[at + 1 + Size];
+                var right = (
+                    Covered: Math.Min(below, 1) + Math.Min(level, 1) + Math.Min(above, 1),
+                    Height: below + level + above
+                );
+                pixels[at * 4] = (byte)((left.Covered + middle.Covered + right.Covered) * 255 / 9);
+                pixels[at * 4 + 1] = (byte)((left.Height + middle.Height + right.Height) / 9);
+                pixels[at * 4 + 3] = byte.MaxValue;
+                (left, middle) = (middle, right);
+            }
+        }
+    }
+}

@@ -1,0 +1,55 @@
+using System.Numerics;
+
+namespace Platform;
+
+/// <summary>A renderer of a mesh, rigid or skinned, which outlines and portraits include.</summary>
+public abstract class ModelRenderer : Renderer
+{
+    public Mesh? Mesh { get; set; }
+
+    public override Bounds Bounds => RestBounds;
+
+    internal MeshOutline? Outline { get; set; }
+
+    internal virtual Matrix4x4 Placement => Transform.LocalToWorld;
+
+    internal Bounds RestBounds => (Mesh?.Bounds ?? default).Transformed(Placement);
+
+    internal override bool HasContent => Mesh != null;
+
+    internal override void Submit(CameraPass pass) => SubmitAlone(pass);
+
+    internal virtual void SubmitAlone(CameraPass pass) => Submit(pass, Mesh!, null);
+
+    private protected void Submit(CameraPass pass, Mesh mesh, Matrix4x4[]? pose)
+    {
+        var placement = Placement;
+        var distance = pass.DistanceTo(Vector3.Transform(mesh.Bounds.Center, placement));
+        foreach (var material in Slots)
+            pass.Add(new MeshDraw(mesh, material, placement, distance, pose, Outline));
+    }
+}
+
+/// <summary>Draws a rigid mesh where its object is.</summary>
+public sealed class MeshRenderer : ModelRenderer
+{
+    /// <summary>
+    /// Marks scenery that neither moves nor changes while it is switched on: it is merged with its
+    /// neighbours and casts a baked shadow, but takes no outline and gets no about-to-render notice.
+    /// </summary>
+    public bool IsStatic { get; set; }
+
+    protected override void OnEnable()
+    {
+        if (IsStatic)
+            Scenery.Add(this);
+        else
+            base.OnEnable();
+    }
+
+    protected override void OnDisable()
+    {
+        Scenery.Remove(this);
+        base.OnDisable();
+    }
+}
