@@ -1,0 +1,89 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+using Platform;
+using Xunit;
+
+namespace Tests;
+
+public sealed class CopyTests : SceneTest
+{
+    private sealed class Slot
+    {
+        public Transform? target;
+    }
+
+    private sealed class Wired : Component
+    {
+        public Transform? inside;
+        public SceneObject? outside;
+        public Curve? curve;
+        public List<Slot> slots = [];
+        public (Transform? Target, int Count)[] pairs = [];
+        public EventList pinged = new();
+
+        public int Pings { get; private set; }
+        public bool WasWiredAtCreation { get; private set; }
+
+        public void Ping() => Pings++;
+
+        protected override void OnCreate() => WasWiredAtCreation = inside?.Parent == Transform;
+    }
+
+    [IsolatedTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACopyPointsIntoItselfSharesAssetsAndDropsRunTimeState(bool live)
+    {
+        var root = live ? Scene.Create("root") : new SceneObject("root");
+        var child = root.AddChild("child").Transform;
+        var original = root.Add(
+            new Wired
+            {
+                inside = child,
+                outside = new SceneObject("other"),
+                curve = Curve.Constant(1),
+                slots = [new Slot { target = child }],
+                pairs = [(child, 2)],
+            }
+        );
+        int heard = 0;
+        original.pinged.Bind(original, static wired => wired.Ping());
+        original.pinged.AddListener(() => heard++);
+        original.pinged.Invoke();
+
+        var copy = Scene.Spawn(original);
+        copy.pinged.Invoke();
+
+        var copiedChild = copy.Transform.Find("child");
+        Assert.NotSame(child, copiedChild);
+        Assert.All([copy.inside, copy.slots[0].target, copy.pairs[0].Target], t => Assert.Same(copiedChild, t));
+        Assert.Equal((original.outside, original.curve), (copy.outside, copy.curve));
+        Assert.Equal((1, 1, 1), (original.Pings, copy.Pings, heard));
+        Assert.True(copy.WasWiredAtCreation);
+    }
+
+    [IsolatedFact]
+    public void AClosureCannotBeBound()
+    {
+        var wired = new SceneObject("root").Add<Wired>();
+        Assert.Throws<ArgumentException>(() => wired.pinged.Bind(wired, _ => wired.Ping()));
+    }
+
+    [IsolatedFact]
+    public void ReparentingKeepsTheWorldPlacementAndSurvivesScaleZero()
+    {
+        var parent = Scene.Create("parent").Transform;
+        (parent.Position, parent.EulerAngles, parent.LocalScale) = (new(1, 0, 0), new(0, 90, 0), new(2));
+        var child = Scene.Spawn(new SceneObject("child"), new Vector3(5, 0, 0), Quaternion.Identity).Transform;
+        child.SetParent(parent);
+        AssertNear(new(0, 0, 2), child.LocalPosition);
+        AssertNear(new(0.5f), child.LocalScale);
+        AssertNear(Vectors.Forward, child.Forward);
+
+        parent.LocalScale = Vector3.Zero;
+        child.Position = new(7, 7, 7);
+        parent.LocalScale = new(2);
+        AssertNear(new(5, 0, 0), child.Position);
+    }
+}
