@@ -17,7 +17,9 @@ public static class Paths
     }
 
     public static IEnumerable<(float X, float Y)> Star(int points, float outerRadius, float innerRadius) =>
-        Enumerable.Range(0, points * 2).Select(i => Polar(i % 2 == 0 ? outerRadius : innerRadius, 90 + 180f * i / points));
+        Enumerable
+            .Range(0, points * 2)
+            .Select(i => Polar(i % 2 == 0 ? outerRadius : innerRadius, 90 + 180f * i / points));
 
     /// <summary>A closed outline of so many points that flows through the given ones.</summary>
     public static IEnumerable<(float X, float Y)> Loop(int count, params (float X, float Y)[] through)

@@ -127,7 +127,10 @@ public sealed partial class Shape
     /// <summary>Adds a convex face, wound so that it is seen from outside.</summary>
     private static void AddFace(MeshData data, Vector3 outward, params ReadOnlySpan<MeshVertex> corners)
     {
-        var facing = Vector3.Cross(corners[2].Position - corners[0].Position, corners[^1].Position - corners[1].Position);
+        var facing = Vector3.Cross(
+            corners[2].Position - corners[0].Position,
+            corners[^1].Position - corners[1].Position
+        );
         bool reversed = Vector3.Dot(facing, outward) < 0;
         int first = data.Vertices.Count;
         data.Vertices.AddRange(corners);

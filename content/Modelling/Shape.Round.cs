@@ -107,7 +107,13 @@ public sealed partial class Shape
                             Quaternion.Identity,
                             p.Point.X,
                             // A pole that is nearly flat is meant to be round, not pointed.
-                            p.Point.X == 0 && MathF.Abs(p.Normal.Y) > 0.85f ? p.Normal with { X = 0 } : p.Normal
+                            p.Point.X == 0
+                            && MathF.Abs(p.Normal.Y) > 0.85f
+                                ? p.Normal with
+                                {
+                                    X = 0,
+                                }
+                                : p.Normal
                         )
                     ),
             ]

@@ -53,7 +53,13 @@ public sealed partial class Shape(MeshData data)
     {
         var reflection = Scaled(-1, 1, 1);
         if (rig is not null)
-            reflection = reflection.Map(v => v with { Bone = rig.TwinOf(v.Bone), SecondBone = rig.TwinOf(v.SecondBone) });
+            reflection = reflection.Map(v =>
+                v with
+                {
+                    Bone = rig.TwinOf(v.Bone),
+                    SecondBone = rig.TwinOf(v.SecondBone),
+                }
+            );
         return this + reflection;
     }
 

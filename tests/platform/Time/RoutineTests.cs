@@ -66,7 +66,12 @@ public sealed class RoutineTests : SceneTest
     public void ARoutineOutlivesDisablingButNotDeactivationDestructionOrItsOwnFailure()
     {
         ExpectError("broken routine");
-        Owner[] owners = [Scene.Create("a").Add<Owner>(), Scene.Create("b").Add<Owner>(), Scene.Create("c").Add<Owner>()];
+        Owner[] owners =
+        [
+            Scene.Create("a").Add<Owner>(),
+            Scene.Create("b").Add<Owner>(),
+            Scene.Create("c").Add<Owner>(),
+        ];
         var failing = owners[0].StartRoutine(Failing());
         var routines = Array.ConvertAll(owners, owner => owner.StartRoutine(Forever()));
         owners[0].Enabled = false;
