@@ -63,6 +63,7 @@ public static class GameLoop
     {
         Keyboard.BeginFrame();
         Pointer.BeginFrame();
+        UiInput.Update();
     }
 
     private static void StepPhysics()
@@ -80,6 +81,7 @@ public static class GameLoop
     /// <summary>Cameras, layout and sound.</summary>
     private static void Compose()
     {
+        UiSystem.LayOut();
         AudioOutput.Advance();
     }
 

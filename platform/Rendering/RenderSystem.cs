@@ -20,6 +20,7 @@ public static class RenderSystem
         foreach (var camera in Cameras)
             BuildPass(camera, List.InsertPass(List.Passes.Count));
 
+        UiSystem.DrawOverlay(List.Overlay);
         TakePortraits();
         return List;
     }
@@ -49,6 +50,7 @@ public static class RenderSystem
 
         Scenery.Submit(pass);
         Draw.Submit(pass);
+        UiSystem.DrawWorld(camera, pass.Quads);
         pass.End();
     }
 

@@ -9,6 +9,9 @@ public sealed class UiRect : Transform
     [Authored]
     private Rect rect = new(-50f, -50f, 100f, 100f);
 
+    /// <summary>Raised whenever the size changes, by its own settings or with its parent.</summary>
+    public event Action? Resized;
+
     /// <summary>The lower left anchor, as a fraction of the parent's rectangle.</summary>
     public Vector2 AnchorMin
     {
@@ -121,8 +124,11 @@ public sealed class UiRect : Transform
         var arranged = new Rect(-size * Pivot, size);
         if (arranged == rect)
             return;
+        bool isResized = arranged.Size != rect.Size;
         rect = arranged;
         foreach (var child in OwnChildren)
             (child as UiRect)?.Arrange();
+        if (isResized)
+            Resized?.Invoke();
     }
 }
