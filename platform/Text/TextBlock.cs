@@ -65,7 +65,12 @@ internal sealed class TextBlock
                 var glyph = Font.GlyphOf(character);
                 if (glyph.Picture is { IsBlank: false, Box: var box, Uv: var uv })
                 {
-                    var quad = new Rect(pen + box.X * size, baseline + box.Y * size, box.Width * size, box.Height * size);
+                    var quad = new Rect(
+                        pen + box.X * size,
+                        baseline + box.Y * size,
+                        box.Width * size,
+                        box.Height * size
+                    );
                     quads.AddGlyph(quad, uv, color, edge);
                 }
                 pen += glyph.Advance * size;

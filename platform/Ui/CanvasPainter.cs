@@ -13,7 +13,14 @@ internal static class CanvasPainter
     public static void Draw(Canvas canvas, QuadList list) =>
         Draw(canvas.Transform, new Branch(Color.White, null, null, canvas.Mode == CanvasMode.Overlay), list);
 
-    public static void Emit(QuadBuilder quads, in Matrix4x4 toWorld, Color tint, Texture? texture, Rect? clip, QuadList list)
+    public static void Emit(
+        QuadBuilder quads,
+        in Matrix4x4 toWorld,
+        Color tint,
+        Texture? texture,
+        Rect? clip,
+        QuadList list
+    )
     {
         ReadOnlySpan<QuadVertex> source = quads.Vertices;
         Span<QuadVertex> quad = stackalloc QuadVertex[4];

@@ -58,7 +58,8 @@ public sealed class ScrollView : Component, IDragListener, IWheelListener, IPres
     public void OnDragEnd(PointerEvent pointer) => isDragged = false;
 
     // A fling that coasts for exactly one step, so that the wheel scrolls smoothly.
-    public void OnWheel(PointerEvent pointer) => velocity += new Vector2(1, -1) * (pointer.Wheel * WheelStep * Friction);
+    public void OnWheel(PointerEvent pointer) =>
+        velocity += new Vector2(1, -1) * (pointer.Wheel * WheelStep * Friction);
 
     protected override void OnDisable() => (isDragged, velocity) = (false, Vector2.Zero);
 
@@ -81,8 +82,14 @@ public sealed class ScrollView : Component, IDragListener, IWheelListener, IPres
     private void MoveTo(Vector2 wanted)
     {
         Vector2 position = Horizontal
-            ? Content.AnchoredPosition with { X = Math.Clamp(wanted.X, -Travel.X, 0) }
-            : Content.AnchoredPosition with { Y = Math.Clamp(wanted.Y, 0, Travel.Y) };
+            ? Content.AnchoredPosition with
+            {
+                X = Math.Clamp(wanted.X, -Travel.X, 0),
+            }
+            : Content.AnchoredPosition with
+            {
+                Y = Math.Clamp(wanted.Y, 0, Travel.Y),
+            };
         if (position != Content.AnchoredPosition)
             Content.AnchoredPosition = position;
     }

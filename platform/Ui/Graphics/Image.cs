@@ -75,7 +75,8 @@ public sealed class Image : Graphic
 
     private Rect Filled(Rect whole)
     {
-        Vector2 size = whole.Size * (Fill == FillMode.Vertical ? new Vector2(1, FillAmount) : new Vector2(FillAmount, 1));
+        Vector2 size =
+            whole.Size * (Fill == FillMode.Vertical ? new Vector2(1, FillAmount) : new Vector2(FillAmount, 1));
         Vector2 corner = FillReversed ? whole.Max - size : whole.Min;
         return new Rect(corner.X, corner.Y, size.X, size.Y);
     }

@@ -42,7 +42,8 @@ public abstract class Layout : Component
     private protected abstract void Arrange();
 
     /// <summary>The top left corner of an aligned block, measured right and down from the rectangle's.</summary>
-    private protected Vector2 CornerFor(Vector2 block) => Padding + (Rect.Size - 2 * Padding - block) * Alignment.Shares();
+    private protected Vector2 CornerFor(Vector2 block) =>
+        Padding + (Rect.Size - 2 * Padding - block) * Alignment.Shares();
 
     private protected static void Place(UiRect child, Vector2 corner)
     {

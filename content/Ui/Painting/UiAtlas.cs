@@ -1,0 +1,57 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Threading.Tasks;
+using Platform;
+
+namespace Content;
+
+/// <summary>The one texture that holds every icon and skin; it is painted when a window first draws it.</summary>
+internal static class UiAtlas
+{
+    private const int Size = 2048;
+
+    /// <summary>Clear pixels round each sprite, so that smaller mip levels do not mix neighbours.</summary>
+    private const int Margin = 4;
+
+    private static readonly ShelfPacker shelves = new(Size, Size);
+    private static readonly List<Action<Bitmap>> jobs = [];
+    private static readonly Texture texture = new("Interface", Size, Size, Paint) { Mipmaps = true };
+
+    /// <summary>Reserves a sprite of a size in canvas units; <paramref name="border"/> is left, bottom, right, top.</summary>
+    public static Sprite Add(
+        string name,
+        Vector2 size,
+        float pixelsPerUnit,
+        Vector4 border,
+        Color fringe,
+        Action<Painter> draw
+    )
+    {
+        (int width, int height) = ((int)(size.X * pixelsPerUnit), (int)(size.Y * pixelsPerUnit));
+        if (!shelves.TryPlace(width + 2 * Margin, height + 2 * Margin, out int x, out int y))
+            throw new InvalidOperationException($"The interface atlas has no room for {name}.");
+        jobs.Add(bitmap =>
+        {
+            var painter = new Painter(width, height, pixelsPerUnit);
+            draw(painter);
+            painter.Finish();
+            painter.CopyTo(bitmap, x + Margin, y + Margin, Margin, fringe);
+        });
+        return new Sprite(name, texture, new Rect(x + Margin, y + Margin, width, height), border * pixelsPerUnit)
+        {
+            PixelsPerUnit = pixelsPerUnit,
+        };
+    }
+
+    private static Bitmap Paint()
+    {
+        // Sprites that no template has asked for yet must be in the picture too.
+        RuntimeHelpers.RunClassConstructor(typeof(Icons).TypeHandle);
+        RuntimeHelpers.RunClassConstructor(typeof(Skin).TypeHandle);
+        var bitmap = new Bitmap(Size, Size);
+        Parallel.ForEach(jobs, job => job(bitmap));
+        return bitmap;
+    }
+}
