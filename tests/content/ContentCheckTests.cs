@@ -19,14 +19,8 @@ public sealed class ContentCheckTests : SceneTest
     public void EveryRequiredReferenceIsWiredAndStaysInItsOwnTree()
     {
         GameContent.Register();
-        var dataTypes = GameContent.Definition.Code.GetTypes().Where(type => type.IsSubclassOf(typeof(DataAsset)));
         foreach (string path in Assets.Paths.ToArray())
-        {
-            var dataType = dataTypes.FirstOrDefault(type =>
-                path == $"Configs/{type.Name}" && !type.IsAbstract && type.Namespace != "Infrastructure"
-            );
-            CheckResource(Assets.Load(path, dataType ?? typeof(object))!, path);
-        }
+            CheckResource(Assets.Require<object>(path), path);
         CheckResource(GameContent.Definition.BuildScene(), "the scene");
         Assert.True(problems.Count == 0, string.Join("\n", problems));
     }
