@@ -69,16 +69,19 @@ public static class GameLoop
     private static void StepPhysics()
     {
         HookList.PhysicsStep.Run();
+        Physics.Step();
         Routine.ResumeWaitingFor(WaitKind.PhysicsStep);
     }
 
     /// <summary>Agents, animators and particles.</summary>
     private static void Simulate()
     {
+        NavAgent.StepAll(Clock.Delta);
+        Animated.StepAll();
         ParticleEmitter.AdvanceAll();
     }
 
-    /// <summary>Cameras, layout and sound.</summary>
+    /// <summary>Layout and sound.</summary>
     private static void Compose()
     {
         UiSystem.LayOut();

@@ -36,6 +36,7 @@ public static class RenderSystem
     {
         camera.AnnounceRender(camera);
         camera.Begin(pass);
+        Animated.PoseFor(pass);
 
         // Listed first, since a notice may switch renderers on and off.
         Visible.Clear();

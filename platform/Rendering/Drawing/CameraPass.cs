@@ -75,6 +75,8 @@ public sealed class CameraPass
         Quads.Clear();
     }
 
+    internal bool Frames(Bounds bounds) => frustum.Touches(bounds);
+
     /// <summary>Whether a box is on a layer that is shown, in the frustum and no farther than its draw distance.</summary>
     internal bool Shows(int layer, Bounds bounds, float drawDistance) =>
         camera?.Sees(layer) != false

@@ -1,0 +1,116 @@
+using System.Collections.Generic;
+using System.Numerics;
+
+namespace Platform;
+
+/// <summary>Whether a walking agent makes way for the others.</summary>
+public enum Avoidance
+{
+    None,
+    Best,
+}
+
+/// <summary>
+/// Walks its object over the baked ground. It writes the position only while it moves and never the rotation, and it
+/// carries on from wherever other code puts the object.
+/// </summary>
+public sealed partial class NavAgent : Component
+{
+    public float Speed = 3.5f;
+    public float Acceleration = 20;
+    public float StoppingDistance;
+
+    /// <summary>Comes to rest at the stopping distance; without it the agent only begins to slow down there.</summary>
+    public bool AutoBraking = true;
+    public Avoidance Avoidance = Avoidance.Best;
+
+    /// <summary>The room that agents leave each other; the room from walls is the surface's.</summary>
+    public float Radius = 0.4f;
+
+    private static readonly List<NavAgent> running = [];
+
+    private WalkGrid? grid;
+    private Vector2 position;
+    private Vector3 lastSeenAt;
+    private int groundVersion = -1;
+
+    /// <summary>Brakes and holds the agent until it is cleared or a destination is set.</summary>
+    public bool IsStopped { get; set; }
+
+    public bool IsOnSurface => IsRunning && FindFooting() is not null;
+
+    /// <summary>The velocity of walking to a destination; exactly zero at rest.</summary>
+    public Vector3 Velocity { get; private set; }
+
+    /// <summary>Heads for the reachable point nearest to the target. Cheap enough to call every frame.</summary>
+    public void SetDestination(Vector3 target)
+    {
+        destination = target;
+        IsStopped = false;
+    }
+
+    public void ClearRoute()
+    {
+        destination = null;
+        corners.Clear();
+    }
+
+    /// <summary>Jumps to a point, onto the ground if there is some close by, and stands still there.</summary>
+    public void Warp(Vector3 point)
+    {
+        Halt();
+        Transform.Position = point;
+        if (FindFooting() is { } ground)
+            StepTo(ground, position);
+    }
+
+    /// <summary>Moves by an offset, sliding along walls.</summary>
+    public void Move(Vector3 offset)
+    {
+        if (IsRunning && offset != Vector3.Zero && FindFooting() is { } ground)
+            StepTo(ground, ground.Slide(position, WalkGrid.Flatten(offset)));
+    }
+
+    internal static void StepAll(float delta)
+    {
+        if (delta <= 0)
+            return;
+        foreach (var agent in running)
+            agent.Walk(delta);
+    }
+
+    protected override void OnEnable() => running.Add(this);
+
+    protected override void OnDisable()
+    {
+        running.Remove(this);
+        Halt();
+    }
+
+    private void Halt()
+    {
+        ClearRoute();
+        pace = 0;
+        Velocity = Vector3.Zero;
+    }
+
+    /// <summary>The ground under the agent, looked up again if the object was moved by others or the ground was baked anew.</summary>
+    private WalkGrid? FindFooting()
+    {
+        if (groundVersion == Navigation.Version && Transform.Position == lastSeenAt)
+            return grid;
+        groundVersion = Navigation.Version;
+        lastSeenAt = Transform.Position;
+        grid = Navigation.Locate(lastSeenAt, Navigation.SnapRadius, out var nearest);
+        position = WalkGrid.Flatten(nearest);
+        corners.Clear();
+        return grid;
+    }
+
+    private void StepTo(WalkGrid ground, Vector2 point)
+    {
+        position = point;
+        Transform.Position = ground.OnFloor(point);
+        lastSeenAt = Transform.Position;
+    }
+}

@@ -1,0 +1,110 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+
+namespace Platform;
+
+/// <summary>Searches a grid for a way between two points of one island and pulls it taut.</summary>
+internal sealed class RouteFinder
+{
+    // Overrating the way still to go explores far fewer samples; pulling the route taut takes out the small detours.
+    private const float Haste = 1.3f;
+
+    private readonly PriorityQueue<int, float> open = new();
+    private readonly List<Vector2> trail = [];
+    private Visit[] visits = [];
+    private int search;
+
+    public void Find(WalkGrid grid, Vector2 from, Vector2 to, List<Vector2> corners)
+    {
+        corners.Clear();
+        corners.Add(from);
+        if (!grid.IsClear(from, to))
+        {
+            Search(grid, grid.SampleAt(from), grid.SampleAt(to));
+            trail.Add(to);
+            for (var i = 1; i < trail.Count; i++)
+            {
+                if (!grid.IsClear(corners[^1], trail[i]))
+                    corners.Add(trail[i - 1]);
+            }
+        }
+        corners.Add(to);
+        Tighten(grid, corners);
+    }
+
+    /// <summary>A* from the goal back to the start, so that following the visits leaves the trail in walking order.</summary>
+    private void Search(WalkGrid grid, int start, int goal)
+    {
+        if (visits.Length < grid.Islands.Length)
+            visits = new Visit[grid.Islands.Length];
+        search++;
+        open.Clear();
+        trail.Clear();
+        visits[goal] = new Visit { Search = search, Toward = -1 };
+        open.Enqueue(goal, 0);
+        var target = grid.PositionOf(start);
+        while (open.TryDequeue(out var sample, out _) && sample != start)
+        {
+            if (!visits[sample].IsClosed)
+                Expand(grid, sample, target);
+        }
+        for (var sample = start; sample >= 0 && visits[sample].Search == search; sample = visits[sample].Toward)
+            trail.Add(grid.PositionOf(sample));
+    }
+
+    private void Expand(WalkGrid grid, int sample, Vector2 target)
+    {
+        visits[sample].IsClosed = true;
+        var offsets = grid.Neighbours;
+        for (var i = 0; i < offsets.Length; i++)
+        {
+            var isDiagonal = i >= 4;
+            if (IsBlocked(i) || isDiagonal && (IsBlocked(i - 4) || IsBlocked((i - 3) % 4)))
+                continue;
+            var next = sample + offsets[i];
+            var cost = visits[sample].Cost + WalkGrid.Spacing * (isDiagonal ? MathF.Sqrt(2) : 1);
+            ref var visit = ref visits[next];
+            if (visit.Search == search && (visit.IsClosed || visit.Cost <= cost))
+                continue;
+            visit = new Visit { Search = search, Toward = sample, Cost = cost };
+            open.Enqueue(next, cost + Haste * Vector2.Distance(grid.PositionOf(next), target));
+        }
+
+        bool IsBlocked(int neighbour) => grid.Islands[sample + offsets[neighbour]] == WalkGrid.NoIsland;
+    }
+
+    /// <summary>Slides each corner along its two legs until it rests against the obstacle that it goes round.</summary>
+    private static void Tighten(WalkGrid grid, List<Vector2> corners)
+    {
+        for (var i = 1; i < corners.Count - 1; i++)
+        {
+            Vector2 before = corners[i - 1], after = corners[i + 1];
+            if (grid.IsClear(before, after))
+                corners.RemoveAt(i--);
+            else
+                corners[i] = Pull(grid, Pull(grid, corners[i], before, after), after, before);
+        }
+    }
+
+    private static Vector2 Pull(WalkGrid grid, Vector2 corner, Vector2 toward, Vector2 inSightOf)
+    {
+        while (Vector2.DistanceSquared(corner, toward) > 0.01f)
+        {
+            var middle = (corner + toward) / 2;
+            if (grid.ClearanceAt(middle) >= 0 && grid.IsClear(middle, inSightOf))
+                corner = middle;
+            else
+                toward = middle;
+        }
+        return corner;
+    }
+
+    private struct Visit
+    {
+        public int Search;
+        public int Toward;
+        public float Cost;
+        public bool IsClosed;
+    }
+}

@@ -1,0 +1,92 @@
+using System;
+using System.Numerics;
+
+namespace Platform;
+
+internal sealed partial class WalkGrid
+{
+    private const float Stride = Spacing / 4;
+
+    /// <summary>Moves a walkable point as far as it can go, along whatever walls it meets.</summary>
+    public Vector2 Slide(Vector2 point, Vector2 offset)
+    {
+        var strides = (int)MathF.Ceiling(offset.Length() / Stride);
+        for (var i = 0; i < strides; i++)
+        {
+            var next = point + offset / strides;
+            if (!TryPushOut(ref next, 2 * Stride))
+                break;
+            point = next;
+        }
+        return point;
+    }
+
+    /// <summary>Whether a walker can go straight from one point to another, at most brushing a corner.</summary>
+    public bool IsClear(Vector2 from, Vector2 to)
+    {
+        const float brush = 0.03f;
+        var length = Vector2.Distance(from, to);
+        for (var gone = 0f; gone < length; )
+        {
+            var clearance = ClearanceAt(Vector2.Lerp(from, to, gone / length));
+            if (clearance < -brush)
+                return false;
+            gone += MathF.Max(clearance, Stride);
+        }
+        return true;
+    }
+
+    /// <summary>The walkable point nearest to a point, seen from above; on one island if one is given.</summary>
+    public bool TryNearest(Vector2 point, float radius, int? island, out Vector2 nearest)
+    {
+        nearest = point;
+        if (Accepts(IslandAt(point)))
+            return true;
+
+        var (centreX, centreZ) = CoordinatesOf(point);
+        var outside = MathF.Max(Vector2.Distance(point, PositionOf(centreX, centreZ)) - Spacing, 0);
+        var best = radius + 2 * Spacing;
+        var found = false;
+        for (var ring = 0; ring < Math.Max(Width, Depth) && float.Hypot(outside, (ring - 1) * Spacing) <= best + Spacing; ring++)
+        {
+            for (var z = Math.Max(centreZ - ring, 0); z <= Math.Min(centreZ + ring, Depth - 1); z++)
+            {
+                var step = Math.Abs(z - centreZ) == ring ? 1 : 2 * ring;
+                for (var x = centreX - ring; x <= centreX + ring; x += step)
+                {
+                    if (x < 0 || x >= Width || !Accepts(Islands[z * Width + x]))
+                        continue;
+                    var distance = Vector2.Distance(PositionOf(x, z), point);
+                    if (distance < best)
+                        (best, nearest, found) = (distance, PositionOf(x, z), true);
+                }
+            }
+        }
+        if (!found)
+            return false;
+
+        // The true edge lies between the samples: lean toward the point until the wall stops us.
+        if (best > 0)
+            nearest = Slide(nearest, (point - nearest) * MathF.Min(1, 3 * Spacing / best));
+        return Vector2.Distance(nearest, point) <= radius;
+
+        bool Accepts(int other) => other != NoIsland && (island is null || island == other);
+    }
+
+    private bool TryPushOut(ref Vector2 point, float limit)
+    {
+        for (var attempt = 0; attempt < 4; attempt++)
+        {
+            var clearance = Interpolate(Clearances, point, out var slope);
+            if (clearance >= 0)
+                return true;
+            var steepness = slope.Length();
+            var push = (Skin - clearance) / steepness;
+            limit -= push;
+            if (limit < 0)
+                return false;
+            point += slope * (push / steepness);
+        }
+        return false;
+    }
+}
