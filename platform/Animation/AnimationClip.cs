@@ -21,10 +21,12 @@ public sealed class AnimationClip : Asset
 
     internal Action<Pose> Animate { get; }
 
-    public static AnimationClip Loop(string name, float length, Action<Pose> animate) => new(name, length, true, animate);
+    public static AnimationClip Loop(string name, float length, Action<Pose> animate) =>
+        new(name, length, true, animate);
 
     /// <summary>A clip that holds its last pose when it has run out.</summary>
-    public static AnimationClip Once(string name, float length, Action<Pose> animate) => new(name, length, false, animate);
+    public static AnimationClip Once(string name, float length, Action<Pose> animate) =>
+        new(name, length, false, animate);
 
     /// <summary>A clip that moves nothing, and so lets the rest pose or the layers below show.</summary>
     public static AnimationClip Rest(string name) => Loop(name, 1, static _ => { });

@@ -30,6 +30,10 @@ internal sealed class AnimationState(string name, string? parameter, (float At, 
         while (low < clips.Length - 1 && value >= clips[low + 1].At)
             low++;
         var high = Math.Min(low + 1, clips.Length - 1);
-        return (clips[low].Clip, clips[high].Clip, low == high ? 0 : Maths.InverseLerp(clips[low].At, clips[high].At, value));
+        return (
+            clips[low].Clip,
+            clips[high].Clip,
+            low == high ? 0 : Maths.InverseLerp(clips[low].At, clips[high].At, value)
+        );
     }
 }

@@ -25,7 +25,11 @@ public sealed class Bone
     {
         this.transform = transform;
         if (transform is not null)
-            (restPosition, restRotation, restScale) = (transform.LocalPosition, transform.LocalRotation, transform.LocalScale);
+            (restPosition, restRotation, restScale) = (
+                transform.LocalPosition,
+                transform.LocalRotation,
+                transform.LocalScale
+            );
     }
 
     /// <summary>Shifts the bone along its parent's axes.</summary>
@@ -109,6 +113,7 @@ public sealed class Bone
             Scale += other.Scale * weight;
         }
 
-        public readonly Offset Then(in Offset other) => new(Position + other.Position, Rotation * other.Rotation, Scale * other.Scale);
+        public readonly Offset Then(in Offset other) =>
+            new(Position + other.Position, Rotation * other.Rotation, Scale * other.Scale);
     }
 }

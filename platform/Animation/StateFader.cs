@@ -28,7 +28,14 @@ internal sealed class StateFader(IReadOnlyDictionary<string, float>? parameters 
         if (fade <= 0)
             playing.Clear();
         fadeTime = fade;
-        playing.Add(new Playing { State = state, Value = ValueFor(state), Weight = fade <= 0 ? 1 : 0 });
+        playing.Add(
+            new Playing
+            {
+                State = state,
+                Value = ValueFor(state),
+                Weight = fade <= 0 ? 1 : 0,
+            }
+        );
     }
 
     public void Advance(float delta)
@@ -64,7 +71,8 @@ internal sealed class StateFader(IReadOnlyDictionary<string, float>? parameters 
             each.State.Sample(rig, each.Value, each.Runs, each.Weight);
     }
 
-    private float ValueFor(AnimationState state) => state.Parameter is { } name ? parameters?.GetValueOrDefault(name) ?? 0 : 0;
+    private float ValueFor(AnimationState state) =>
+        state.Parameter is { } name ? parameters?.GetValueOrDefault(name) ?? 0 : 0;
 
     private struct Playing
     {

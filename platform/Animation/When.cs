@@ -29,7 +29,8 @@ public sealed class When
 
     public static When Below(string name, float limit) => new(values => values.GetValueOrDefault(name) < limit);
 
-    public static When operator &(When a, When b) => new(values => a.Holds(values) && b.Holds(values), [.. a.Triggers, .. b.Triggers]);
+    public static When operator &(When a, When b) =>
+        new(values => a.Holds(values) && b.Holds(values), [.. a.Triggers, .. b.Triggers]);
 
     public static When operator !(When condition) => new(values => !condition.Holds(values));
 }

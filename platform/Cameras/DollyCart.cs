@@ -16,6 +16,8 @@ public sealed class DollyCart : Component
             return;
         Position = Track.Confine(Position + Speed * Clock.Delta);
         Transform.Position = Track.PositionAt(Position);
-        Transform.Rotation = Rotations.Look(Track.PositionAt(Position + wheelbase) - Track.PositionAt(Position - wheelbase));
+        Transform.Rotation = Rotations.Look(
+            Track.PositionAt(Position + wheelbase) - Track.PositionAt(Position - wheelbase)
+        );
     }
 }

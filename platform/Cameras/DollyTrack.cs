@@ -19,7 +19,8 @@ public sealed class DollyTrack : Component
     private float[] Distances => distances ??= Measure();
 
     /// <summary>Brings a distance onto the track: round and round a looped one, no further than the ends of any other.</summary>
-    public float Confine(float distance) => Looped && Length > 0 ? Maths.Repeat(distance, Length) : Math.Clamp(distance, 0, Length);
+    public float Confine(float distance) =>
+        Looped && Length > 0 ? Maths.Repeat(distance, Length) : Math.Clamp(distance, 0, Length);
 
     /// <summary>The world position at a distance along the track.</summary>
     public Vector3 PositionAt(float distance)
@@ -37,7 +38,8 @@ public sealed class DollyTrack : Component
         var spans = Math.Max(Looped ? Points.Count : Points.Count - 1, 0);
         var table = new float[spans * PiecesPerSpan + 1];
         for (var i = 1; i < table.Length; i++)
-            table[i] = table[i - 1] + Vector3.Distance(Evaluate((i - 1f) / PiecesPerSpan), Evaluate((float)i / PiecesPerSpan));
+            table[i] =
+                table[i - 1] + Vector3.Distance(Evaluate((i - 1f) / PiecesPerSpan), Evaluate((float)i / PiecesPerSpan));
         return table;
     }
 
@@ -48,9 +50,13 @@ public sealed class DollyTrack : Component
             return Vector3.Zero;
         var span = (int)at;
         var t = at - span;
-        Vector3 a = Point(span - 1), b = Point(span), c = Point(span + 1), d = Point(span + 2);
+        Vector3 a = Point(span - 1),
+            b = Point(span),
+            c = Point(span + 1),
+            d = Point(span + 2);
         return b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
     }
 
-    private Vector3 Point(int index) => Points[Looped ? (index + Points.Count) % Points.Count : Math.Clamp(index, 0, Points.Count - 1)];
+    private Vector3 Point(int index) =>
+        Points[Looped ? (index + Points.Count) % Points.Count : Math.Clamp(index, 0, Points.Count - 1)];
 }

@@ -27,7 +27,8 @@ public static class Navigation
     /// <summary>Changes whenever the ground does, so that agents know to find their footing again.</summary>
     internal static int Version { get; private set; }
 
-    public static bool TryNearest(Vector3 point, float radius, out Vector3 nearest) => Locate(point, radius, out nearest) is not null;
+    public static bool TryNearest(Vector3 point, float radius, out Vector3 nearest) =>
+        Locate(point, radius, out nearest) is not null;
 
     /// <summary>Fills the route, or empties it and answers false when the two points are not on the same island.</summary>
     public static bool FindRoute(Vector3 from, Vector3 to, Route route)
@@ -35,7 +36,8 @@ public static class Navigation
         route.Points.Clear();
         if (Locate(from, SnapRadius, out from) is not { } grid || Locate(to, SnapRadius, out to) != grid)
             return false;
-        Vector2 start = WalkGrid.Flatten(from), end = WalkGrid.Flatten(to);
+        Vector2 start = WalkGrid.Flatten(from),
+            end = WalkGrid.Flatten(to);
         if (grid.IslandAt(start) != grid.IslandAt(end))
             return false;
 

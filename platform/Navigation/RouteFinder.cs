@@ -67,7 +67,12 @@ internal sealed class RouteFinder
             ref var visit = ref visits[next];
             if (visit.Search == search && (visit.IsClosed || visit.Cost <= cost))
                 continue;
-            visit = new Visit { Search = search, Toward = sample, Cost = cost };
+            visit = new Visit
+            {
+                Search = search,
+                Toward = sample,
+                Cost = cost,
+            };
             open.Enqueue(next, cost + Haste * Vector2.Distance(grid.PositionOf(next), target));
         }
 
@@ -79,7 +84,8 @@ internal sealed class RouteFinder
     {
         for (var i = 1; i < corners.Count - 1; i++)
         {
-            Vector2 before = corners[i - 1], after = corners[i + 1];
+            Vector2 before = corners[i - 1],
+                after = corners[i + 1];
             if (grid.IsClear(before, after))
                 corners.RemoveAt(i--);
             else

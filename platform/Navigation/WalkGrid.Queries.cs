@@ -47,7 +47,11 @@ internal sealed partial class WalkGrid
         var outside = MathF.Max(Vector2.Distance(point, PositionOf(centreX, centreZ)) - Spacing, 0);
         var best = radius + 2 * Spacing;
         var found = false;
-        for (var ring = 0; ring < Math.Max(Width, Depth) && float.Hypot(outside, (ring - 1) * Spacing) <= best + Spacing; ring++)
+        for (
+            var ring = 0;
+            ring < Math.Max(Width, Depth) && float.Hypot(outside, (ring - 1) * Spacing) <= best + Spacing;
+            ring++
+        )
         {
             for (var z = Math.Max(centreZ - ring, 0); z <= Math.Min(centreZ + ring, Depth - 1); z++)
             {

@@ -50,7 +50,11 @@ internal sealed partial class WalkGrid
     /// <summary>The lattice coordinates nearest to a point, kept within the grid.</summary>
     public (int X, int Z) CoordinatesOf(Vector2 point)
     {
-        var at = Vector2.Clamp(Vector2.Round((point - origin) / Spacing), Vector2.Zero, new Vector2(Width - 1, Depth - 1));
+        var at = Vector2.Clamp(
+            Vector2.Round((point - origin) / Spacing),
+            Vector2.Zero,
+            new Vector2(Width - 1, Depth - 1)
+        );
         return ((int)at.X, (int)at.Y);
     }
 
@@ -78,7 +82,8 @@ internal sealed partial class WalkGrid
     private int CellAt(Vector2 point, out Vector2 fraction)
     {
         var at = Vector2.Clamp((point - origin) / Spacing, Vector2.Zero, new Vector2(Width - 1.01f, Depth - 1.01f));
-        int x = (int)at.X, z = (int)at.Y;
+        int x = (int)at.X,
+            z = (int)at.Y;
         fraction = at - new Vector2(x, z);
         return z * Width + x;
     }

@@ -15,7 +15,42 @@ internal sealed class WalkGridBaker(WalkGrid grid, WalkSurface settings)
 
     private static readonly int[] boxTriangles =
     [
-        0, 1, 3, 0, 3, 2, 4, 5, 7, 4, 7, 6, 0, 1, 5, 0, 5, 4, 2, 3, 7, 2, 7, 6, 0, 2, 6, 0, 6, 4, 1, 3, 7, 1, 7, 5,
+        0,
+        1,
+        3,
+        0,
+        3,
+        2,
+        4,
+        5,
+        7,
+        4,
+        7,
+        6,
+        0,
+        1,
+        5,
+        0,
+        5,
+        4,
+        2,
+        3,
+        7,
+        2,
+        7,
+        6,
+        0,
+        2,
+        6,
+        0,
+        6,
+        4,
+        1,
+        3,
+        7,
+        1,
+        7,
+        5,
     ];
 
     public void Bake(IEnumerable<Collider> floors, IEnumerable<Collider> obstacles)
@@ -35,7 +70,10 @@ internal sealed class WalkGridBaker(WalkGrid grid, WalkSurface settings)
     private static IEnumerable<(Vector3 A, Vector3 B, Vector3 C)> TrianglesOf(Collider collider) =>
         collider is MeshCollider mesh
             ? Enumerable.Range(0, mesh.TriangleCount).Select(mesh.WorldTriangle)
-            : boxTriangles.Select(collider.Volume.Corner).Chunk(3).Select(corners => (corners[0], corners[1], corners[2]));
+            : boxTriangles
+                .Select(collider.Volume.Corner)
+                .Chunk(3)
+                .Select(corners => (corners[0], corners[1], corners[2]));
 
     /// <summary>Keeps walkers back from where the floor ends, or rises or drops by more than a step.</summary>
     private void BlockLedges()
@@ -71,18 +109,25 @@ internal sealed class WalkGridBaker(WalkGrid grid, WalkSurface settings)
                 BlockInterior(obstacle);
                 break;
             default:
-                Block(new Footprint([.. Enumerable.Range(0, 8).Select(obstacle.Volume.Corner)], obstacle.Volume.Radius));
+                Block(
+                    new Footprint([.. Enumerable.Range(0, 8).Select(obstacle.Volume.Corner)], obstacle.Volume.Radius)
+                );
                 break;
         }
     }
 
     private void Block(Footprint footprint) =>
-        ForSamplesNear(WalkGrid.Flatten(footprint.Min), WalkGrid.Flatten(footprint.Max), Reach, (sample, point) =>
+        ForSamplesNear(
+            WalkGrid.Flatten(footprint.Min),
+            WalkGrid.Flatten(footprint.Max),
+            Reach,
+            (sample, point) =>
             {
                 var floor = grid.Heights[sample];
                 if (footprint.Max.Y > floor + settings.StepHeight && footprint.Min.Y < floor + settings.WalkerHeight)
                     Narrow(sample, footprint.Distance(point));
-            });
+            }
+        );
 
     /// <summary>Blocks the floor inside a mesh, which is where the lowest face overhead is turned away from the floor.</summary>
     private void BlockInterior(Collider mesh)
@@ -91,12 +136,17 @@ internal sealed class WalkGridBaker(WalkGrid grid, WalkSurface settings)
         foreach (var (a, b, c) in TrianglesOf(mesh))
         {
             var facesUp = Vector3.Cross(b - a, c - a).Y > 0;
-            Rasterise(a, b, c, (sample, height) =>
+            Rasterise(
+                a,
+                b,
+                c,
+                (sample, height) =>
                 {
                     var isLowest = !overhead.TryGetValue(sample, out var lowest) || height < lowest.Height;
                     if (isLowest && height > grid.Heights[sample] + settings.StepHeight)
                         overhead[sample] = (height, facesUp);
-                });
+                }
+            );
         }
         foreach (var (sample, face) in overhead)
         {
@@ -112,19 +162,26 @@ internal sealed class WalkGridBaker(WalkGrid grid, WalkSurface settings)
     private void Rasterise(Vector3 a, Vector3 b, Vector3 c, Action<int, float> visit)
     {
         const float seam = 1e-4f;
-        Vector2 corner = WalkGrid.Flatten(a), second = WalkGrid.Flatten(b), third = WalkGrid.Flatten(c);
+        Vector2 corner = WalkGrid.Flatten(a),
+            second = WalkGrid.Flatten(b),
+            third = WalkGrid.Flatten(c);
         var area = Footprint.Cross(second - corner, third - corner);
         if (MathF.Abs(area) < 1e-6f)
             return;
         var min = Vector2.Min(corner, Vector2.Min(second, third));
         var max = Vector2.Max(corner, Vector2.Max(second, third));
-        ForSamplesNear(min, max, 0, (sample, point) =>
+        ForSamplesNear(
+            min,
+            max,
+            0,
+            (sample, point) =>
             {
                 var towardB = Footprint.Cross(point - corner, third - corner) / area;
                 var towardC = Footprint.Cross(second - corner, point - corner) / area;
                 if (towardB >= -seam && towardC >= -seam && towardB + towardC <= 1 + seam)
                     visit(sample, a.Y + (b.Y - a.Y) * towardB + (c.Y - a.Y) * towardC);
-            });
+            }
+        );
     }
 
     private void ForSamplesNear(Vector2 min, Vector2 max, float margin, Action<int, Vector2> visit)

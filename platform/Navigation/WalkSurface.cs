@@ -49,7 +49,10 @@ public sealed class WalkSurface : Component
     private WalkGrid Bake(Ground ground, IEnumerable<Collider> obstacles)
     {
         var grid = new WalkGrid(ground.Min, ground.Max);
-        new WalkGridBaker(grid, this).Bake(ground.Floors, obstacles.Where(obstacle => ground.Touches(Ground.Of(obstacle))));
+        new WalkGridBaker(grid, this).Bake(
+            ground.Floors,
+            obstacles.Where(obstacle => ground.Touches(Ground.Of(obstacle)))
+        );
         return grid;
     }
 
@@ -72,10 +75,12 @@ public sealed class WalkSurface : Component
 
     private sealed record Ground(Vector2 Min, Vector2 Max, Collider[] Floors)
     {
-        public static Ground Of(Collider collider) => new(WalkGrid.Flatten(collider.Min), WalkGrid.Flatten(collider.Max), [collider]);
+        public static Ground Of(Collider collider) =>
+            new(WalkGrid.Flatten(collider.Min), WalkGrid.Flatten(collider.Max), [collider]);
 
         public bool Touches(Ground other) =>
-            Vector2.LessThanOrEqualAll(Min, other.Max + Vector2.One) && Vector2.LessThanOrEqualAll(other.Min, Max + Vector2.One);
+            Vector2.LessThanOrEqualAll(Min, other.Max + Vector2.One)
+            && Vector2.LessThanOrEqualAll(other.Min, Max + Vector2.One);
 
         public Ground Join(Ground other) =>
             new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max), [.. Floors, .. other.Floors]);

@@ -55,7 +55,8 @@ public abstract class Collider : Component
         return Min != Max;
     }
 
-    internal virtual float Cast(Vector3 origin, Vector3 direction, float margin) => volume.Cast(origin, direction, margin);
+    internal virtual float Cast(Vector3 origin, Vector3 direction, float margin) =>
+        volume.Cast(origin, direction, margin);
 
     private protected virtual float RadiusScale(Vector3 scale) => float.Max(scale.X, scale.Z);
 }

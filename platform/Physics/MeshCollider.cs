@@ -21,7 +21,8 @@ public sealed class MeshCollider : Collider
         var placement = Transform.LocalToWorld;
         return (Corner(0), Corner(1), Corner(2));
 
-        Vector3 Corner(int corner) => Vector3.Transform(data.Vertices[data.Indices[index * 3 + corner]].Position, placement);
+        Vector3 Corner(int corner) =>
+            Vector3.Transform(data.Vertices[data.Indices[index * 3 + corner]].Position, placement);
     }
 
     internal override float Cast(Vector3 origin, Vector3 direction, float margin)

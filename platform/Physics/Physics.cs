@@ -13,8 +13,12 @@ public static class Physics
     private static readonly TriggerPairs triggers = new();
 
     /// <summary>Finds the nearest collider along a ray, triggers included. A ray passes out of a shape that it starts in.</summary>
-    public static bool CastRay(Ray ray, out RayHit hit, float maxDistance = float.MaxValue, int layerMask = Layers.All) =>
-        Cast(ray, 0, maxDistance, layerMask, sceneryOnly: false, out hit);
+    public static bool CastRay(
+        Ray ray,
+        out RayHit hit,
+        float maxDistance = float.MaxValue,
+        int layerMask = Layers.All
+    ) => Cast(ray, 0, maxDistance, layerMask, sceneryOnly: false, out hit);
 
     /// <summary>How far a ball gets along a ray before solid scenery stops it.</summary>
     internal static float FreeDistance(Ray ray, float radius, float maxDistance, int layerMask) =>

@@ -62,7 +62,8 @@ internal sealed class TriggerPairs
 
     private int FirstVisitorFrom(float x)
     {
-        int low = 0, high = visitors.Count;
+        int low = 0,
+            high = visitors.Count;
         while (low < high)
         {
             var middle = (low + high) / 2;
@@ -75,7 +76,9 @@ internal sealed class TriggerPairs
     }
 
     private static bool Touch(Collider a, Collider b) =>
-        Vector3.LessThanOrEqualAll(a.Min, b.Max) && Vector3.LessThanOrEqualAll(b.Min, a.Max) && a.Volume.Overlaps(b.Volume);
+        Vector3.LessThanOrEqualAll(a.Min, b.Max)
+        && Vector3.LessThanOrEqualAll(b.Min, a.Max)
+        && a.Volume.Overlaps(b.Volume);
 
     private void SendExits()
     {

@@ -1,0 +1,112 @@
+using System.Numerics;
+using Platform;
+using Xunit;
+
+namespace Tests;
+
+public class VirtualCameraTests : SceneTest
+{
+    private readonly Camera camera = Scene.Create("Camera").Add<Camera>();
+
+    public VirtualCameraTests() => camera.SceneObject.Add<CameraDirector>();
+
+    private Vector3 Eye => camera.Transform.Position;
+
+    [IsolatedFact]
+    public void HighestPriorityIsBlendedToWithoutJumpsUnlessItIsFarAway()
+    {
+        var first = Shapes.Place(new VirtualCamera { Priority = 1 }, new Vector3(10, 0, 0));
+        var second = Shapes.Place(new VirtualCamera { FieldOfView = 40 }, new Vector3(20, 0, 0));
+        second.Priority = 1;
+        Host.Step();
+        Assert.Equal(10, Eye.X);
+
+        second.Priority = 2;
+        Host.Run(0.5f);
+        Assert.Equal(15, Eye.X, 0.3f);
+        Assert.Equal(50, camera.FieldOfView, 0.6f);
+
+        second.SceneObject.Destroy();
+        Host.Run(0.05f);
+        Assert.Equal(15, Eye.X, 0.5f);
+        Host.Run(1);
+        Assert.Equal(first.Transform.Position, Eye);
+
+        Shapes.Place(new VirtualCamera { Priority = 100 }, new Vector3(300, 0, 0));
+        Host.Step();
+        Assert.Equal(300, Eye.X);
+    }
+
+    [IsolatedFact]
+    public void FollowerTrailsAWalkingTargetButNotAWarpedOne()
+    {
+        var target = FollowedTarget();
+        target.Position = new Vector3(2, 0, 0);
+        Host.Step();
+        Assert.InRange(Eye.X, 0.1f, 1);
+
+        target.Position = new Vector3(100, 0, 0);
+        target.EulerAngles = new Vector3(0, 90, 0);
+        Host.Step();
+        Assert.Equal(0, Vector3.Distance(new Vector3(94, 0, 0), Eye), 0.01f);
+        Assert.Equal(1, camera.Transform.Forward.X, 0.01f);
+    }
+
+    [IsolatedFact]
+    public void FollowerMovesInAtOnceForAWallAndEasesBackOut()
+    {
+        FollowedTarget();
+        Shapes.Place(new BoxCollider { IsTrigger = true }, new Vector3(0, 0, -1.5f));
+        Shapes.Place(new CapsuleCollider(), new Vector3(0, 0, -2)).SceneObject.Add<PhysicsBody>();
+        var wall = Shapes.Place(new BoxCollider(), new Vector3(0, 0, -4));
+        Host.Step();
+        Assert.Equal(-3.2f, Eye.Z, 0.01f);
+
+        wall.Enabled = false;
+        Host.Step();
+        Assert.InRange(Eye.Z, -3.6f, -3.21f);
+        Host.Run(3);
+        Assert.Equal(-6, Eye.Z, 0.01f);
+    }
+
+    [IsolatedTheory]
+    [InlineData(false, 1, 4)]
+    [InlineData(false, 9, 12)]
+    [InlineData(true, 0, 0)]
+    public void CartKeepsItsSpeedOverUnevenSpansAndStopsAtTheEnd(bool looped, float seconds, float x)
+    {
+        var track = Shapes.Place(
+            new DollyTrack { Points = [Vector3.Zero, new(3, 0, 0), new(12, 0, 0)], Looped = looped },
+            Vector3.UnitY
+        );
+        var cart = Shapes.Place(
+            new DollyCart
+            {
+                Track = track,
+                Speed = 4,
+                Position = looped ? track.Length : 0,
+            },
+            Vector3.Zero
+        );
+        Host.Step();
+        Host.Run(seconds);
+
+        Assert.Equal(0, Vector3.Distance(new Vector3(x, 1, 0), cart.Transform.Position), 0.15f);
+    }
+
+    private Transform FollowedTarget()
+    {
+        var target = Scene.Create("Target").Transform;
+        Shapes.Place(
+            new VirtualCamera
+            {
+                Follow = target,
+                LookAt = target,
+                FollowOffset = new Vector3(0, 0, -6),
+            },
+            Vector3.Zero
+        );
+        Host.Step();
+        return target;
+    }
+}
