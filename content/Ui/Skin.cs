@@ -62,7 +62,7 @@ public static class Skin
     public static readonly Sprite Glow = Plain(48, p => p.Wash(at => Color.White.WithAlpha(Falloff(at.Length() / 24))));
 
     /// <summary>A white sunburst, for behind a prize.</summary>
-    public static readonly Sprite Rays = Plain(128, p => p.Wash(RayAt));
+    public static readonly Sprite Rays = Plain(104, p => p.Wash(RayAt));
 
     /// <summary>White below, clear above.</summary>
     public static readonly Sprite Fade = Plain(48, p => p.Wash(at => Color.White.WithAlpha(Falloff(0.5f + at.Y / 48))));
@@ -174,7 +174,7 @@ public static class Skin
     private static Color RayAt(Vector2 at)
     {
         float ray = Maths.Clamp01(0.5f + MathF.Cos(12 * MathF.Atan2(at.X, at.Y)) * at.Length() / 9);
-        return Color.White.WithAlpha(Maths.Lerp(ray, 1, Falloff(at.Length() / 36)) * Falloff(at.Length() / 64));
+        return Color.White.WithAlpha(Maths.Lerp(ray, 1, Falloff(at.Length() / 30)) * Falloff(at.Length() / 52));
     }
 
     private static float Falloff(float share) => 0.5f + 0.5f * MathF.Cos(Maths.Clamp01(share) * MathF.PI);

@@ -13,7 +13,9 @@ public sealed class ShelfPacker(int width, int height)
     public bool TryPlace(int areaWidth, int areaHeight, out int x, out int y)
     {
         int rounded = (areaHeight + HeightStep - 1) / HeightStep * HeightStep;
-        int index = shelves.FindIndex(shelf => shelf.Height == rounded && shelf.Used + areaWidth <= width);
+        int index = shelves.FindIndex(shelf =>
+            shelf.Height >= rounded && shelf.Height <= rounded * 3 / 2 && shelf.Used + areaWidth <= width
+        );
         if (index < 0)
         {
             x = y = 0;
@@ -23,8 +25,8 @@ public sealed class ShelfPacker(int width, int height)
             shelves.Add((top, rounded, 0));
             top += rounded;
         }
-        (y, _, x) = shelves[index];
-        shelves[index] = (y, rounded, x + areaWidth);
+        (y, int shelfHeight, x) = shelves[index];
+        shelves[index] = (y, shelfHeight, x + areaWidth);
         return true;
     }
 }

@@ -14,10 +14,11 @@ public static partial class Icons
 
     public static readonly Sprite Hat = Icon(p =>
     {
-        p.Solid(Oval(0, -15, 43, 15), Theme.Gold);
+        p.Solid(Oval(0, -15, 43, 15), Theme.Violet);
+        p.Solid(Oval(0, 0, 7, 17).Turn(-32).Move(29, 19), Teal);
         Figure crown = Box(0, 2, 50, 58, 20) & (Above(-8) | Oval(0, -8, 25, 9));
-        p.Solid(crown, Theme.Gold);
-        p.Inlay(Below(4) - Oval(0, 4, 27, 9), Theme.Red);
+        p.Solid(crown, Theme.Violet);
+        p.Inlay(Below(4) - Oval(0, 4, 27, 9), Theme.Lemon);
     });
 
     public static readonly Sprite Hair = Icon(p =>

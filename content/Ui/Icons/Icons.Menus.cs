@@ -58,8 +58,9 @@ public static partial class Icons
     public static readonly Sprite Video = Icon(p =>
     {
         p.Solid(Line(5, 0, 20, 15, 36).Mirror() | Circle(16, 37, 5).Mirror(), Steel);
-        p.Solid(Box(0, -8, 82, 60, 15), White);
-        p.Inlay(Box(0, -7, 67, 45, 9), Theme.Red);
+        p.Solid(Box(0, -8, 82, 60, 15), Theme.Gold);
+        p.Inlay(Box(0, -7, 67, 45, 9), Theme.Ink);
+        p.Inlay(Box(0, -7, 61, 39, 6), Theme.Blue.Darker(0.25f));
         p.Inlay(Polygon(-6, 3, 11, -7, -6, -17).Grow(3.5f), Color.White);
     });
 

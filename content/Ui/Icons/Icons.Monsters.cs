@@ -122,7 +122,8 @@ public static partial class Icons
     public static readonly Sprite Egg = Picture(p =>
     {
         p.Solid(Blob(-17, 42, 17, 42, 37, -2, 30, -41, -30, -41, -37, -2), Theme.Cream.Darker(0.03f));
-        p.Inlay(Circle(15, 15, 10) | Circle(-23, -8, 12) | Circle(12, -24, 8) | Circle(34, -9, 6), Teal);
+        p.Inlay(Line(13, -40, -3, -27, -13, -13, -3, 0, -15, 13, -3, 27, -13, 40, -3), Theme.Orange);
+        p.Inlay(Circle(14, 17, 4.5f) | Circle(0, 11, 3) | Circle(14, -26, 3.6f).Mirror(), Theme.Violet);
         p.Shine(Glint(-13, 23, 8, 60));
     });
 

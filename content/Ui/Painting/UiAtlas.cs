@@ -10,14 +10,15 @@ namespace Content;
 /// <summary>The one texture that holds every icon and skin; it is painted when a window first draws it.</summary>
 internal static class UiAtlas
 {
-    private const int Size = 2048;
+    private const int Width = 2048;
+    private const int Height = 2304;
 
     /// <summary>Clear pixels round each sprite, so that smaller mip levels do not mix neighbours.</summary>
     private const int Margin = 4;
 
-    private static readonly ShelfPacker shelves = new(Size, Size);
+    private static readonly ShelfPacker shelves = new(Width, Height);
     private static readonly List<Action<Bitmap>> jobs = [];
-    private static readonly Texture texture = new("Interface", Size, Size, Paint) { Mipmaps = true };
+    private static readonly Texture texture = new("Interface", Width, Height, Paint) { Mipmaps = true };
 
     /// <summary>Reserves a sprite of a size in canvas units; <paramref name="border"/> is left, bottom, right, top.</summary>
     public static Sprite Add(
@@ -50,7 +51,7 @@ internal static class UiAtlas
         // Sprites that no template has asked for yet must be in the picture too.
         RuntimeHelpers.RunClassConstructor(typeof(Icons).TypeHandle);
         RuntimeHelpers.RunClassConstructor(typeof(Skin).TypeHandle);
-        var bitmap = new Bitmap(Size, Size);
+        var bitmap = new Bitmap(Width, Height);
         Parallel.ForEach(jobs, job => job(bitmap));
         return bitmap;
     }
