@@ -92,11 +92,7 @@ public partial class Http : Component
     ) => DownloadText(url, postdata, null, onCompleted, null, timeout, efforts);
 
     [RunAtStartup(StartupMoment.BeforeScene)]
-    private static void Initialize()
-    {
-        instance = Scene.Create("Internet").Add<Http>();
-        Scene.KeepAlive(instance);
-    }
+    private static void Initialize() => instance = Scene.CreateLasting<Http>("Internet");
 
     private void Download(Request request) => StartRoutine(Run(request));
 

@@ -80,7 +80,7 @@ public class Timer : Component
     private static void InitializeTimer()
     {
         if (!instance.IsAlive())
-            Scene.KeepAlive(Scene.Create("Timer").Add<Timer>());
+            Scene.CreateLasting<Timer>("Timer");
     }
 
     private static void Save() => PrefsEx.SetObject(StoreKey, data);

@@ -1,0 +1,101 @@
+using System.IO;
+using System.Linq;
+using System.Text;
+using Morwen;
+using Platform;
+using Xunit;
+
+namespace Tests;
+
+public class SavedObjectTests : FrameworkTest
+{
+    private static string[] Files => Directory.GetFiles(App.DataFolder);
+
+    [IsolatedFact]
+    public void TheFileIsNamedAndEncipheredAsExistingSavesAre()
+    {
+        RegisterFile("Configs/Core", """{ "securityOptions": { "cryptokey": "key", "salt": "a" } }""");
+        // "key", then the MD5 of "aa".
+        var key = "key4124BC0A9335C27F086F24BA207A4912"u8.ToArray();
+        var plain = """{"obj":"long enough for the key to start over: é"}"""u8.ToArray();
+
+        PrefsEx.SetObject("Test", "long enough for the key to start over: é");
+
+        var file = Assert.Single(Files);
+        Assert.Equal("v8rsqAee.morwen", Path.GetFileName(file));
+        Assert.Equal(plain.Select((value, i) => (byte)(value + key[i % key.Length])), File.ReadAllBytes(file));
+        Assert.Equal(("", ""), (Core.Instance.securityOptions.cryptokey, Core.Instance.securityOptions.salt));
+    }
+
+    [IsolatedFact]
+    public void BothFormsReadBackWhatTheyStored()
+    {
+        Assert.Equal(3, PrefsEx.GetObject("number", 3));
+        Assert.Empty(Files);
+
+        PrefsEx.SetObject("number", 0);
+        PrefsEx.SetObject("record", typeof(TypeValue), new TypeValue { type = "gem" });
+
+        Assert.Equal(0, PrefsEx.GetObject("number", 3));
+        Assert.Equal("gem", ((TypeValue)PrefsEx.GetObject("record", typeof(TypeValue), new TypeValue())).type);
+    }
+
+    [IsolatedTheory]
+    [InlineData("""{"obj":"cut sho""")]
+    [InlineData("""{"obj":[1]}""")]
+    [InlineData("null")]
+    public void AFileThatFailsToLoadIsKeptAndItsPlaceLogged(string json)
+    {
+        PrefsEx.SetObject("key", "first");
+        var damaged = Core.Encrypt(Encoding.UTF8.GetBytes(json));
+        var path = Files.Single();
+        File.WriteAllBytes(path, damaged);
+
+        Assert.Equal("fresh", PrefsEx.GetObject("key", "fresh"));
+        PrefsEx.SetObject("key", "second");
+
+        var aside = Files.Single(file => file != path);
+        ExpectError(aside);
+        Assert.Equal(damaged, File.ReadAllBytes(aside));
+        Assert.Equal("second", PrefsEx.GetObject("key", "fresh"));
+    }
+
+    [IsolatedFact]
+    public void AFailedSaveLeavesTheOldValue()
+    {
+        PrefsEx.SetObject("key", "old");
+        Directory.CreateDirectory(Files.Single() + ".tmp");
+        ExpectError("Can't save the file: ");
+
+        Assert.False(PrefsEx.SetObject("key", "new"));
+        Assert.Equal("old", PrefsEx.GetObject("key", ""));
+    }
+
+    [IsolatedFact]
+    public void AFileThatCannotBeMovedAsideIsNotSavedOver()
+    {
+        // The longest name that leaves room for the draft's suffix but not for that of a file set aside.
+        var key = new string('k', 183);
+        PrefsEx.SetObject(key, "first");
+        var path = Files.Single();
+        File.WriteAllText(path, "damaged");
+        ExpectError("Can't read file: ");
+        ExpectError("Can't save the file: ");
+
+        Assert.Equal("fresh", PrefsEx.GetObject(key, "fresh"));
+        Assert.False(PrefsEx.SetObject(key, "second"));
+        Assert.Equal("damaged", File.ReadAllText(path));
+    }
+
+    [IsolatedFact]
+    public void ClearingEmptiesBothFoldersButKeepsThem()
+    {
+        PrefsEx.SetObject("key", 1);
+        SafeFile.Replace(Path.Combine(App.CacheFolder, "deep", "file"), [1]);
+
+        PrefsEx.ClearData();
+
+        Assert.Empty(Directory.GetFileSystemEntries(App.DataFolder));
+        Assert.Empty(Directory.GetFileSystemEntries(App.CacheFolder));
+    }
+}
