@@ -1,0 +1,45 @@
+using System;
+using System.Linq;
+using Platform;
+
+namespace Tests;
+
+/// <summary>The base of tests that listen to the mix, as a host with a sound card would.</summary>
+public abstract class AudioTest : SceneTest
+{
+    protected const float ToneLevel = 0.4f;
+
+    protected AudioTest() => AudioOutput.IsOpen = true;
+
+    /// <summary>A sine tone; one of whole seconds loops without a seam.</summary>
+    protected static SoundClip Tone(float hertz = 100f, float seconds = 1f) =>
+        new(
+            "Tone",
+            seconds,
+            samples =>
+            {
+                for (int i = 0; i < samples.Length; i++)
+                    samples[i] = ToneLevel * (float)Math.Sin(Math.Tau * hertz * i / AudioOutput.SampleRate);
+            }
+        );
+
+    /// <summary>Runs the game for a while and returns what was heard, left and right in turn.</summary>
+    protected float[] Record(float seconds)
+    {
+        const int PerFrame = AudioOutput.Channels * AudioOutput.SampleRate / 60;
+        var samples = new float[PerFrame * Maths.RoundToInt(seconds / HeadlessHost.FrameTime)];
+        for (int start = 0; start < samples.Length; start += PerFrame)
+        {
+            Host.Step();
+            AudioOutput.Read(samples.AsSpan(start, PerFrame));
+        }
+        return samples;
+    }
+
+    /// <summary>The peak in one ear once changes of level have settled, where one plain tone gives 1.</summary>
+    protected float Level(int ear = 0)
+    {
+        Record(0.1f);
+        return Record(0.05f).Where((_, i) => i % AudioOutput.Channels == ear).Max(MathF.Abs) / ToneLevel;
+    }
+}

@@ -1,0 +1,175 @@
+using System;
+using System.Linq;
+using System.Numerics;
+using System.Threading;
+using Platform;
+using Xunit;
+
+namespace Tests;
+
+public sealed class MixingTests : AudioTest
+{
+    private readonly Mixer mixer = new("Mixer");
+    private readonly SoundSource source = Scene.Create("Source").Add<SoundSource>();
+
+    public MixingTests()
+    {
+        var master = mixer.AddGroup("Master", "MasterVolume");
+        source.Group = mixer.AddGroup("Music", "MusicVolume", master);
+        mixer.AddSnapshot("Plain", []);
+        mixer.AddSnapshot("Quiet", new() { [source.Group] = new(-40f) });
+        mixer.AddSnapshot("Muffled", new() { [master] = new(0f, LowPass: 600f) });
+    }
+
+    [IsolatedTheory]
+    [InlineData(1f, 0f, 0f, 1f, 1f)]
+    [InlineData(0.5f, 0f, 0f, 0.5f, 0.25f)]
+    [InlineData(1f, -6f, -14f, 1f, 0.1f)]
+    public void LevelsMultiplyAlongTheChain(float volume, float music, float master, float listener, float expected)
+    {
+        Loop(Tone());
+        source.Volume = volume;
+        mixer.SetDecibels("MusicVolume", music);
+        mixer.SetDecibels("MasterVolume", master);
+        SoundListener.Volume = listener;
+        Assert.Equal(expected, Level(), 0.002f);
+    }
+
+    [IsolatedFact]
+    public void TheLowestLevelIsTrueSilence()
+    {
+        Loop(Tone());
+        Level();
+        mixer.SetDecibels("MasterVolume", -80f);
+        Assert.Equal(0f, Level());
+    }
+
+    [IsolatedFact]
+    public void ASnapshotIsReachedInUnscaledTimeAndLeftFromWhereTheMixStands()
+    {
+        Loop(Tone());
+        Clock.Scale = 0f;
+        mixer.FindSnapshot("Quiet")!.TransitionTo(2f);
+        Record(1f);
+        mixer.FindSnapshot("Plain")!.TransitionTo(1000f);
+        Assert.Equal(0.1f, Level(), 0.005f);
+
+        mixer.FindSnapshot("Quiet")!.TransitionTo(1f);
+        Record(1f);
+        Assert.Equal(0.01f, Level(), 0.001f);
+    }
+
+    [IsolatedTheory]
+    [InlineData(100f, 0.95f, 1f)]
+    [InlineData(6000f, 0f, 0.02f)]
+    public void ALowPassOnAParentGroupKeepsOnlyTheBass(float hertz, float least, float most)
+    {
+        Loop(Tone(hertz));
+        mixer.FindSnapshot("Muffled")!.TransitionTo(0f);
+        Assert.InRange(Level(), least, most);
+    }
+
+    [IsolatedFact]
+    public void OneShotsOverlapAndPitchBendsThemAll()
+    {
+        source.PlayOnce(Tone());
+        source.PlayOnce(Tone(), 0.5f);
+        source.Pitch = 2f;
+        Assert.Equal(1.5f, Level(), 0.01f);
+        Record(0.3f);
+        Assert.True(source.IsPlaying);
+        Record(0.1f);
+        Assert.False(source.IsPlaying);
+        Assert.Equal(0f, Level());
+    }
+
+    [IsolatedFact]
+    public void NeitherLoopingNorStoppingClicks()
+    {
+        Loop(Tone());
+        float[] heard = Record(1.05f + HeadlessHost.FrameTime);
+        source.SceneObject.SetActive(false);
+        heard = [.. heard, .. Record(0.1f)];
+
+        Assert.InRange(heard.Zip(heard[2..], (a, b) => MathF.Abs(a - b)).Max(), 0.001f, 0.01f);
+        Assert.Equal(0f, Level());
+    }
+
+    [IsolatedFact]
+    public void AShowerOfSoundsDoesNotClipOrPushOutTheMusic()
+    {
+        Loop(Tone());
+        var coin = Tone(seconds: 0.2f);
+        for (int i = 0; i < 200; i++)
+            source.PlayOnce(coin);
+        Assert.InRange(Record(0.2f).Max(MathF.Abs), 0.9f, 1f);
+        Record(0.5f);
+        Assert.Equal(1f, Level(), 0.01f);
+    }
+
+    [IsolatedFact]
+    public void ASpatialSourceFadesWithDistanceAndComesFromItsSide()
+    {
+        var ears = Scene.Create("Ears").Add<SoundListener>().Transform;
+        Loop(Tone());
+        source.Spatial = 1f;
+        source.Range = 20f;
+        source.Transform.Position = new Vector3(5f, 0f, 0f);
+        Assert.Equal(0.75f, Level(ear: 1), 0.01f);
+        Assert.InRange(Level(ear: 0), 0.1f, 0.4f);
+
+        ears.Position = new Vector3(30f, 0f, 0f);
+        Assert.Equal(0f, Level());
+    }
+
+    [IsolatedFact]
+    public void WithoutAnOutputSourcesKeepTimeAndNothingIsSynthesised()
+    {
+        AudioOutput.IsOpen = false;
+        source.Clip = new SoundClip("Never", 1f, _ => Log.Error("synthesised"));
+        source.Pitch = 0.5f;
+        source.Play();
+        Host.Run(1.9f);
+        Assert.True(source.IsPlaying);
+        Host.Run(0.2f);
+        Assert.False(source.IsPlaying);
+    }
+
+    [IsolatedFact]
+    public void ALongClipIsMadeInTheBackgroundAndThenHeardFromItsStart()
+    {
+        using var mayFinish = new ManualResetEventSlim();
+        var tune = new SoundClip(
+            "Tune",
+            30f,
+            samples =>
+            {
+                Assert.True(mayFinish.Wait(TimeSpan.FromSeconds(30)));
+                (samples[0], samples[1]) = (0.25f, 0.5f);
+            },
+            isStereo: true
+        );
+        Loop(tune);
+        Assert.Equal(0f, Level());
+        Assert.True(source.IsPlaying);
+
+        mayFinish.Set();
+        Assert.True(SpinWait.SpinUntil(() => tune.IsReady, TimeSpan.FromSeconds(30)));
+        Assert.Equal([0.25f, 0.5f], Record(0.1f)[..2]);
+    }
+
+    [IsolatedFact]
+    public void AClipThatFailsToSynthesiseIsReportedAndSilent()
+    {
+        ExpectError("bad recipe");
+        source.PlayOnce(new SoundClip("Broken", 0.5f, _ => throw new InvalidOperationException("bad recipe")));
+        Assert.Equal(0f, Level());
+    }
+
+    private void Loop(SoundClip clip)
+    {
+        source.Clip = clip;
+        source.Loop = true;
+        source.Play();
+    }
+}
