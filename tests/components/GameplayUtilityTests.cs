@@ -38,7 +38,16 @@ public sealed class GameplayUtilityTests : SceneTest
         collector.Transform.Position = new Vector3(10, 0, 0);
         var arc = Curve.Smooth((0f, 0f), (1f, 3f), (2f, 0f));
         collector.StartRoutine(
-            Utils.PositionAndRotation.MoveObject(thing.Transform, collector.Transform, () => events.Add("landed"), 0f, 2f, null, arc, null)
+            Utils.PositionAndRotation.MoveObject(
+                thing.Transform,
+                collector.Transform,
+                () => events.Add("landed"),
+                0f,
+                2f,
+                null,
+                arc,
+                null
+            )
         );
         Host.Run(1f);
         AssertNear(new Vector3(5, 3, 0), thing.Transform.Position, 0.01f);

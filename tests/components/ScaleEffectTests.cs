@@ -34,7 +34,11 @@ public sealed class ScaleEffectTests : SceneTest
     {
         var effect = Bouncy();
         effect.DefaultShowScale = 2f;
-        Assert.Equal(2f, PeakOf(() => ScaleShowHideEffect.ShowObj(thing.Transform)!.WithAdditiveCurveValueScale(0)), 1e-3f);
+        Assert.Equal(
+            2f,
+            PeakOf(() => ScaleShowHideEffect.ShowObj(thing.Transform)!.WithAdditiveCurveValueScale(0)),
+            1e-3f
+        );
         Assert.InRange(PeakOf(() => ScaleShowHideEffect.ShowObj(thing.Transform)), 2.3f, 2.5f);
 
         float PeakOf(Action show)

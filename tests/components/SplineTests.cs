@@ -58,7 +58,14 @@ public sealed class SplineTests : SceneTest
     {
         var cart = Scene.Create("Cart").Transform;
         cart.Position = Vector3.One;
-        var follower = cart.SceneObject.Add(new AutoMoveOnPath { target = cart, path = Straight(0, 10), speed = 7f });
+        var follower = cart.SceneObject.Add(
+            new AutoMoveOnPath
+            {
+                target = cart,
+                path = Straight(0, 10),
+                speed = 7f,
+            }
+        );
         Host.StepFrames(86);
         AssertNear(new Vector3(0, 0, 10), cart.Position);
         Host.Step();

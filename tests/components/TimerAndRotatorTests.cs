@@ -17,7 +17,14 @@ public sealed class TimerAndRotatorTests : SceneTest
     [InlineData(Order.Descending, 1.5f, 0f)]
     public void ATimerHoldsWhilePausedAndSnapsToItsEnd(Order order, float afterHalfASecond, float end)
     {
-        var timer = thing.Add(new CU_Timer { m_StartTimerAtStart = true, m_timerOrder = order, m_duration = 2f });
+        var timer = thing.Add(
+            new CU_Timer
+            {
+                m_StartTimerAtStart = true,
+                m_timerOrder = order,
+                m_duration = 2f,
+            }
+        );
         var endedAt = new List<float>();
         timer.OnEndTimer.AddListener(() => endedAt.Add(Clock.Time));
         Host.Run(0.5f);
@@ -28,7 +35,10 @@ public sealed class TimerAndRotatorTests : SceneTest
         timer.ResumeTimer();
         Host.Run(3f);
         Assert.Equal(3f, Assert.Single(endedAt), 0.05f);
-        Assert.Equal((end, false, CU_Timer.TimerRunningState.Initialize), (timer.TimerValue, timer.IsRunning, timer.State));
+        Assert.Equal(
+            (end, false, CU_Timer.TimerRunningState.Initialize),
+            (timer.TimerValue, timer.IsRunning, timer.State)
+        );
     }
 
     [IsolatedTheory]
@@ -50,7 +60,14 @@ public sealed class TimerAndRotatorTests : SceneTest
     public void AnEventTimerTicksAfterItsDelayAndThenAtItsInterval(bool autoStart, bool repeat, int expected)
     {
         int ticks = 0;
-        var timer = thing.Add(new EventTimer { autoStart = autoStart, repeat = repeat, interval = 0.5f });
+        var timer = thing.Add(
+            new EventTimer
+            {
+                autoStart = autoStart,
+                repeat = repeat,
+                interval = 0.5f,
+            }
+        );
         timer.targetEvent.AddListener(() => ticks++);
         Host.Run(2.3f);
         Assert.Equal(expected, ticks);
@@ -97,7 +114,9 @@ public sealed class TimerAndRotatorTests : SceneTest
     {
         thing.Transform.Position = Vectors.Right;
         thing.Transform.EulerAngles = new Vector3(0, 180, 0);
-        thing.Add(new CU_Transform_CurveRotation { m_pivot = Scene.Create("Pivot").Transform, m_valueScaleFactor = 90f });
+        thing.Add(
+            new CU_Transform_CurveRotation { m_pivot = Scene.Create("Pivot").Transform, m_valueScaleFactor = 90f }
+        );
         Host.Run(1.1f);
         AssertNear(new Vector3(0, 180, 90), thing.Transform.EulerAngles, 0.1f);
         AssertNear(Vectors.Up, thing.Transform.Position);
