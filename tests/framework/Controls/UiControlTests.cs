@@ -32,7 +32,8 @@ public class UiControlTests : FrameworkTest
         element.snap = new() { activated = true, threshold = new Vector2(10) };
         element.bound = new() { activated = bounded, max = new Vector2(15, 100) };
 
-        Host.Drag(ScreenCentre, ScreenCentre + new Vector2(24, 38), frames: 30);
+        // The drag starts with the first of the two steps and is measured from there.
+        Host.Drag(ScreenCentre, ScreenCentre + 2 * new Vector2(23, 36), frames: 2);
 
         Assert.Equal(new Vector2(x, 40), element.Position);
     }
