@@ -1,0 +1,128 @@
+using System.IO;
+using System.Linq;
+using System.Threading;
+using Infrastructure;
+using Infrastructure.Mono;
+using Platform;
+using Xunit;
+using static Infrastructure.Analytics;
+
+namespace Tests;
+
+public sealed class AnalyticsTests : SceneTest
+{
+    [IsolatedFact]
+    public void AnEventCarriesItsProvidersAndItsEscapedParameters()
+    {
+        Services.Launch(Host);
+        var providers = Provider.Default | Provider.Firebase | Provider.Tenjin;
+        object?[] args = ["text", "a\"b\\c\n客", "whole", -3, "real", 12.75f, "skipped", 2.0, "absent", null];
+
+        Design.NewUniqueEvent(providers, "once", false, args);
+        Design.NewUniqueEvent(providers, "once", false, args);
+
+        Assert.Equal("""[Analytics] LogEvent firebase,tenjin once {"text":"a\"b\\c\u000a客","whole":-3,"real":12.75}""", Logged.Last().Message);
+        Assert.Equal("a\"b\\c\n客", (string?)Assert.Single(Services.Events("once"))["text"]);
+    }
+
+    [IsolatedFact]
+    public void CurrencyIsSummedIntoOneEventASecond()
+    {
+        Services.Launch(Host);
+        Host.Run(4);
+        Profile.EarnCoins(10, "shop", "pack");
+        Profile.EarnCoins(15, "shop", "pack");
+        Profile.SpendCoins(4, "shop", "pack");
+        Host.Run(3);
+
+        Assert.StartsWith(
+            """{"currency":"coins","value":25,"item_category":"shop_pack","session_number":1,"session_time":4,"internet":""",
+            Assert.Single(Services.Events("earn_virtual_currency")).ToJsonString()
+        );
+        Assert.Equal(4, (int)Assert.Single(Services.Events("spend_virtual_currency"))["value"]!);
+    }
+
+    [IsolatedFact]
+    public void ErrorsAreReportedFromAnyThreadWithoutDisturbingTheEventBeingBuilt()
+    {
+        ExpectError("Params must contain pair of Key-Value!");
+        Services.Launch(Host);
+        Jsoner.Add("kept", 1);
+        var thread = new Thread(() => Log.Warning("Low memory"));
+        thread.Start();
+        thread.Join();
+        Design.NewEvent(Provider.Default, "odd", false, "key without a value");
+
+        var reports = Services.Events("kel_error");
+        Assert.Equal(["warning", "exception"], reports.Select(report => (string?)report["type"]));
+        Assert.Equal("Low memory", (string?)reports[0]["description"]);
+        Assert.NotNull(reports[0]["stack1"]);
+        Assert.Equal("""{"kept":1}""", Assert.Single(Services.Events("odd")).ToJsonString());
+    }
+
+    [IsolatedFact]
+    public void AReportThatCannotBeSentIsNotReportedInItsTurn()
+    {
+        ExpectError("analytics.jsonl");
+        Services.Launch(Host);
+        File.Delete(Services.AnalyticsFile);
+        Directory.CreateDirectory(Services.AnalyticsFile);
+
+        Crash.Report("warning", "Low memory", []);
+
+        Assert.Single(Logged, entry => entry.IsFailure);
+    }
+
+    [IsolatedFact]
+    public void TheEventFileStaysSmall()
+    {
+        Services.Launch(Host);
+        for (var i = 0; i < 40; i++)
+            Design.NewEvent(Provider.Default, "large", false, "filler", new string('x', 100_000));
+
+        Assert.InRange(new DirectoryInfo(App.CacheFolder).GetFiles().Sum(file => file.Length), 500_000, 1_300_000);
+    }
+
+    [IsolatedFact]
+    public void RemoteValuesArriveBeforeLoadingCompletesAndFallBackToTheirDefaults()
+    {
+        Services.SetRemoteConfig("""{ "ab_test_name": "shop", "ab_test_variant": "b", "whole": "12", "real": 0.1, "word": "abc", "off": false }""");
+        Services.Launch(Host);
+
+        Assert.Equal(RemoteConfig.State.Received, RemoteConfig.Status);
+        Assert.InRange(Clock.Time, 0, 0.5);
+        Assert.Equal([12, 7, 7, 0], new[] { "whole", "word", "missing", "off" }.Select(key => RemoteConfig.Get(key, 7)));
+        Assert.Equal(0.1f, RemoteConfig.Get("real", 7f));
+        Assert.Contains(Services.AnalyticsLines, line => (string?)line["userProperty"] == "shop_variant" && (string?)line["value"] == "b");
+    }
+
+    [IsolatedFact]
+    public void AFailingFetchDelaysLoadingByThreeSecondsAndIsTriedTenTimes()
+    {
+        Services.SetRemoteConfig("{ broken");
+        Services.Launch(Host);
+        Assert.InRange(Clock.Time, 3, 3.5);
+        Assert.Equal(RemoteConfig.State.Fetching, RemoteConfig.Status);
+
+        Host.Run(20);
+
+        Assert.Equal(RemoteConfig.State.Failed, RemoteConfig.Status);
+        Assert.Equal(10, Logged.Count(entry => entry.Message == "[Analytics] FetchRemoteConfig..."));
+    }
+
+    [IsolatedTheory]
+    [InlineData(19, new string[0])]
+    [InlineData(20, new[] { "15", "16" })]
+    public void SamplesAtOrBelowTheRemoteThresholdAreReportedAsCritical(int threshold, string[] counts)
+    {
+        Services.SetRemoteConfig($$"""{ "fps_critical_threshold": {{threshold}} }""");
+        Services.Start();
+
+        for (var frame = 0; frame < 70 * 20; frame++)
+            Host.Step(1f / 20);
+
+        Assert.Equal(threshold, MonitoringFPS.FpsCriticalThreshold);
+        Assert.Equal(["20", "20"], Services.Events("fps_average").Select(report => (string?)report["value"]));
+        Assert.Equal(counts, Services.Events("fps_critical").Select(report => (string)report["value"]!));
+    }
+}
