@@ -20,7 +20,7 @@ public sealed class MobileNotification : Component
     public static void Initialize()
     {
         if (Scene.Find<MobileNotification>() == null)
-            Scene.KeepAlive(Scene.Create("MobileNotification").Add<MobileNotification>().SceneObject);
+            Scene.CreateLasting<MobileNotification>("MobileNotification");
     }
 
     /// <summary>Schedules a notification from a text of the form "title|message".</summary>

@@ -1,3 +1,5 @@
+using System;
+
 namespace Infrastructure;
 
 public partial class Ad
@@ -10,6 +12,12 @@ public partial class Ad
         Rewarded,
         Banner,
     }
+
+    /// <summary>When set, decides alone whether a placement may show.</summary>
+    public static Func<Place, bool>? CanShow { get; set; }
+
+    public static bool CanShowAdPlace(Place place) =>
+        CanShow?.Invoke(place) ?? (place.type is not (Type.Interstitial or Type.Banner) || !Profile.NoAds);
 
     public static string AdTypeToString(Type type) =>
         type switch

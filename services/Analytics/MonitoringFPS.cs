@@ -34,7 +34,7 @@ public sealed class MonitoringFPS : Component
     [RunAtStartup(StartupMoment.AfterScene)]
     private static void OnLoad()
     {
-        ServiceObject.Create<MonitoringFPS>("MonitoringFPS");
+        Scene.CreateLasting<MonitoringFPS>("MonitoringFPS");
         Loader.AddPostloadAction(90, ReadThreshold);
     }
 

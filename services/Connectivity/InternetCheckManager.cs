@@ -39,7 +39,7 @@ public sealed class InternetCheckManager : Component
             ? instance
             : instance =
                 Scene.Find<InternetCheckManager>()
-                ?? ServiceObject.Create<InternetCheckManager>(nameof(InternetCheckManager));
+                ?? Scene.CreateLasting<InternetCheckManager>(nameof(InternetCheckManager));
 
     /// <summary>The retry action: announces the loading state, which lasts until the next tick.</summary>
     public static void SetInternetStateToLoading()

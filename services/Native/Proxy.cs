@@ -24,7 +24,7 @@ public sealed partial class Proxy : Component
     private static void OnRuntimeInitialize()
     {
         Log.Info(logName + "Initializing Brimlet...");
-        ServiceObject.Create<Proxy>("Brimlet");
+        Scene.CreateLasting<Proxy>("Brimlet");
 
         // Without the SDK the game still starts, and every call does nothing.
         Log.Guard(TakeHandles);

@@ -42,7 +42,7 @@ public partial class Profile
         Sessions++;
         firstSessionPending = IsFirstSession;
         Log.Info(logName + "Loaded player profile. session: " + Sessions);
-        ServiceObject.Create<Mono>("Profile");
+        Scene.CreateLasting<Mono>("Profile");
     }
 
     private static async Task FinishLoading()

@@ -30,7 +30,7 @@ public partial class Loader : Component
     }
 
     [RunAtStartup(StartupMoment.AfterScene)]
-    private static void Create() => ServiceObject.Create<Loader>("Loader");
+    private static void Create() => Scene.CreateLasting<Loader>("Loader");
 
     protected override void OnCreate()
     {
