@@ -16,6 +16,7 @@ public static class GameContent
         Assets.RegisterFolder(Path.Combine(AppContext.BaseDirectory, "resources"));
         ResourceIndex.Register();
         Mixers.Register();
+        PublisherCards.Register();
     }
 
     private static SceneObject BuildScene() => new("Scene");

@@ -39,7 +39,16 @@ public partial class Ad
         {
             var overlay = SceneObject.AddUiChild("Overlay");
             canvas = overlay.Add(new Canvas { SortOrder = int.MaxValue });
-            backdrop = overlay.AddUiChild("Backdrop").Add(new TextureImage { Texture = bannerTexture, BlocksPointer = false, Enabled = false });
+            backdrop = overlay
+                .AddUiChild("Backdrop")
+                .Add(
+                    new TextureImage
+                    {
+                        Texture = bannerTexture,
+                        BlocksPointer = false,
+                        Enabled = false,
+                    }
+                );
             backdrop.Rect.Pivot = backdrop.Rect.AnchorMin = Vector2.Zero;
             backdrop.Rect.AnchorMax = Vector2.UnitX;
         }

@@ -7,5 +7,6 @@ public sealed class UiInternetCheckButton : Component
 {
     public Button mainButton = null!;
 
-    protected override void OnCreate() => mainButton.Clicked.AddListener(InternetCheckManager.SetInternetStateToLoading);
+    protected override void OnCreate() =>
+        mainButton.Clicked.AddListener(InternetCheckManager.SetInternetStateToLoading);
 }

@@ -21,13 +21,15 @@ public class Utils : Morwen.Utils
     [Console("share", "text", "(text) : Test share funtion with a text")]
     public static void ShareText(string text) => Call($"ShareText {text}", () => Proxy.Utils.ShareText(text));
 
-    public static void ShareFile(string path, string text) => Call($"ShareFile {path} {text}", () => Proxy.Utils.ShareFile(path, text));
+    public static void ShareFile(string path, string text) =>
+        Call($"ShareFile {path} {text}", () => Proxy.Utils.ShareFile(path, text));
 
     [Console("share", "log", ": Test share log")]
     public static void ShareLog() => Call("ShareLog", Proxy.Utils.ShareLog);
 
     [Console("share", "screenshot", "(description) : Test sharing screenshot with a description!")]
-    public static void ShareScreenshot(string description) => Scene.Create("ShareScreenshoter").Add<ShareScreenshoter>().Setup(description);
+    public static void ShareScreenshot(string description) =>
+        Scene.Create("ShareScreenshoter").Add<ShareScreenshoter>().Setup(description);
 
     private static void Call(string logLine, Action call)
     {

@@ -21,7 +21,10 @@ public sealed class AnalyticsTests : SceneTest
         Design.NewUniqueEvent(providers, "once", false, args);
         Design.NewUniqueEvent(providers, "once", false, args);
 
-        Assert.Equal("""[Analytics] LogEvent firebase,tenjin once {"text":"a\"b\\c\u000a客","whole":-3,"real":12.75}""", Logged.Last().Message);
+        Assert.Equal(
+            """[Analytics] LogEvent firebase,tenjin once {"text":"a\"b\\c\u000a客","whole":-3,"real":12.75}""",
+            Logged.Last().Message
+        );
         Assert.Equal("a\"b\\c\n客", (string?)Assert.Single(Services.Events("once"))["text"]);
     }
 
@@ -86,14 +89,22 @@ public sealed class AnalyticsTests : SceneTest
     [IsolatedFact]
     public void RemoteValuesArriveBeforeLoadingCompletesAndFallBackToTheirDefaults()
     {
-        Services.SetRemoteConfig("""{ "ab_test_name": "shop", "ab_test_variant": "b", "whole": "12", "real": 0.1, "word": "abc", "off": false }""");
+        Services.SetRemoteConfig(
+            """{ "ab_test_name": "shop", "ab_test_variant": "b", "whole": "12", "real": 0.1, "word": "abc", "off": false }"""
+        );
         Services.Launch(Host);
 
         Assert.Equal(RemoteConfig.State.Received, RemoteConfig.Status);
         Assert.InRange(Clock.Time, 0, 0.5);
-        Assert.Equal([12, 7, 7, 0], new[] { "whole", "word", "missing", "off" }.Select(key => RemoteConfig.Get(key, 7)));
+        Assert.Equal(
+            [12, 7, 7, 0],
+            new[] { "whole", "word", "missing", "off" }.Select(key => RemoteConfig.Get(key, 7))
+        );
         Assert.Equal(0.1f, RemoteConfig.Get("real", 7f));
-        Assert.Contains(Services.AnalyticsLines, line => (string?)line["userProperty"] == "shop_variant" && (string?)line["value"] == "b");
+        Assert.Contains(
+            Services.AnalyticsLines,
+            line => (string?)line["userProperty"] == "shop_variant" && (string?)line["value"] == "b"
+        );
     }
 
     [IsolatedFact]

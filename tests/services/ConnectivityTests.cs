@@ -29,9 +29,17 @@ public sealed class ConnectivityTests : SceneTest
     {
         using var server = new LoopbackServer(Reply.Silence);
         Launch(server);
-        var views = new InternetObjectModifier { online = Scene.Create("online"), offline = Scene.Create("offline"), loading = Scene.Create("loading") };
+        var views = new InternetObjectModifier
+        {
+            online = Scene.Create("online"),
+            offline = Scene.Create("offline"),
+            loading = Scene.Create("loading"),
+        };
         Scene.Create("Views").Add(views);
-        string Shown() => new List<SceneObject> { views.online, views.offline, views.loading }.Single(view => view.IsActive).Name;
+        string Shown() =>
+            new List<SceneObject> { views.online, views.offline, views.loading }
+                .Single(view => view.IsActive)
+                .Name;
 
         Host.Run(4.5f);
         Assert.True(InternetCheckManager.IsOnline);
@@ -63,7 +71,9 @@ public sealed class ConnectivityTests : SceneTest
 
     private void Launch(LoopbackServer server, string enabled = "true")
     {
-        Services.Start($$"""{ "internetConfig": { "internetCheckEnable": {{enabled}}, "probeAddress": "{{server.Url.TrimEnd('/')}}" } }""");
+        Services.Start(
+            $$"""{ "internetConfig": { "internetCheckEnable": {{enabled}}, "probeAddress": "{{server.Url.TrimEnd('/')}}" } }"""
+        );
         Services.FinishLoading(Host);
     }
 }

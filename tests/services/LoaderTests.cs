@@ -34,20 +34,28 @@ public sealed class LoaderTests : SceneTest
 
         Host.Run(1);
 
-        Assert.Equal(["preload in session 0", "before the profile in session 0", "after the profile in session 1", "completed"], ran);
+        Assert.Equal(
+            ["preload in session 0", "before the profile in session 0", "after the profile in session 1", "completed"],
+            ran
+        );
     }
 
     [IsolatedFact]
     public void DownloadsTellChangedTextsFromKnownOnesAndASilentServerCostsFiveSeconds()
     {
-        using var server = new LoopbackServer(request => request.Path == "/silent" ? Reply.Silence : new Reply(200, "hello"));
+        using var server = new LoopbackServer(request =>
+            request.Path == "/silent" ? Reply.Silence : new Reply(200, "hello")
+        );
         const string HelloDigest = "5D41402ABC4B2A76B9719D911017C592";
         Preferences.SetString("Kelmora.Loader.Request.known", HelloDigest);
         Services.Start();
         foreach (var name in new[] { "silent", "known", "fresh" })
             Loader.AddDownload(name, server.Url + name);
 
-        Services.AwaitNetwork(Host, () => new[] { "known", "fresh" }.All(name => Loader.GetDownloadedText(name, false) == "hello"));
+        Services.AwaitNetwork(
+            Host,
+            () => new[] { "known", "fresh" }.All(name => Loader.GetDownloadedText(name, false) == "hello")
+        );
         Services.FinishLoading(Host);
 
         Assert.InRange(Clock.RealTime, 5, 5.5);

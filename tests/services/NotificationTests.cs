@@ -43,7 +43,10 @@ public sealed class NotificationTests : SceneTest
         MobileNotification.SendNotification(10, "Hi|there|ignored", "icon");
 
         var data = """{"delayTime":10,"title":"Hi","body":"there"}""";
-        Assert.Equal([new Notification("Hi", "there", "icon", Clock.Now.AddSeconds(10), data)], NotificationCenter.Pending);
+        Assert.Equal(
+            [new Notification("Hi", "there", "icon", Clock.Now.AddSeconds(10), data)],
+            NotificationCenter.Pending
+        );
     }
 
     [IsolatedFact]

@@ -22,7 +22,14 @@ public sealed class ProfileRestartTests : IDisposable
             Services.FinishLoading(StartWithGrant(folder));
             Profile.Items.Add("FTUE_battle");
             Profile.SetFloat("zoom", 1.5f);
-            Profile.Monsters.Add(new MonsterProfileModel { id = "3_2", powerLevel = 4, isEgg = false });
+            Profile.Monsters.Add(
+                new MonsterProfileModel
+                {
+                    id = "3_2",
+                    powerLevel = 4,
+                    isEgg = false,
+                }
+            );
             Profile.BattleResults.Add(new BattleResultModel(BattleMode.Boss, won: true));
             Profile.PlayerCustomModel = new() { hairId = 2 };
             Profile.CampaignRewardUnlockedPercent = 150;

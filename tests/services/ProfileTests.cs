@@ -12,7 +12,8 @@ public sealed class ProfileTests : SceneTest
 {
     private static string SaveFile => Path.Combine(App.DataFolder, PrefsEx.EncryptName("Profile.Data") + ".morwen");
 
-    private static int SavedCoins => ((Profile.Database)PrefsEx.GetObject("Profile.Data", typeof(Profile.Database), new Profile.Database())).coins;
+    private static int SavedCoins =>
+        ((Profile.Database)PrefsEx.GetObject("Profile.Data", typeof(Profile.Database), new Profile.Database())).coins;
 
     private int Saves => Logged.Count(entry => entry.Message == "[Profile] Saved player profile");
 

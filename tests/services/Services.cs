@@ -29,13 +29,17 @@ public static class Services
 
     public static string AnalyticsFile => Path.Combine(App.CacheFolder, "analytics.jsonl");
 
-    public static IEnumerable<JsonNode> AnalyticsLines => File.ReadLines(AnalyticsFile).Select(line => JsonNode.Parse(line)!);
+    public static IEnumerable<JsonNode> AnalyticsLines =>
+        File.ReadLines(AnalyticsFile).Select(line => JsonNode.Parse(line)!);
 
     /// <summary>Runs the start-up hooks; loading begins with the next frame.</summary>
     public static void Start(string tuning = """{ "internetConfig": { "internetCheckEnable": false } }""")
     {
         GameContent.Register();
-        Assets.Register("Configs/Config", () => new DataFile(() => Encoding.UTF8.GetBytes($$"""{ "staticModel": {{tuning}} }""")));
+        Assets.Register(
+            "Configs/Config",
+            () => new DataFile(() => Encoding.UTF8.GetBytes($$"""{ "staticModel": {{tuning}} }"""))
+        );
         var hooks = GameContent
             .Definition.Code.GetTypes()
             .Where(type => starters.Any(type.FullName!.StartsWith))
@@ -59,10 +63,12 @@ public static class Services
         FinishLoading(host);
     }
 
-    public static void SetRemoteConfig(string json) => File.WriteAllText(Path.Combine(App.DataFolder, "remote-config.json"), json);
+    public static void SetRemoteConfig(string json) =>
+        File.WriteAllText(Path.Combine(App.DataFolder, "remote-config.json"), json);
 
     /// <summary>The parameters of every event of that name sent so far.</summary>
-    public static JsonNode[] Events(string name) => [.. AnalyticsLines.Where(line => (string?)line["event"] == name).Select(line => line["params"]!)];
+    public static JsonNode[] Events(string name) =>
+        [.. AnalyticsLines.Where(line => (string?)line["event"] == name).Select(line => line["params"]!)];
 
     /// <summary>Runs frames in which no time passes, until the real network has done its part.</summary>
     public static void AwaitNetwork(HeadlessHost host, Func<bool> done)

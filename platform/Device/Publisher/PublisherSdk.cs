@@ -69,11 +69,14 @@ public sealed class PublisherSdk
 
     /// <summary>Calls one of the two handlers, on the main thread.</summary>
     public void RequestCustomerService(Action<string> onSuccess, Action onFailure) =>
-        MainThread.Post(DeviceSettings.Current.customerService is { Length: > 0 } text ? () => onSuccess(text) : onFailure);
+        MainThread.Post(
+            DeviceSettings.Current.customerService is { Length: > 0 } text ? () => onSuccess(text) : onFailure
+        );
 
     public void ShowCustomerService(string title, string message) => Open(NoticePath)?.SetText(title, message);
 
-    public void ShowPrivacyPolicy() => Open(NoticePath)?.SetText("Privacy Policy", DeviceSettings.Current.privacyPolicy);
+    public void ShowPrivacyPolicy() =>
+        Open(NoticePath)?.SetText("Privacy Policy", DeviceSettings.Current.privacyPolicy);
 
     /// <summary>False: there is no exit dialog here, so the game asks for itself.</summary>
     public bool ShouldUseSdkExit() => false;

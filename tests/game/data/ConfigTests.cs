@@ -21,7 +21,10 @@ public sealed class ConfigTests : SceneTest
         foreach (var (mode, speed) in new[] { (0, 1f), (1, 5.5f), (2, 3f), (9, 5.5f) })
         {
             Config.Gameplay.exploreCameraMode = (CameraMode)mode;
-            Assert.Equal((speed, 250f), (Config.Gameplay.PlayerMovementSpeed, Config.Gameplay.PlayerRotationSpeedOnMove));
+            Assert.Equal(
+                (speed, 250f),
+                (Config.Gameplay.PlayerMovementSpeed, Config.Gameplay.PlayerRotationSpeedOnMove)
+            );
         }
     }
 }

@@ -15,7 +15,17 @@ public sealed class DeviceTests : SceneTest
         var opened = new List<Uri>();
         Device.Browser = opened.Add;
 
-        foreach (var url in new[] { "file:///bin/sh", "/bin/sh", "javascript:alert(1)", "--help", "", "https://a.example/b c" })
+        foreach (
+            var url in new[]
+            {
+                "file:///bin/sh",
+                "/bin/sh",
+                "javascript:alert(1)",
+                "--help",
+                "",
+                "https://a.example/b c",
+            }
+        )
             Device.OpenUrl(url);
         SocialAndSharing.OpenPage();
 
