@@ -17,6 +17,7 @@ public static class GameContent
         ResourceIndex.Register();
         Mixers.Register();
         PublisherCards.Register();
+        ServicePopups.Register();
     }
 
     private static SceneObject BuildScene() => new("Scene");

@@ -1,5 +1,3 @@
-using System;
-
 namespace Infrastructure;
 
 public partial class Ad
@@ -12,12 +10,6 @@ public partial class Ad
         Rewarded,
         Banner,
     }
-
-    /// <summary>When set, decides alone whether a placement may show.</summary>
-    public static Func<Place, bool>? CanShow { get; set; }
-
-    public static bool CanShowAdPlace(Place place) =>
-        CanShow?.Invoke(place) ?? (place.type is not (Type.Interstitial or Type.Banner) || !Profile.NoAds);
 
     public static string AdTypeToString(Type type) =>
         type switch

@@ -1,0 +1,66 @@
+using System.Globalization;
+using System.IO;
+using System.Text.RegularExpressions;
+using System.Threading.Tasks;
+using Morwen;
+using Platform;
+
+namespace Infrastructure.CrossAd;
+
+public static partial class CrossAds
+{
+    private const float DownloadPatience = 30;
+    private const float PauseAfterFailure = 5;
+
+    /// <summary>Where the video at an address is cached.</summary>
+    public static string UrlToFilename(string url)
+    {
+        // The address comes from outside, and the folder also holds the saves and settings.
+        var name = url[(url.LastIndexOf('/') + 1)..];
+        return Path.Combine(App.DataFolder, PlainVideoName().IsMatch(name) ? name : url.ComputeMD5("") + ".video");
+    }
+
+    public static string? GetFileFromCache(string url)
+    {
+        var filename = UrlToFilename(url);
+        return File.Exists(filename) ? filename : null;
+    }
+
+    [GeneratedRegex(@"\A[A-Za-z0-9][A-Za-z0-9._-]{0,99}\.(mp4|m4v|mov|webm|mkv|ogv)\z")]
+    private static partial Regex PlainVideoName();
+
+    private static async Task CheckFilesInCache()
+    {
+        foreach (var video in model.videos)
+            if (GetFileFromCache(video.videoUrl) == null)
+                await Download(video);
+    }
+
+    private static async Task Download(Model.Item video)
+    {
+        Analytics.Design.NewEvent(Analytics.Provider.Default, "download_started", true, "name", video.EventName);
+        var watch = Morwen.Utils.StopWatch.Create(0);
+        using var request = WebRequest.Get(video.videoUrl);
+        request.SetHeader("Accept", "*/*");
+        request.Send();
+        while (!request.IsDone && watch.UnscaledTimer < DownloadPatience)
+            await TaskEx.DelayInSeconds(1);
+
+        if (request.ResponseCode == 200)
+        {
+            SafeFile.Replace(UrlToFilename(video.videoUrl), request.Buffer.Bytes);
+            Report("download_completed", video, "duration", watch.UnscaledTimer);
+        }
+        else
+        {
+            Report("download_failed", video, "progress", request.Progress * 100);
+            await TaskEx.DelayInSeconds(PauseAfterFailure);
+        }
+    }
+
+    private static void Report(string eventName, Model.Item video, string key, float value)
+    {
+        var rounded = Maths.RoundToInt(value).ToString(CultureInfo.InvariantCulture);
+        Analytics.Design.NewEvent(Analytics.Provider.Default, eventName, true, "name", video.EventName, key, rounded);
+    }
+}
