@@ -29,29 +29,19 @@ public static class Skin
     public static readonly Sprite Card = Sliced(64, 30, p => Sheet(p, 64, 19, 3, Color.White, Color.Hex("#dcd9ea")));
 
     /// <summary>A sunken area inside a panel.</summary>
-    public static readonly Sprite Well = Sliced(56, 26, DrawWell, Theme.Sand);
+    public static readonly Sprite Well = Sliced(56, 26, DrawWell);
 
     /// <summary>A white rounded rectangle, to be tinted.</summary>
-    public static readonly Sprite Rounded = Sliced(
-        40,
-        19,
-        p => p.Fill(Box(0, 0, 39, 39, 16), Color.White),
-        Color.White
-    );
+    public static readonly Sprite Rounded = Sliced(40, 19, p => p.Fill(Box(0, 0, 39, 39, 16), Color.White));
 
     /// <summary>A white rounded frame, to be tinted: the mark of a selection.</summary>
-    public static readonly Sprite Frame = Sliced(
-        60,
-        29,
-        p => p.Fill(Box(0, 0, 53, 53, 21).Rim(6), Color.White),
-        Color.White
-    );
+    public static readonly Sprite Frame = Sliced(60, 29, p => p.Fill(Box(0, 0, 53, 53, 21).Rim(6), Color.White));
 
-    /// <summary>A white figure with fully round ends, to be tinted.</summary>
-    public static readonly Sprite Pill = Sliced(64, 31.5f, p => p.Fill(Circle(0, 0, 31), Color.White), Color.White);
+    /// <summary>A white shape with fully round ends, to be tinted.</summary>
+    public static readonly Sprite Pill = Sliced(64, 31.5f, p => p.Fill(Circle(0, 0, 31), Color.White));
 
     /// <summary>A bar's glossy filling, to be tinted.</summary>
-    public static readonly Sprite BarFill = Sliced(48, 23.5f, DrawBarFill, Color.White);
+    public static readonly Sprite BarFill = Sliced(48, 23.5f, DrawBarFill);
 
     /// <summary>A white disc; unlike the pill it can be filled radially.</summary>
     public static readonly Sprite Disc = Plain(96, p => p.Fill(Circle(0, 0, 47), Color.White));
@@ -71,19 +61,10 @@ public static class Skin
     private static readonly Sprite[] pressedButtons = PerTone(color =>
         Sliced(68, 32, p => Key(p, 68, 20, color, PressDepth))
     );
-    private static readonly Sprite[] roundButtons = PerTone(color => Plain(96, p => Knob(p, color, 0), Theme.Ink));
-    private static readonly Sprite[] pressedRoundButtons = PerTone(color =>
-        Plain(96, p => Knob(p, color, PressDepth), Theme.Ink)
-    );
+    private static readonly Sprite[] roundButtons = PerTone(color => Plain(96, p => Knob(p, color, 0)));
+    private static readonly Sprite[] pressedRoundButtons = PerTone(color => Plain(96, p => Knob(p, color, PressDepth)));
     private static readonly Sprite[] ribbons = PerTone(color =>
-        UiAtlas.Add(
-            "Ribbon",
-            new Vector2(160, 88),
-            2,
-            new Vector4(76, 43, 76, 43),
-            Theme.Ink,
-            p => DrawRibbon(p, color)
-        )
+        UiAtlas.Add("Ribbon", new Vector2(160, 88), 2, new Vector4(76, 43, 76, 43), p => DrawRibbon(p, color))
     );
 
     public static Sprite Button(Tone tone, bool pressed = false) => (pressed ? pressedButtons : buttons)[(int)tone];
@@ -97,20 +78,11 @@ public static class Skin
     private static Sprite[] PerTone(Func<Color, Sprite> make) =>
         [.. Enum.GetValues<Tone>().Select(Theme.ColorOf).Select(make)];
 
-    private static Sprite Sliced(
-        float size,
-        float border,
-        Action<Painter> draw,
-        Color? fringe = null,
-        [CallerMemberName] string name = ""
-    ) => UiAtlas.Add(name, new Vector2(size), 2, new Vector4(border), fringe ?? Theme.Ink, draw);
+    private static Sprite Sliced(float size, float border, Action<Painter> draw, [CallerMemberName] string name = "") =>
+        UiAtlas.Add(name, new Vector2(size), 2, new Vector4(border), draw);
 
-    private static Sprite Plain(
-        float size,
-        Action<Painter> draw,
-        Color? fringe = null,
-        [CallerMemberName] string name = ""
-    ) => Sliced(size, 0, draw, fringe ?? Color.White, name);
+    private static Sprite Plain(float size, Action<Painter> draw, [CallerMemberName] string name = "") =>
+        Sliced(size, 0, draw, name);
 
     private static void Sheet(Painter p, float size, float radius, float line, Color face, Color lip)
     {

@@ -10,14 +10,7 @@ public static partial class Icons
     public static readonly Sprite Gem = Icon(DrawGem);
     public static readonly Sprite Star = Picture(DrawStar);
     public static readonly Sprite Key = Icon(p => p.Stamp(DrawKey, 0, 0, 1, 42));
-    public static readonly Sprite Sparkle = UiAtlas.Add(
-        "Sparkle",
-        new(100),
-        0.64f,
-        default,
-        Color.White,
-        p => p.Fill(Twinkle(0, 0, 43), Color.White)
-    );
+    public static readonly Sprite Sparkle = Icon(p => p.Fill(Twinkle(0, 0, 43), Color.White));
 
     public static readonly Sprite CoinsSmall = Picture(p => Handful(p, DrawCoin));
     public static readonly Sprite CoinsMedium = Picture(p => Sack(p, DrawCoin, Wood));

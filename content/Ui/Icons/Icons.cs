@@ -28,7 +28,7 @@ public static partial class Icons
         Action<Painter> draw,
         float pixelsPerUnit = 1.28f,
         [CallerMemberName] string name = ""
-    ) => UiAtlas.Add(name, new Vector2(100), pixelsPerUnit, Vector4.Zero, Theme.Ink, draw);
+    ) => UiAtlas.Add(name, new Vector2(100), pixelsPerUnit, Vector4.Zero, draw);
 
     /// <summary>For what is shown large.</summary>
     private static Sprite Picture(Action<Painter> draw, [CallerMemberName] string name = "") => Icon(draw, 2.16f, name);

@@ -114,8 +114,8 @@ public static class Figures
         {
             Vector2 along = path[i] - path[i - 1];
             Vector2 offset = point - path[i - 1];
-            float share = Math.Clamp(Vector2.Dot(offset, along) / (along.LengthSquared() + 1e-9f), 0, 1);
-            nearest = MathF.Min(nearest, (offset - along * share).LengthSquared());
+            float share = float.ClampNative(Vector2.Dot(offset, along) / (along.LengthSquared() + 1e-9f), 0, 1);
+            nearest = float.MinNative(nearest, (offset - along * share).LengthSquared());
             if (path[i].Y > point.Y != path[i - 1].Y > point.Y && offset.X < along.X * offset.Y / along.Y)
                 isInside = !isInside;
         }

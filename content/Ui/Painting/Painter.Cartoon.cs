@@ -10,31 +10,32 @@ public sealed partial class Painter
     private const float InnerLine = 2.8f;
     private const float OuterLine = 4.4f;
 
-    private float[]? body;
-    private float[]? silhouette;
+    private float[] body = [];
+    private float[] silhouette = [];
 
     /// <summary>A toy-like piece: an ink line round it, light from above and a shaded underside.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Solid(Figure figure, Color color)
     {
         Measure(figure);
-        Cover(field, InnerLine * MathF.Sqrt(placedScale), Theme.Ink, Theme.Ink);
-        Cover(field, 0, color.Lighter(0.3f), color);
+        Cover(InnerLine * MathF.Sqrt(placedScale), Theme.Ink, Theme.Ink);
+        Cover(0, color.Lighter(0.3f), color);
         Crescent(-1.5f, 5, color.Darker(0.3f).WithAlpha(0.7f));
         Crescent(1, -2.6f, color.Lighter(0.8f).WithAlpha(0.75f));
 
-        field.CopyTo(body ??= new float[field.Length], 0);
-        silhouette ??= (float[])field.Clone();
-        for (int i = 0; i < field.Length; i++)
-            silhouette[i] = MathF.Min(silhouette[i], field[i]);
+        Array.Copy(field, body, PixelCount);
+        for (int i = 0; i < PixelCount; i++)
+            silhouette[i] = float.MinNative(silhouette[i], field[i]);
     }
 
     /// <summary>A flat marking that stays within the last solid piece.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Inlay(Figure figure, Color color)
     {
         Measure(figure);
-        for (int i = 0; body != null && i < field.Length; i++)
-            field[i] = MathF.Max(field[i], body[i]);
-        Cover(field, 0, color, color);
+        for (int i = 0; i < PixelCount; i++)
+            field[i] = float.MaxNative(field[i], body[i]);
+        Cover(0, color, color);
     }
 
     /// <summary>A glint on the last solid piece.</summary>
@@ -45,9 +46,9 @@ public sealed partial class Painter
     public void Finish()
     {
         int drop = (int)(1.6f * pixelsPerUnit) * width;
-        for (int i = 0; silhouette != null && i < silhouette.Length; i++)
+        for (int i = 0; i < PixelCount; i++)
         {
-            float distance = MathF.Min(silhouette[i], silhouette[Math.Min(i + drop, silhouette.Length - 1)]);
+            float distance = float.MinNative(silhouette[i], silhouette[Math.Min(i + drop, PixelCount - 1)]);
             premultiplied[i] += ToVector(Theme.Ink) * (Coverage(distance - OuterLine) * (1 - premultiplied[i].W));
         }
     }
@@ -59,8 +60,8 @@ public sealed partial class Painter
         float scale = pixelsPerUnit * placedScale;
         int shift = (int)MathF.Round(shiftY * scale) * width + (int)MathF.Round(shiftX * scale);
         Vector4 paint = ToVector(color);
-        for (int i = 0; i < field.Length; i++)
+        for (int i = 0; i < PixelCount; i++)
             if (field[i] < 1)
-                Blend(i, paint, Coverage(MathF.Max(field[i], -field[Math.Clamp(i - shift, 0, field.Length - 1)])));
+                Blend(i, paint, Coverage(float.MaxNative(field[i], -field[Math.Clamp(i - shift, 0, PixelCount - 1)])));
     }
 }

@@ -11,19 +11,27 @@ public sealed partial class Painter
     /// <summary>Distances are exact this many units from an edge, which is as far as any outline reaches.</summary>
     private const float ExactReach = 7;
 
-    private readonly int width;
-    private readonly int height;
-    private readonly float pixelsPerUnit;
-    private readonly Vector4[] premultiplied;
-    private readonly float[] field;
+    private Vector4[] premultiplied = [];
+    private float[] field = [];
+    private int width;
+    private int height;
+    private float pixelsPerUnit;
     private Func<Figure, Figure> place = figure => figure;
     private float placedScale = 1;
 
-    public Painter(int width, int height, float pixelsPerUnit)
+    private int PixelCount => width * height;
+
+    /// <summary>Starts a clear picture, in the buffers of the last one where they are large enough.</summary>
+    public void Begin(int newWidth, int newHeight, float newPixelsPerUnit)
     {
-        (this.width, this.height, this.pixelsPerUnit) = (width, height, pixelsPerUnit);
-        premultiplied = new Vector4[width * height];
-        field = new float[width * height];
+        (width, height, pixelsPerUnit) = (newWidth, newHeight, newPixelsPerUnit);
+        if (field.Length < PixelCount)
+        {
+            premultiplied = new Vector4[PixelCount];
+            (field, body, silhouette) = (new float[PixelCount], new float[PixelCount], new float[PixelCount]);
+        }
+        Array.Clear(premultiplied);
+        Array.Fill(silhouette, float.MaxValue);
     }
 
     public void Fill(Figure figure, Color color) => Fill(figure, color, color);
@@ -32,13 +40,13 @@ public sealed partial class Painter
     public void Fill(Figure figure, Color top, Color bottom)
     {
         Measure(figure);
-        Cover(field, grow: 0, top, bottom);
+        Cover(grow: 0, top, bottom);
     }
 
     /// <summary>Lays a colour that depends on the place over the whole picture.</summary>
     public void Wash(Func<Vector2, Color> colorAt)
     {
-        for (int i = 0; i < premultiplied.Length; i++)
+        for (int i = 0; i < PixelCount; i++)
             Blend(i, ToVector(colorAt(PointOf(i % width, i / width))), 1);
     }
 
@@ -52,21 +60,22 @@ public sealed partial class Painter
         (place, placedScale) = (outer, outerScale);
     }
 
-    /// <summary>Writes the picture into a bitmap; clear pixels take the colour <paramref name="fringe"/>, which filtering mixes in.</summary>
+    /// <summary>Writes the picture into a clear area of a bitmap.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void CopyTo(Bitmap bitmap, int left, int bottom, int margin, Color fringe)
+    public void CopyTo(Bitmap bitmap, int left, int bottom)
     {
-        for (int y = -margin; y < height + margin; y++)
-        for (int x = -margin; x < width + margin; x++)
-        {
-            Vector4 pixel = x >= 0 && x < width && y >= 0 && y < height ? premultiplied[y * width + x] : default;
-            bitmap[left + x, bottom + y] =
-                pixel.W < 0.002f
-                    ? fringe.WithAlpha(0)
-                    : new Color(pixel.X / pixel.W, pixel.Y / pixel.W, pixel.Z / pixel.W, pixel.W);
-        }
+        for (int y = 0; y < height; y++)
+        for (int x = 0; x < width; x++)
+            if (premultiplied[y * width + x] is { W: > 0.002f } pixel)
+                bitmap[left + x, bottom + y] = new Color(
+                    pixel.X / pixel.W,
+                    pixel.Y / pixel.W,
+                    pixel.Z / pixel.W,
+                    pixel.W
+                );
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector4 ToVector(Color color) => new(color.R, color.G, color.B, color.A);
 
     private Vector2 PointOf(int x, int y) => new Vector2(x + 0.5f - width / 2f, y + 0.5f - height / 2f) / pixelsPerUnit;
@@ -87,22 +96,22 @@ public sealed partial class Painter
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Cover(float[] distances, float grow, Color top, Color bottom)
+    private void Cover(float grow, Color top, Color bottom)
     {
         float reach = grow + 0.5f / pixelsPerUnit;
-        int first = Array.FindIndex(distances, distance => distance < reach) / width;
-        int last = Array.FindLastIndex(distances, distance => distance < reach) / width;
+        int first = Array.FindIndex(field, 0, PixelCount, distance => distance < reach) / width;
+        int last = Array.FindLastIndex(field, PixelCount - 1, distance => distance < reach) / width;
         for (int y = first; y <= last; y++)
         {
             Vector4 color = Vector4.Lerp(ToVector(bottom), ToVector(top), (y - first) / MathF.Max(1, last - first));
             for (int i = y * width; i < (y + 1) * width; i++)
-                if (distances[i] < reach)
-                    Blend(i, color, Coverage(distances[i] - grow));
+                if (field[i] < reach)
+                    Blend(i, color, Coverage(field[i] - grow));
         }
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private float Coverage(float distance) => Math.Clamp(0.5f - distance * pixelsPerUnit, 0, 1);
+    private float Coverage(float distance) => float.ClampNative(0.5f - distance * pixelsPerUnit, 0, 1);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void Blend(int pixel, Vector4 color, float coverage) =>

@@ -1,7 +1,9 @@
 using System;
+using System.Collections.Concurrent;
 using System.Collections.Generic;
 using System.Numerics;
 using System.Runtime.CompilerServices;
+using System.Threading;
 using System.Threading.Tasks;
 using Platform;
 
@@ -17,29 +19,24 @@ internal static class UiAtlas
     private const int Margin = 4;
 
     private static readonly ShelfPacker shelves = new(Width, Height);
-    private static readonly List<Action<Bitmap>> jobs = [];
+    private static readonly List<Action<Painter, Bitmap>> jobs = [];
     private static readonly Texture texture = new("Interface", Width, Height, Paint) { Mipmaps = true };
 
     /// <summary>Reserves a sprite of a size in canvas units; <paramref name="border"/> is left, bottom, right, top.</summary>
-    public static Sprite Add(
-        string name,
-        Vector2 size,
-        float pixelsPerUnit,
-        Vector4 border,
-        Color fringe,
-        Action<Painter> draw
-    )
+    public static Sprite Add(string name, Vector2 size, float pixelsPerUnit, Vector4 border, Action<Painter> draw)
     {
         (int width, int height) = ((int)(size.X * pixelsPerUnit), (int)(size.Y * pixelsPerUnit));
         if (!shelves.TryPlace(width + 2 * Margin, height + 2 * Margin, out int x, out int y))
             throw new InvalidOperationException($"The interface atlas has no room for {name}.");
-        jobs.Add(bitmap =>
-        {
-            var painter = new Painter(width, height, pixelsPerUnit);
-            draw(painter);
-            painter.Finish();
-            painter.CopyTo(bitmap, x + Margin, y + Margin, Margin, fringe);
-        });
+        jobs.Add(
+            (painter, bitmap) =>
+            {
+                painter.Begin(width, height, pixelsPerUnit);
+                draw(painter);
+                painter.Finish();
+                painter.CopyTo(bitmap, x + Margin, y + Margin);
+            }
+        );
         return new Sprite(name, texture, new Rect(x + Margin, y + Margin, width, height), border * pixelsPerUnit)
         {
             PixelsPerUnit = pixelsPerUnit,
@@ -52,7 +49,8 @@ internal static class UiAtlas
         RuntimeHelpers.RunClassConstructor(typeof(Icons).TypeHandle);
         RuntimeHelpers.RunClassConstructor(typeof(Skin).TypeHandle);
         var bitmap = new Bitmap(Width, Height);
-        Parallel.ForEach(jobs, job => job(bitmap));
+        using var painters = new ThreadLocal<Painter>(() => new Painter());
+        Parallel.ForEach(Partitioner.Create(jobs, loadBalance: true), job => job(painters.Value!, bitmap));
         return bitmap;
     }
 }

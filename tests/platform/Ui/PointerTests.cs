@@ -1,0 +1,143 @@
+using System.Collections.Generic;
+using System.Linq;
+using System.Numerics;
+using Content;
+using Platform;
+using Xunit;
+
+namespace Tests;
+
+public sealed class PointerTests : CanvasTest
+{
+    private int clicks;
+
+    [IsolatedFact]
+    public void TheLastDrawnBlockingGraphicTakesTheHit()
+    {
+        Image lower = Add(Root, new Image());
+        var group = Add(Root, new CanvasGroup { Alpha = 0 });
+        Image upper = Add(group, new Image());
+        Add(Root, new Image { BlocksPointer = false });
+        Assert.Same(upper.SceneObject, UiInput.HitTest(Middle));
+        Assert.Null(UiInput.HitTest(Middle + new Vector2(51, 0)));
+
+        upper.Transform.LocalScale = Vector3.Zero;
+        Assert.Same(lower.SceneObject, UiInput.HitTest(Middle));
+        upper.Transform.LocalScale = Vector3.One;
+        group.BlocksPointer = false;
+        Assert.Same(lower.SceneObject, UiInput.HitTest(Middle));
+
+        Canvas later = NewCanvas();
+        Image cover = Add(later, new Image());
+        Assert.Same(cover.SceneObject, UiInput.HitTest(Middle));
+        later.SortOrder = -1;
+        Assert.Same(lower.SceneObject, UiInput.HitTest(Middle));
+    }
+
+    [IsolatedFact]
+    public void OnlyAPressAndAReleaseOnAnEnabledButtonClick()
+    {
+        var group = Add(Root, new CanvasGroup());
+        Button button = Counted(group);
+        Host.Click(Middle);
+        Assert.Equal(1, clicks);
+        Assert.Equal(ControlState.Hovered, button.State);
+
+        Host.Drag(Middle, Vector2.Zero);
+        Host.Drag(Vector2.Zero, Middle);
+        InputFeed.PressPointer();
+        Host.Step();
+        Assert.Equal(ControlState.Pressed, button.State);
+        InputFeed.CancelPointer();
+        Host.Step();
+        group.Interactable = false;
+        Host.Click(Middle);
+        (group.Interactable, button.Interactable) = (true, false);
+        Host.Click(Middle);
+        Assert.Equal(1, clicks);
+    }
+
+    [IsolatedFact]
+    public void AListScrollsWithoutClickingAndHidesWhatItClips()
+    {
+        ScrollView list = Root.ScrollList("List", spacing: 0).Sized(300, 200);
+        Button[] items = [.. Enumerable.Range(0, 10).Select(_ => Counted(list.Content).Sized(200, 100))];
+        list.VerticalPosition = 0;
+        Assert.Same(items[9].SceneObject, UiInput.PressTargetAt(MiddleOf(items[9])));
+        Assert.Null(UiInput.HitTest(MiddleOf(items[7])));
+
+        Host.Drag(Middle - new Vector2(0, 5), Middle - new Vector2(0, 85));
+        Assert.Equal(0, clicks);
+        float released = list.VerticalPosition;
+        Assert.InRange(released, 0.09f, 0.12f);
+        Host.Run(1);
+        Assert.True(list.VerticalPosition > released, "A fling coasts on.");
+
+        InputFeed.Scroll(50);
+        Host.Run(2);
+        Assert.Equal(1, list.VerticalPosition);
+        Host.Drag(MiddleOf(items[0]), MiddleOf(items[0]) + new Vector2(0, 4));
+        Assert.Equal(1, clicks);
+    }
+
+    [IsolatedFact]
+    public void AWorldCanvasIsHitThroughItsCameraButNotFromBehind()
+    {
+        Camera camera = Scene.Create("Camera").Add<Camera>();
+        (Root.Mode, Root.Camera) = (CanvasMode.World, camera);
+        Root.Transform.Position = new Vector3(2, 0, 10);
+        Root.Transform.LocalScale = new Vector3(0.01f);
+        Button button = Counted(Root);
+
+        Host.Click(Middle);
+        Host.Click(MiddleOf(button));
+        Assert.Equal(1, clicks);
+        Root.Transform.Position = new Vector3(0, 0, -10);
+        Assert.Null(UiInput.HitTest(Middle));
+    }
+
+    [IsolatedFact]
+    public void TogglesAndSlidersReportChangesOnce()
+    {
+        var heard = new List<object>();
+        Toggle toggle = Root.Toggle("Toggle").At(0, 200);
+        Slider slider = Root.Slider("Slider", Color.White).Sized(200, 30);
+        toggle.Changed.AddListener(value => heard.Add(value));
+        slider.Changed.AddListener(value => heard.Add(value));
+
+        toggle.IsOn = true;
+        Host.Click(MiddleOf(toggle));
+        Host.Drag(Middle + new Vector2(50, 0), Middle + new Vector2(400, 0), frames: 2);
+        Assert.Equal([false, 0.75f, 1f], heard);
+        Assert.Equal(1, slider.Fill!.FillAmount);
+    }
+
+    [IsolatedFact]
+    public void AFieldKeepsTheKeysToItselfWhileItIsEdited()
+    {
+        InputField field = Root.InputField("Field");
+        var submitted = new List<string>();
+        field.Submitted.AddListener(submitted.Add);
+
+        Host.Type("no");
+        Host.Click(Middle);
+        Host.Type("walk!");
+        Host.Tap(Key.W);
+        Assert.False(Keyboard.WentDown(Key.W));
+        Host.Tap(Key.Backspace);
+        Host.Tap(Key.Enter);
+        Host.Click(Middle);
+        Host.Click(Vector2.Zero);
+        Host.Type("no");
+
+        Assert.Equal(["walk"], submitted);
+        Assert.Equal("walk", field.Label.Text);
+    }
+
+    private Button Counted(SceneEntity parent)
+    {
+        Button button = parent.PlainButton("Button");
+        button.Clicked.AddListener(() => clicks++);
+        return button;
+    }
+}
