@@ -9,6 +9,9 @@ public static class App
     public const string Identifier = "io.kelmora.zorhaven";
     public const string ProductName = "Zorhaven";
 
+    /// <summary>The resource path of the painted texture that is the window's icon.</summary>
+    public const string IconPath = "AppIcon";
+
     public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
 
     /// <summary>The folder for what must last: saves and settings.</summary>

@@ -1,0 +1,51 @@
+using System;
+using Platform;
+using Raylib_cs;
+
+namespace Desktop;
+
+/// <summary>A texture with a depth buffer, to draw into.</summary>
+internal sealed class GpuTarget : IDisposable
+{
+    private readonly uint framebuffer = Rlgl.LoadFramebuffer();
+
+    public GpuTarget(int width, int height, bool mipmaps = false)
+    {
+        Texture = new GpuTexture(width, height, TextureFormat.Rgba, repeats: false, mipmaps);
+        var depth = Rlgl.LoadTextureDepth(width, height, true);
+        Rlgl.FramebufferAttach(
+            framebuffer,
+            Texture.Id,
+            FramebufferAttachType.ColorChannel0,
+            FramebufferAttachTextureType.Texture2D,
+            0
+        );
+        Rlgl.FramebufferAttach(
+            framebuffer,
+            depth,
+            FramebufferAttachType.Depth,
+            FramebufferAttachTextureType.Renderbuffer,
+            0
+        );
+    }
+
+    public GpuTexture Texture { get; }
+
+    public DrawSurface Surface => new(framebuffer, Texture.Width, Texture.Height);
+
+    public void Dispose()
+    {
+        Texture.Dispose();
+        Rlgl.UnloadFramebuffer(framebuffer);
+    }
+}
+
+/// <summary>A framebuffer and its size; number 0 is the window's.</summary>
+internal readonly record struct DrawSurface(uint Framebuffer, int Width, int Height)
+{
+    public void Bind()
+    {
+        Rlgl.EnableFramebuffer(Framebuffer);
+        Rlgl.Viewport(0, 0, Width, Height);
+    }
+}

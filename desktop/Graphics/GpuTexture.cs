@@ -1,0 +1,71 @@
+using System;
+using System.Buffers;
+using Platform;
+using Raylib_cs;
+
+namespace Desktop;
+
+/// <summary>A texture on the graphics card, with colour multiplied by alpha so that edges filter cleanly.</summary>
+internal sealed unsafe class GpuTexture : IDisposable
+{
+    private readonly PixelFormat format;
+    private readonly bool hasMipmaps;
+    private int version = -1;
+
+    public GpuTexture(int width, int height, TextureFormat content, bool repeats, bool mipmaps)
+    {
+        (Width, Height, hasMipmaps) = (width, height, mipmaps);
+        format = content == TextureFormat.Rgba ? PixelFormat.UncompressedR8G8B8A8 : PixelFormat.UncompressedGrayscale;
+        Id = Rlgl.LoadTexture(null, width, height, format, 1);
+        var wrap = repeats ? Rlgl.TEXTURE_WRAP_REPEAT : Rlgl.TEXTURE_WRAP_CLAMP;
+        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_WRAP_S, wrap);
+        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_WRAP_T, wrap);
+        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+        Rlgl.TextureParameters(
+            Id,
+            Rlgl.TEXTURE_MIN_FILTER,
+            mipmaps ? Rlgl.TEXTURE_FILTER_MIP_LINEAR : Rlgl.TEXTURE_FILTER_LINEAR
+        );
+    }
+
+    public uint Id { get; }
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>Copies the source's pixels if they have changed since the last time.</summary>
+    public void Follow(Texture source)
+    {
+        if (version == source.Version)
+            return;
+        version = source.Version;
+
+        var pixels = ArrayPool<byte>.Shared.Rent(source.Pixels.Length);
+        source.Pixels.CopyTo(pixels, 0);
+        if (source.Format == TextureFormat.Rgba)
+            Premultiply(pixels.AsSpan(0, source.Pixels.Length));
+        fixed (byte* first = pixels)
+            Rlgl.UpdateTexture(Id, 0, 0, Width, Height, format, first);
+        ArrayPool<byte>.Shared.Return(pixels);
+        RefreshMipmaps();
+    }
+
+    public void RefreshMipmaps()
+    {
+        int levels;
+        if (hasMipmaps)
+            Rlgl.GenTextureMipmaps(Id, Width, Height, format, &levels);
+    }
+
+    public void Dispose() => Rlgl.UnloadTexture(Id);
+
+    private static void Premultiply(Span<byte> pixels)
+    {
+        for (var at = 0; at < pixels.Length; at += 4)
+        {
+            var alpha = pixels[at + 3];
+            if (alpha < byte.MaxValue)
+                for (var channel = at; channel < at + 3; channel++)
+                    pixels[channel] = (byte)((pixels[channel] * alpha + 127) / 255);
+        }
+    }
+}

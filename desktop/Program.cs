@@ -1,0 +1,31 @@
+using System;
+using Content;
+using Platform;
+
+namespace Desktop;
+
+/// <summary>Starts the game in a window.</summary>
+internal static class Program
+{
+    private static int Main(string[] arguments) => LaunchOptions.Run(arguments, Play);
+
+    private static int Play(LaunchOptions options)
+    {
+        try
+        {
+            using var home = HomeFolder.Claim(options.DataDirectory);
+            using var log = new LogWriter(home.LogPath);
+            using var host = new WindowHost(options.Width, options.Height);
+            Device.Browser = SystemBrowser.Open;
+            GameLoop.Start(home.FullPath, options.Seed, TimeProvider.System);
+            Log.Info($"{App.ProductName} {App.Version}, seed {options.Seed}, files in {home.FullPath}");
+            Startup.Boot(GameContent.Definition);
+            host.Run();
+            return 0;
+        }
+        catch (Exception failure) when (failure is StartupException or DataException)
+        {
+            return StartupException.Report(failure.Message);
+        }
+    }
+}

@@ -1,0 +1,78 @@
+using System;
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
+using System.IO;
+using Platform;
+
+namespace Desktop;
+
+/// <summary>What the command line asks for.</summary>
+internal sealed record LaunchOptions(string DataDirectory, int Seed, int Width, int Height)
+{
+    private const int LargestSide = 8192;
+
+    private static string UsualDataDirectory =>
+        Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            App.ProductName
+        );
+
+    /// <summary>Plays with the options given, or prints the help or what is wrong with them; gives the exit code.</summary>
+    public static int Run(string[] arguments, Func<LaunchOptions, int> play)
+    {
+        var dataDirectory = new Option<string>("--data-dir")
+        {
+            Description = "Keep the saved game and the log in the sub-folders data/ and cache/ of this folder.",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => UsualDataDirectory,
+        };
+        var seed = new Option<int?>("--seed")
+        {
+            Description = "Start every random draw from this number.",
+            HelpName = "N",
+        };
+        var size = new Option<(int Width, int Height)?>("--size")
+        {
+            Description = $"The size of the window. [default: {GameWindow.UsualWidth}x{GameWindow.UsualHeight}]",
+            HelpName = "WxH",
+            CustomParser = ParseSize,
+        };
+        var command = new RootCommand("Zorhaven: collect, raise and battle monsters.") { dataDirectory, seed, size };
+        command.SetAction(given =>
+        {
+            var (width, height) = given.GetValue(size) ?? (GameWindow.UsualWidth, GameWindow.UsualHeight);
+            return play(
+                new LaunchOptions(
+                    given.GetRequiredValue(dataDirectory),
+                    given.GetValue(seed) ?? Random.Shared.Next(),
+                    width,
+                    height
+                )
+            );
+        });
+
+        // Signals are the host's to handle, so that the game saves before it ends.
+        return command.Parse(arguments).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
+    }
+
+    private static (int, int)? ParseSize(ArgumentResult argument)
+    {
+        if (
+            argument.Tokens[0].Value.Split('x', 'X') is [var across, var down]
+            && int.TryParse(across, CultureInfo.InvariantCulture, out var width)
+            && int.TryParse(down, CultureInfo.InvariantCulture, out var height)
+            && width is >= GameWindow.LeastWidth and <= LargestSide
+            && height is >= GameWindow.LeastHeight and <= LargestSide
+        )
+            return (width, height);
+
+        argument.AddError(
+            $"--size takes a size such as 1600x900, from {GameWindow.LeastWidth}x{GameWindow.LeastHeight} to {LargestSide}x{LargestSide}."
+        );
+        return null;
+    }
+}

@@ -1,0 +1,52 @@
+using System;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Platform;
+using Raylib_cs;
+
+namespace Desktop;
+
+/// <summary>Plays the platform's mix on the sound device; without one the game is silent.</summary>
+internal sealed unsafe class Speakers : IDisposable
+{
+    private const int BitsPerSample = 32;
+
+    private readonly AudioStream stream;
+
+    private Speakers()
+    {
+        stream = Raylib.LoadAudioStream(AudioOutput.SampleRate, BitsPerSample, AudioOutput.Channels);
+        Raylib.SetAudioStreamCallback(stream, &Fill);
+        AudioOutput.IsOpen = true;
+        Raylib.PlayAudioStream(stream);
+    }
+
+    public static Speakers? TryOpen()
+    {
+        Raylib.InitAudioDevice();
+        if (Raylib.IsAudioDeviceReady())
+            return new Speakers();
+        Log.Info("There is no sound device, so the game is silent.");
+        return null;
+    }
+
+    public void SetPaused(bool paused)
+    {
+        if (paused)
+            Raylib.PauseAudioStream(stream);
+        else
+            Raylib.ResumeAudioStream(stream);
+    }
+
+    public void Dispose()
+    {
+        Raylib.UnloadAudioStream(stream);
+        Raylib.CloseAudioDevice();
+        AudioOutput.IsOpen = false;
+    }
+
+    // Called on the device's own thread, so a slow frame does not make the sound stutter.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Fill(void* samples, uint frames) =>
+        AudioOutput.Read(new Span<float>(samples, (int)frames * AudioOutput.Channels));
+}
