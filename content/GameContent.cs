@@ -15,6 +15,8 @@ public static class GameContent
     {
         Assets.RegisterFolder(Path.Combine(AppContext.BaseDirectory, "resources"));
         ResourceIndex.Register();
+        ConfirmTemplate.Register();
+        ConsoleTemplate.Register();
         Mixers.Register();
         PublisherCards.Register();
         ServicePopups.Register();

@@ -1,0 +1,36 @@
+using Morwen;
+using Morwen.Localization;
+using Platform;
+
+namespace Content;
+
+/// <summary>The yes/no popup: a badge, a message and one or two buttons.</summary>
+public static class ConfirmTemplate
+{
+    public static void Register() => Assets.Register("States/" + nameof(Popup_Confirm), Build);
+
+    private static SceneObject Build()
+    {
+        SceneObject root = Ui.Screen(nameof(Popup_Confirm));
+        root.Dimmer().Animated(Transition.Fade);
+        Image panel = root.Panel().Sized(580, 330).At(0, -16).Animated(Transition.Pop);
+
+        Image badge = panel.Picture("Badge", Skin.RoundButton(Tone.Gold)).Sized(104).At(Anchor.Top, 0, -4);
+        UiRect decorations = badge.Group("Decorations").At(0, 4);
+        decorations.Icon(Icons.Alert, 64, "Alert");
+        decorations.Icon(Icons.Question, 64, "Question").Hidden();
+
+        Label message = panel.Label("", 36, "Message").Stretch(40, 62, 40, 124);
+        RowLayout buttons = panel.Row(24, name: "Buttons").AlongBottom(76, 38);
+        root.Add(
+            new Popup_Confirm
+            {
+                descLabel = message.SceneObject.Add(new LocalTextUi { displayText = message }),
+                cancelButton = buttons.Button("Cancel", Tone.Neutral, "Cancel").Sized(220, 76),
+                okButton = buttons.Button("OK", Tone.Green, "OK").Sized(220, 76),
+                decoration = decorations,
+            }
+        );
+        return root;
+    }
+}
