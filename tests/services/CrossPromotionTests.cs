@@ -1,0 +1,161 @@
+using System;
+using System.Collections.Generic;
+using System.Diagnostics;
+using System.IO;
+using System.Linq;
+using System.Text.Json;
+using Infrastructure;
+using Infrastructure.CrossAd;
+using Morwen;
+using Platform;
+using Xunit;
+
+namespace Tests;
+
+public sealed class CrossPromotionTests : SceneTest
+{
+    private readonly List<(bool Displayed, bool Rewarded)> answers = [];
+
+    [IsolatedTheory]
+    [InlineData(5.5f, false)]
+    [InlineData(7f, true)]
+    public void ADownloadedVideoStandsInForAMissingAdvertisementAndRewardsOnlyAtItsEnd(float seconds, bool rewarded)
+    {
+        using var server = new LoopbackServer(new Reply(200, MakeVideo()));
+        Launch(server.Url + "summer.mp4");
+        AwaitEvent("download_completed");
+        var results = new List<bool>();
+        Ad.Banner = true;
+
+        Ad.ShowRewarded(new Ad.Place(Ad.Type.Rewarded, "revive"), results.Add);
+        Host.Run(1);
+        var popup = Assert.IsType<Popup_CrossAds>(GameManager.CurrentPopup);
+        Assert.Equal(("blue", "black"), (ColorAt(popup, 0.25f), ColorAt(popup, 0.75f)));
+        popup.Back();
+        Assert.False(Ad.Banner);
+        Assert.False(popup.closeButton.IsRunning);
+
+        Host.Run(seconds - 1);
+        Assert.Equal("red", ColorAt(popup, 0.25f));
+        Host.Click(popup.closeButton.Transform.Position.ToVector2());
+        popup.Back();
+        Host.Run(1);
+
+        Assert.Equal([rewarded], results);
+        Assert.Equal((1f, true), (Clock.Scale, Ad.Banner));
+        Assert.Equal("summer_sale", (string?)Assert.Single(Services.Events("ad_cross_show"))["id"]);
+    }
+
+    [IsolatedFact]
+    public void AFileThatIsNoVideoClosesItsPopupWithoutAReward()
+    {
+        using var server = new LoopbackServer(new Reply(200, "not a video"));
+        Launch(server.Url + "summer.mp4");
+        AwaitEvent("download_completed");
+        Host.Run(6);
+
+        CrossAds.Display((displayed, rewarded) => answers.Add((displayed, rewarded)));
+        GameManager.CurrentPopup!.Back();
+        Assert.Empty(answers);
+        Host.Run(1);
+
+        Assert.Equal([(false, false)], answers);
+        Assert.Null(GameManager.CurrentPopup);
+    }
+
+    [IsolatedFact]
+    public void AFailedDownloadLeavesNoFileAndItsTurnInTheRotationPasses()
+    {
+        using var server = new LoopbackServer(
+            new Reply(404),
+            new Reply(200, "half") { MissingBytes = 4 },
+            new Reply(200, "whole")
+        );
+        Launch(server.Url + "gone.mp4", server.Url + "broken.mp4", server.Url + "good.mp4");
+        AwaitEvent("download_completed");
+
+        Assert.Equal(2, Services.Events("download_failed").Length);
+        Assert.Equal(["good.mp4"], Directory.GetFiles(App.DataFolder, "*.mp4*").Select(Path.GetFileName));
+        CrossAds.Index = 7;
+        CrossAds.Display((displayed, rewarded) => answers.Add((displayed, rewarded)));
+        Assert.Equal([(false, false)], answers);
+        Assert.True(CrossAds.IsAvailable);
+        Assert.Equal(9, CrossAds.Index);
+    }
+
+    [IsolatedFact]
+    public void NoAddressCanNameASaveASettingOrAPathOutsideTheDataFolder()
+    {
+        string[] names =
+        [
+            "..",
+            "",
+            @"..\..\a.mp4",
+            "C:a.mp4",
+            "remote-config.json",
+            "Zm9v.morwen",
+            "a.mp4?b.morwen",
+            "a.mp4\n",
+        ];
+
+        var files = names.Select(name => CrossAds.UrlToFilename("https://videos.example/" + name)).ToList();
+
+        Assert.All(files, file => Assert.Matches(@"^.[0-9A-F]{32}\.video$", file.Replace(App.DataFolder, "")));
+        Assert.Equal(names.Length, files.Distinct().Count());
+    }
+
+    [IsolatedFact]
+    public void TheInstallLinkIsFilledIn()
+    {
+        var opened = new List<Uri>();
+        Device.Browser = opened.Add;
+        Services.Launch(Host);
+
+        CrossAds.Clicked(new() { installUrl = "https://apps.example/?a={adid}&s={source}&v={version}" });
+
+        Assert.Equal($"?a={Guid.Empty}&s=zorhaven&v={App.Version}", Assert.Single(opened).Query);
+    }
+
+    private void Launch(params string[] urls)
+    {
+        var videos = urls.Select(url => new { name = "Summer Sale!", videoUrl = url });
+        Services.SetRemoteConfig(JsonSerializer.Serialize(new { adcross = new { videos } }));
+        Services.Launch(Host);
+    }
+
+    // The downloads look at their requests only once a second, so the clock creeps on while the network works.
+    private void AwaitEvent(string name) =>
+        Services.AwaitNetwork(
+            Host,
+            () =>
+            {
+                Host.Step(0.01f);
+                return Services.Events(name).Length > 0;
+            }
+        );
+
+    /// <summary>Six seconds whose upper half is black, and whose lower half turns from blue to red after three.</summary>
+    private static byte[] MakeVideo()
+    {
+        var path = Path.Combine(App.CacheFolder, "made.mp4");
+        const string Picture = "color=blue:s=64x18:r=10:d=6,drawbox=c=red:t=fill:enable='gte(t,3)',pad=64:36:0:18";
+        using var ffmpeg = Process.Start(
+            "ffmpeg",
+            ["-nostdin", "-v", "error", "-f", "lavfi", "-i", Picture, "-c:v", "mpeg4", path]
+        );
+        ffmpeg.WaitForExit();
+        return File.ReadAllBytes(path);
+    }
+
+    private static string ColorAt(Popup_CrossAds popup, float height)
+    {
+        var texture = popup.viewport.DrawnTexture!;
+        return texture.Pixels.AsSpan(4 * ((int)(height * texture.Height) * texture.Width + texture.Width / 2), 3) switch
+        {
+            [> 200, < 50, < 50] => "red",
+            [< 50, < 50, > 200] => "blue",
+            [< 50, < 50, < 50] => "black",
+            _ => "other",
+        };
+    }
+}
