@@ -39,16 +39,22 @@ public partial class CU_ColorFader
     private void Collect<T>()
         where T : Component
     {
+        using var found = ScratchList<T>.Rent();
         if (m_actOnChildren)
-            m_graphicItems.AddRange(GetAllInChildren<T>(m_includeInactive));
+            CollectInChildren(found.Items, m_includeInactive);
         else if (Get<T>() is { } own)
-            m_graphicItems.Add(own);
+            found.Items.Add(own);
 
-        foreach (var marker in GetAllInChildren<CU_ColorFader_Exception>(m_includeInactive))
+        using var markers = ScratchList<CU_ColorFader_Exception>.Rent();
+        CollectInChildren(markers.Items, m_includeInactive);
+        foreach (var marker in markers.Items)
         {
             if (marker.AppliesTo(this) && marker.Get<T>() is { } excepted)
-                m_graphicItems.Remove(excepted);
+                found.Items.Remove(excepted);
         }
+
+        foreach (var item in found.Items)
+            m_graphicItems.Add(item);
     }
 
     private Color ReadColor(Component item) =>
