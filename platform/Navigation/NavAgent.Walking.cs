@@ -43,7 +43,13 @@ public sealed partial class NavAgent
 
         stride = MathF.Min(stride, pace * delta);
         var before = ground.OnFloor(position);
-        StepTo(ground, ground.Slide(position, (heading + Sidestep()) * stride));
+        var next = ground.Slide(position, (heading + Sidestep()) * stride);
+        if (corners.Count > 0 && Vector2.Dot(next - position, heading) < 0.1f * stride)
+        {
+            Search(ground, corners[^1]);
+            next = ground.Squeeze(position, corners[1]);
+        }
+        StepTo(ground, next);
         Velocity = (ground.OnFloor(position) - before) / delta;
     }
 

@@ -11,10 +11,11 @@ internal sealed partial class WalkGrid
     public Vector2 Slide(Vector2 point, Vector2 offset)
     {
         var strides = (int)MathF.Ceiling(offset.Length() / Stride);
+        var island = IslandAt(point);
         for (var i = 0; i < strides; i++)
         {
             var next = point + offset / strides;
-            if (!TryPushOut(ref next, 2 * Stride))
+            if (!TryPushOut(ref next, 2 * Stride) || IslandAt(next) != island)
                 break;
             point = next;
         }
@@ -24,7 +25,7 @@ internal sealed partial class WalkGrid
     /// <summary>Whether a walker can go straight from one point to another, at most brushing a corner.</summary>
     public bool IsClear(Vector2 from, Vector2 to)
     {
-        const float brush = 0.03f;
+        const float brush = 0.005f;
         var length = Vector2.Distance(from, to);
         for (var gone = 0f; gone < length; )
         {
@@ -34,6 +35,19 @@ internal sealed partial class WalkGrid
             gone += MathF.Max(clearance, Stride);
         }
         return true;
+    }
+
+    /// <summary>The next walkable point of a clear line, beyond a gap that brushes it on both sides and so cannot be slid through.</summary>
+    public Vector2 Squeeze(Vector2 from, Vector2 toward)
+    {
+        var island = IslandAt(from);
+        for (var gone = Stride; gone < Vector2.Distance(from, toward); gone += Stride)
+        {
+            var point = from + (toward - from).Normalized() * gone;
+            if (IslandAt(point) == island)
+                return point;
+        }
+        return toward;
     }
 
     /// <summary>The walkable point nearest to a point, seen from above; on one island if one is given.</summary>
