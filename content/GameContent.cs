@@ -15,6 +15,7 @@ public static class GameContent
     {
         Assets.RegisterFolder(Path.Combine(AppContext.BaseDirectory, "resources"));
         ResourceIndex.Register();
+        Shaders.Register();
         ConfirmTemplate.Register();
         ConsoleTemplate.Register();
         Mixers.Register();
