@@ -58,8 +58,8 @@ public partial class Console : Base
     public static string GetSystemInfo()
     {
         var allocated = GC.GetTotalMemory(forceFullCollection: false);
-        var reserved = Math.Max(allocated, GC.GetGCMemoryInfo().TotalCommittedBytes);
-        // OpenGL has no portable way to ask for the size of graphics memory.
+        var reserved = Math.Max(allocated, Environment.WorkingSet);
+        // The platform has no portable way to learn the size of graphics memory.
         return $"GPU Memory: n/a - System Memory: {Device.SystemMemoryMb}"
             + $"\nTotalAllocatedMemory: {allocated}"
             + $"\nTotalReservedMemory: {reserved}"

@@ -23,6 +23,31 @@ public class UiControlTests : FrameworkTest
         Assert.Equal([100, 100, 0, 200], [WidthAt(30, 60), WidthAt(10, 0), WidthAt(-5, 60), WidthAt(90, 60)]);
     }
 
+    [IsolatedFact]
+    public void ASwitchedOffJuicyButtonFadesStopsSparklingAndIgnoresClicks()
+    {
+        var template = Element();
+        template.Add<Image>();
+        var button = template.Add<Button>();
+        button.Colors = button.Colors with { Disabled = Color.Gray.WithAlpha(0.3f) };
+        template.AddUiChild("Sparkles").Add<UiParticleEmitter>();
+        var juicy = Scene.Spawn(template.Add<UiJuicyButton>(), Root);
+        var clicks = 0;
+        juicy.OnClick += () => clicks++;
+        Host.Step();
+
+        (int, float, bool) AfterClick()
+        {
+            Click(juicy);
+            return (clicks, juicy.Require<CanvasGroup>().Alpha, juicy.particles[0].IsPlaying);
+        }
+
+        juicy.SetInteractable(false);
+        Assert.Equal((0, 0.3f, false), AfterClick());
+        juicy.SetInteractable(true);
+        Assert.Equal((1, 1, true), AfterClick());
+    }
+
     [IsolatedTheory]
     [InlineData(false, 20)]
     [InlineData(true, 15)]
