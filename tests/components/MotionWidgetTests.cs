@@ -153,6 +153,36 @@ public sealed class MotionWidgetTests : SceneTest
         Assert.Equal(Color.Red, glow.target.Color);
     }
 
+    [IsolatedFact]
+    public void TheOlderColourAnimationSpreadsItsGradientOverItsLength()
+    {
+        var image = template.Add(new Image { Color = Color.Clear });
+        template.Add(
+            new Morwen.OldUIColorAnimation
+            {
+                gradient = Gradient.Between(Color.Black, Color.White),
+                copyMode = Morwen.OldUIColorAnimation.CopyMode.RGB,
+                length = 2f,
+                randomTime = false,
+            }
+        );
+        image = Scene.Spawn(image);
+        Host.Run(2.5f);
+        Assert.Equal(0.75f, image.Color.R, 0.02f);
+        Assert.Equal(0f, image.Color.A);
+    }
+
+    [IsolatedFact]
+    public void AnInstantiatorPutsItsCopyBesideItself()
+    {
+        template
+            .AddChild("Nest")
+            .Add(new Instantiator { instantiateOnStart = true, template = new SceneObject("Egg") });
+        var tree = Scene.Spawn(template).Transform;
+        Host.Step();
+        Assert.Equal(new Vector3(2, 0, 0), tree.Find("Egg")!.Position);
+    }
+
     [IsolatedTheory]
     [InlineData(1, new[] { 0f })]
     [InlineData(3, new[] { 0f, 0.5f, 4f })]

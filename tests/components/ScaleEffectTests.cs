@@ -119,6 +119,18 @@ public sealed class ScaleEffectTests : SceneTest
         Assert.Equal(new Vector2(300, 150), rect.Size);
     }
 
+    [IsolatedFact]
+    public void ABlobSettlesAndAHideFlattensOnlyTheHeight()
+    {
+        var puddle = Scene.Create("Puddle").Add<HideEffect>();
+        puddle.Hide();
+        puddle.SceneObject.Add<BlobEffect>().Bob(thing);
+        Assert.Equal(new Vector3(1.5f), thing.Transform.LocalScale);
+        Host.Run(2f);
+        AssertNear(Vector3.One, thing.Transform.LocalScale);
+        AssertNear(new Vector3(1, 0, 1), puddle.Transform.LocalScale);
+    }
+
     private ScaleShowHideEffect Bouncy() =>
         thing.Add(new ScaleShowHideEffect { additive = Curve.Smooth((0f, 0f), (0.5f, 0.5f), (1f, 0f)) });
 }

@@ -73,6 +73,13 @@ public sealed class TimerAndRotatorTests : SceneTest
         Assert.Equal(expected, ticks);
     }
 
+    [IsolatedTheory]
+    [InlineData("Door", "Hinge", "Open", "2", " [ Door ] . Hinge . Open(2)")]
+    [InlineData(null, "", "Open", null, " Open()")]
+    [InlineData("", null, "", "", "")]
+    public void DetailsLeaveOutWhatIsNotGiven(string? owner, string? part, string? method, string? args, string text) =>
+        Assert.Equal(text, thing.Add<CU_Timer>().GetDetails(owner, part, method, args));
+
     [IsolatedFact]
     public void ALookAtThatIgnoresHeightStaysUpright()
     {
