@@ -31,6 +31,8 @@ public partial class Console : Base
     public ScrollView scrollbox = null!;
     public InputField userInput = null!;
 
+    private Utils.StopWatch frameWatch;
+
     /// <summary>Rewrites the text of the info label.</summary>
     public static Func<string, string>? OnDisplayInfo { private get; set; }
 
@@ -91,7 +93,11 @@ public partial class Console : Base
         runButton.Clicked.AddListener(() => Execute(userInput.Text));
     }
 
-    protected override void OnEnable() => StartRoutine(RefreshInfo());
+    protected override void OnEnable()
+    {
+        frameWatch.Reset();
+        StartRoutine(RefreshInfo());
+    }
 
     protected override void OnFrame()
     {
@@ -104,7 +110,9 @@ public partial class Console : Base
 
     private void CountFrame()
     {
-        fpsTimeCounter += Clock.UnscaledDelta;
+        // Real time, because the frame's own duration is capped and would never read below 10 FPS.
+        fpsTimeCounter += frameWatch.RealtimeTimer;
+        frameWatch.Reset();
         fpsFrameCounter++;
         if (fpsTimeCounter <= ReadingInterval)
             return;

@@ -36,16 +36,7 @@ public partial class Http : Component
         int efforts = 1
     ) =>
         instance.Download(
-            new Request
-            {
-                url = url,
-                postData = postdata,
-                header = header,
-                onCompleted = onCompleted,
-                onProgress = onProgress,
-                timeout = timeout,
-                efforts = efforts,
-            }
+            new Request(url, postdata, header, onProgress, timeout, efforts) { onCompleted = onCompleted }
         );
 
     public static void DownloadText(
@@ -58,16 +49,7 @@ public partial class Http : Component
         int efforts = 1
     ) =>
         instance.Download(
-            new Request
-            {
-                url = url,
-                postData = postdata,
-                header = header,
-                onCompletedText = onCompleted,
-                onProgress = onProgress,
-                timeout = timeout,
-                efforts = efforts,
-            }
+            new Request(url, postdata, header, onProgress, timeout, efforts) { onCompletedText = onCompleted }
         );
 
     public static void DownloadText(
@@ -97,22 +79,29 @@ public partial class Http : Component
     private void Download(Request request) => StartRoutine(Run(request));
 
     /// <summary>What to ask for, how hard to try, and whom to tell.</summary>
-    public class Request
+    public class Request(
+        string url,
+        string? postData,
+        Dictionary<string, string>? header,
+        Action<float>? onProgress,
+        int timeout,
+        int efforts
+    )
     {
         public Status status = Status.Ready;
 
         /// <summary>Unscaled seconds that one attempt may take; 0 or less for no limit.</summary>
-        public int timeout;
+        public int timeout = timeout;
 
         /// <summary>The attempts left.</summary>
-        public int efforts = 1;
-        public string url = "";
+        public int efforts = efforts;
+        public string url = url;
 
         /// <summary>The JSON body; any text, even an empty one, makes the request a POST.</summary>
-        public string? postData;
-        public Dictionary<string, string>? header;
+        public string? postData = postData;
+        public Dictionary<string, string>? header = header;
         public Action<Status, string?>? onCompletedText;
         public Action<Status, DownloadBuffer?>? onCompleted;
-        public Action<float>? onProgress;
+        public Action<float>? onProgress = onProgress;
     }
 }

@@ -95,6 +95,15 @@ public class ConsoleTests : FrameworkTest
         Assert.Equal([.. parts, ""], saved.Split("\r\n"));
     }
 
+    [IsolatedFact]
+    public void AVerySlowFrameRateShowsAsItIsInRed()
+    {
+        for (var i = 0; i < 8; i++)
+            Host.Step(0.25f);
+
+        Assert.Equal(("FPS:\n4.0", Color.Red), (console.fpsLabel.Text, console.fpsLabel.Color));
+    }
+
     [Console("Sample")]
     private static void Echo(bool flag, int count, float share, string word) =>
         Log.Info($"{flag} {count} {share} {word}");
