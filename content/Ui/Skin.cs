@@ -105,7 +105,7 @@ public static class Skin
     {
         Figure fill = Circle(0, 0, 23.5f);
         p.Fill(fill, new Color(0.8f, 0.8f, 0.84f, 1));
-        p.Fill(fill & fill.Move(0, 11), Color.White);
+        p.Fill(fill & fill.Move(0, 8), Color.White);
     }
 
     private static void Key(Painter p, float size, float radius, Color color, float sunk)

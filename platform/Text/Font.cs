@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using System.Globalization;
 using System.IO;
 
 namespace Platform;
@@ -14,9 +15,10 @@ public static class Font
 
     private static readonly FontFace[] faces =
     [
-        Load("Fredoka-Bold.ttf", 1f),
-        Load("Vazirmatn-Bold-subset.ttf", 0.95f),
-        Load("NotoSansSC-Bold-subset.ttf", 0.92f),
+        // Set a little wider than designed, so that outlined letters do not run together.
+        Load("Fredoka-Bold.ttf", scale: 1f, tracking: 0.022f),
+        Load("Vazirmatn-Bold-subset.ttf", scale: 0.95f),
+        Load("NotoSansSC-Bold-subset.ttf", scale: 0.92f),
     ];
 
     private static readonly Dictionary<char, Glyph> glyphs = [];
@@ -46,16 +48,16 @@ public static class Font
         bool isUnseen =
             char.IsControl(character)
             || char.IsLowSurrogate(character)
-            || char.GetUnicodeCategory(character) == System.Globalization.UnicodeCategory.Format;
+            || char.GetUnicodeCategory(character) == UnicodeCategory.Format;
         return isUnseen ? Glyph.Nothing : GlyphOf('?');
     }
 
-    private static FontFace Load(string file, float scale)
+    private static FontFace Load(string file, float scale, float tracking = 0)
     {
         using var stream =
             typeof(Font).Assembly.GetManifestResourceStream(file) ?? throw new FileNotFoundException(file);
         var bytes = new byte[stream.Length];
         stream.ReadExactly(bytes);
-        return new FontFace(bytes, scale);
+        return new FontFace(bytes, scale, tracking);
     }
 }

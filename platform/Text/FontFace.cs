@@ -11,11 +11,13 @@ internal sealed partial class FontFace
     private readonly byte[] data;
     private readonly Dictionary<string, int> tables = [];
     private readonly float emsPerUnit;
+    private readonly float tracking;
     private readonly int characterMap;
 
-    public FontFace(byte[] data, float scale)
+    public FontFace(byte[] data, float scale, float tracking)
     {
         this.data = data;
+        this.tracking = tracking;
         for (int i = 0; i < Unsigned(4); i++)
             tables[Encoding.ASCII.GetString(data, 12 + 16 * i, 4)] = Offset(20 + 16 * i);
         emsPerUnit = scale / Unsigned(tables["head"] + 18);
@@ -47,7 +49,7 @@ internal sealed partial class FontFace
     public float AdvanceOf(int glyph)
     {
         int lastListed = Unsigned(tables["hhea"] + 34) - 1;
-        return Unsigned(tables["hmtx"] + 4 * Math.Min(glyph, lastListed)) * emsPerUnit;
+        return Unsigned(tables["hmtx"] + 4 * Math.Min(glyph, lastListed)) * emsPerUnit + tracking;
     }
 
     private int FindSegmentMap()

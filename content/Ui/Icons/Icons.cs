@@ -6,7 +6,7 @@ using static Content.Figures;
 
 namespace Content;
 
-/// <summary>The drawn icons; each is painted on a sheet from -50 to 50, within 44 of the middle.</summary>
+/// <summary>The drawn icons; each is drawn within 44 units of its middle, which leaves room for its outline.</summary>
 public static partial class Icons
 {
     private static Color White => Color.Hex("#f6f8ff");
@@ -26,12 +26,12 @@ public static partial class Icons
 
     private static Sprite Icon(
         Action<Painter> draw,
-        float pixelsPerUnit = 1.28f,
+        float pixelsPerUnit = 1.31f,
         [CallerMemberName] string name = ""
-    ) => UiAtlas.Add(name, new Vector2(100), pixelsPerUnit, Vector4.Zero, draw);
+    ) => UiAtlas.Add(name, new Vector2(104), pixelsPerUnit, Vector4.Zero, draw);
 
     /// <summary>For what is shown large.</summary>
-    private static Sprite Picture(Action<Painter> draw, [CallerMemberName] string name = "") => Icon(draw, 2.16f, name);
+    private static Sprite Picture(Action<Painter> draw, [CallerMemberName] string name = "") => Icon(draw, 2.23f, name);
 
     private static Sprite Symbol(Figure figure, [CallerMemberName] string name = "") =>
         Icon(p => p.Solid(figure, White), name: name);

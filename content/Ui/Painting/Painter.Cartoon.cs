@@ -8,7 +8,7 @@ namespace Content;
 public sealed partial class Painter
 {
     private const float InnerLine = 2.8f;
-    private const float OuterLine = 4.4f;
+    private const float OuterLine = 5.6f;
 
     private float[] body = [];
     private float[] silhouette = [];

@@ -14,14 +14,15 @@ public sealed class ButtonFeel : Component
     public Image? Body;
     public Sprite? Raised;
     public Sprite? Sunk;
+    public Sprite? Greyed;
 
     private float scale = 1;
-    private bool isSunk;
+    private ControlState shown;
 
     protected override void OnLateFrame()
     {
         ControlState state = Button.State;
-        Sink(state == ControlState.Pressed);
+        Show(state);
         float wanted = state switch
         {
             ControlState.Hovered => 1.05f,
@@ -34,12 +35,19 @@ public sealed class ButtonFeel : Component
         Transform.LocalScale = new Vector3(scale);
     }
 
-    private void Sink(bool sunk)
+    private void Show(ControlState state)
     {
-        if (sunk == isSunk || Body == null)
+        if (state == shown || Body == null)
             return;
-        isSunk = sunk;
-        Body.Sprite = sunk ? Sunk : Raised;
-        Cap.AnchoredPosition += new Vector2(0, sunk ? -Skin.PressDepth : Skin.PressDepth);
+        Cap.AnchoredPosition += new Vector2(0, DepthOf(shown) - DepthOf(state));
+        shown = state;
+        Body.Sprite = state switch
+        {
+            ControlState.Pressed => Sunk,
+            ControlState.Disabled => Greyed,
+            _ => Raised,
+        };
     }
+
+    private static float DepthOf(ControlState state) => state == ControlState.Pressed ? Skin.PressDepth : 0;
 }

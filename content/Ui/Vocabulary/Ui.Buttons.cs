@@ -1,3 +1,4 @@
+using System;
 using Platform;
 
 namespace Content;
@@ -14,13 +15,13 @@ public static partial class Ui
         float textSize = Theme.ButtonText
     )
     {
-        Button button = parent.Key(name, Skin.Button(tone), Skin.Button(tone, pressed: true)).Sized(240, 76);
+        Button button = parent.Key(name, tone, Skin.Button).Sized(240, 76);
         if (text == null && icon == null)
             return button;
         RowLayout row = button.Cap().Row(textSize / 4).Stretch(14, 0, 14, 0);
         row.ShrinkToFit = true;
         if (icon != null)
-            row.Icon(icon, textSize * 1.55f);
+            row.Icon(icon, textSize * 1.65f);
         if (text != null)
             row.Headline(text, textSize, "Caption").Snug();
         return button;
@@ -28,13 +29,13 @@ public static partial class Ui
 
     /// <summary>A square button that shows only an icon.</summary>
     public static Button IconButton(this SceneEntity parent, string name, Tone tone, Sprite icon, float size = 76) =>
-        parent.Button(name, tone).Showing(icon, size, 0.66f);
+        parent.Button(name, tone).Showing(icon, size, 0.7f);
 
     public static Button RoundButton(this SceneEntity parent, string name, Tone tone, Sprite icon, float size = 96)
     {
-        Button button = parent.Key(name, Skin.RoundButton(tone), Skin.RoundButton(tone, pressed: true));
+        Button button = parent.Key(name, tone, Skin.RoundButton);
         button.Cap().Stretch(0, 0, 0, Skin.Lip * size / 96);
-        return button.Showing(icon, size, 0.6f);
+        return button.Showing(icon, size, 0.66f);
     }
 
     /// <summary>A button with no look of its own, such as a card: build the look on its <see cref="Cap"/>.</summary>
@@ -57,12 +58,12 @@ public static partial class Ui
     /// <summary>The label of a button that was given a text.</summary>
     public static Label Caption(this Button button) => button.Cap().GetInChildren<Label>(includeInactive: true)!;
 
-    private static Button Key(this SceneEntity parent, string name, Sprite raised, Sprite sunk)
+    private static Button Key(this SceneEntity parent, string name, Tone tone, Func<Tone, bool, Sprite> skin)
     {
         Button button = parent.PlainButton(name);
         ButtonFeel feel = button.Face!.Require<ButtonFeel>();
-        feel.Body = feel.SceneObject.Add(new Image { Sprite = raised, BlocksPointer = false });
-        (feel.Raised, feel.Sunk) = (raised, sunk);
+        (feel.Raised, feel.Sunk, feel.Greyed) = (skin(tone, false), skin(tone, true), skin(Tone.Neutral, false));
+        feel.Body = feel.SceneObject.Add(new Image { Sprite = feel.Raised, BlocksPointer = false });
         feel.Cap.Stretch(0, 0, 0, Skin.Lip);
         return button;
     }

@@ -1,3 +1,4 @@
+using System;
 using System.Numerics;
 using Platform;
 
@@ -51,14 +52,14 @@ public static partial class Ui
     {
         Image panel = parent.Panel().Sized(width, height).At(0, -12);
         UiRect body = panel.Group("Body").Stretch(32, 56, 32, 36);
-        Label heading = panel.Ribbon(title, tone, System.MathF.Min(width - 130, 480));
+        Label heading = panel.Ribbon(title, tone, MathF.Min(width - 130, 480));
         Button? close = closable
             ? panel.RoundButton("Close", Tone.Red, Icons.Close, 66).At(Anchor.TopRight, -16, -14)
             : null;
         return new PopupParts(panel, heading, close, body);
     }
 
-    /// <summary>A currency's icon on a dark plate, 170 by 44; returns the amount's label, whose parent is the plate.</summary>
+    /// <summary>Puts an icon on the left end of a plate and returns the label for the amount beside it.</summary>
     public static Label Counter(this Image plate, Sprite icon, string text = "0")
     {
         plate.Icon(icon, 58).At(Anchor.Left, 14, 0);

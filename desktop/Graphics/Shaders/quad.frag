@@ -10,7 +10,8 @@ out vec4 result;
 void main()
 {
 #ifdef TEXTURED
-    vec4 color = texture(picture, texturePoint);
+    // Leaning towards the larger mip level keeps the lines of small icons crisp.
+    vec4 color = texture(picture, texturePoint, -0.6);
 #else
     vec4 color = vec4(1.0);
 #endif

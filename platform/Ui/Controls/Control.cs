@@ -15,8 +15,8 @@ public record struct ControlColors(Color Normal, Color Hovered, Color Pressed, C
     public static readonly ControlColors Default = new(
         Color.White,
         Color.White,
-        new Color(0.88f, 0.88f, 0.92f, 1),
-        new Color(0.62f, 0.62f, 0.68f, 0.85f)
+        new Color(0.96f, 0.93f, 0.95f, 1),
+        new Color(0.8f, 0.8f, 0.84f, 0.8f)
     );
 }
 

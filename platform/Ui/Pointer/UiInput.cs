@@ -66,7 +66,7 @@ public static partial class UiInput
             {
                 if (Vector2.Distance(pointer.Position, pointer.PressPosition) < DragThreshold * Canvas.OverlayScale)
                     return;
-                Send<IReleaseListener>(pressed, static l => l.OnRelease(pointer));
+                SendRelease();
                 pressed = null;
             }
             isDragging = true;
@@ -77,14 +77,18 @@ public static partial class UiInput
 
     private static void Release()
     {
-        Send<IReleaseListener>(pressed, static l => l.OnRelease(pointer));
+        SendRelease();
         if (Pointer.Phase == TouchPhase.Ended && pressed != null && pressed == PressTargetOf(pointer.Hit))
             Send<IClickListener>(pressed, static l => l.OnClick(pointer));
         if (isDragging)
-            Send<IDragListener>(pointer.DragTarget, static l => l.OnDragEnd(pointer));
+            Send<IDragListener>(pointer.DragTarget, static l => l.OnDragEnd(pointer), evenIfOff: true);
         pressed = pointer.DragTarget = null;
         isDragging = false;
     }
+
+    // A hold-to-act button that was hidden under the finger must not come back still held.
+    private static void SendRelease() =>
+        Send<IReleaseListener>(pressed, static l => l.OnRelease(pointer), evenIfOff: true);
 
     private static SceneObject? PressTargetOf(SceneObject? hit)
     {
@@ -113,13 +117,13 @@ public static partial class UiInput
         return false;
     }
 
-    private static void Send<T>(SceneObject? target, Action<T> notice)
+    private static void Send<T>(SceneObject? target, Action<T> notice, bool evenIfOff = false)
     {
         for (int i = 0; target.IsAlive() && i < target.Components.Count; i++)
         {
             try
             {
-                if (target.Components[i] is { IsRunning: true } and T listener)
+                if (target.Components[i] is T listener && (evenIfOff || target.Components[i].IsRunning))
                     notice(listener);
             }
             catch (Exception exception)

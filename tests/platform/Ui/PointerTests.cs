@@ -134,10 +134,34 @@ public sealed class PointerTests : CanvasTest
         Assert.Equal("walk", field.Label.Text);
     }
 
+    [IsolatedFact]
+    public void AnElementHiddenWhileHeldStillHearsTheRelease()
+    {
+        var pedal = Add(Root, new HitArea()).SceneObject.Add<Pedal>();
+        InputFeed.MovePointer(Middle);
+        InputFeed.PressPointer();
+        Host.Step();
+        Assert.True(pedal.IsHeld);
+
+        pedal.Hidden();
+        InputFeed.ReleasePointer();
+        Host.Step();
+        Assert.False(pedal.IsHeld);
+    }
+
     private Button Counted(SceneEntity parent)
     {
         Button button = parent.PlainButton("Button");
         button.Clicked.AddListener(() => clicks++);
         return button;
+    }
+
+    private sealed class Pedal : Component, IPressListener, IReleaseListener
+    {
+        public bool IsHeld { get; private set; }
+
+        public void OnPress(PointerEvent pointer) => IsHeld = true;
+
+        public void OnRelease(PointerEvent pointer) => IsHeld = false;
     }
 }
