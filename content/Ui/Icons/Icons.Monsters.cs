@@ -149,7 +149,16 @@ public static partial class Icons
         p.Solid(Oval(0, 30, 18, 7).Rim(5.5f), Theme.Lemon);
     });
 
-    public static readonly Sprite Monster = Picture(p =>
+    public static readonly Sprite Monster = Picture(DrawMonster);
+
+    public static readonly Sprite Skull = Icon(p =>
+    {
+        p.Solid(Oval(0, 8, 39, 33).Melt(Box(0, -24, 42, 30, 9), 5), White);
+        p.Inlay(Oval(0, 0, 11, 12.5f).Turn(-18).Move(16, 2).Mirror(), Theme.Ink);
+        p.Inlay(Polygon(0, -11, 3.5f, -17, -3.5f, -17).Grow(2) | Line(3.4f, 7, -29, 7, -40).Mirror(), Theme.Ink);
+    });
+
+    internal static void DrawMonster(Painter p)
     {
         p.Solid(Blob(12, 20, 24, 28, 29, 42, 29, 42, 42, 26, 30, 8).Mirror(), Theme.Lemon);
         p.Solid(Box(0, -6, 80, 67, 31).Melt(Oval(0, 28, 5, 8), 6), Teal);
@@ -160,14 +169,7 @@ public static partial class Icons
         p.Inlay(mouth, Theme.Ink);
         p.Inlay(mouth.Grow(-1.5f) & Circle(0, -31, 9), Theme.Red);
         p.Inlay(Polygon(5, -16.5f, 10.5f, -16.5f, 7.5f, -21).Grow(0.8f).Mirror(), Color.White);
-    });
-
-    public static readonly Sprite Skull = Icon(p =>
-    {
-        p.Solid(Oval(0, 8, 39, 33).Melt(Box(0, -24, 42, 30, 9), 5), White);
-        p.Inlay(Oval(0, 0, 11, 12.5f).Turn(-18).Move(16, 2).Mirror(), Theme.Ink);
-        p.Inlay(Polygon(0, -11, 3.5f, -17, -3.5f, -17).Grow(2) | Line(3.4f, 7, -29, 7, -40).Mirror(), Theme.Ink);
-    });
+    }
 
     private static void DrawHeart(Painter p)
     {
