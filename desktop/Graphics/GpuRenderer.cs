@@ -36,12 +36,13 @@ internal sealed class GpuRenderer : IDrawOutput
         meshes.ReleaseOrphans();
     }
 
+    // Drawn larger and shrunk, since Mesa reads a multisampled window back with its edges unsmoothed.
     public byte[] Capture(DrawList list, int scale)
     {
-        using var target = scale > 1 ? new GpuTarget(Display.Width * scale, Display.Height * scale) : null;
-        var surface = target?.Surface ?? Window;
-        Draw(list, surface);
-        var png = Png.ReadFrom(surface);
+        var drawnScale = Math.Max(scale, 2);
+        using var target = new GpuTarget(Display.Width * drawnScale, Display.Height * drawnScale);
+        Draw(list, target.Surface);
+        var png = Png.ReadFrom(target.Surface, Display.Width * scale, Display.Height * scale);
         Window.Bind();
         return png;
     }
@@ -54,7 +55,7 @@ internal sealed class GpuRenderer : IDrawOutput
         {
             if (pass.Target == null)
             {
-                Draw(pass, screen, pass.ClearColor ?? (isScreenFilled ? null : Color.Black));
+                Draw(pass, screen, pass.ClearColor ?? (isScreenFilled || pass.Sky != null ? null : Color.Black));
                 isScreenFilled = true;
                 continue;
             }

@@ -107,7 +107,7 @@ public sealed class Camera : Component
     internal void Begin(CameraPass pass)
     {
         pass.Begin(Transform.Position, Transform.Rotation, Projection, Target, this);
-        pass.ClearColor = Background == CameraBackground.Keep ? null : BackgroundColor;
+        pass.ClearColor = Background == CameraBackground.Solid ? BackgroundColor : null;
         // A camera with a plain background shows a model on its own, which keeps the studio light.
         if (Background != CameraBackground.Solid)
             pass.Lighting = SunLight.Current.Light();

@@ -42,9 +42,10 @@ void main()
 #ifdef LIT
     float sun = clamp(light.x, 0.0, 1.0);
 #ifdef SHADOWED
+    // A cast shadow goes a little deeper than the shaded side of a thing.
     vec2 cover = texture(shadows, shadowPoint.xy).rg;
-    float under = clamp(cover.g * (SHADOW_HEIGHT * 5.0) - shadowPoint.z, 0.0, 1.0);
-    sun *= 1.0 - cover.r * under;
+    float under = clamp((cover.g * SHADOW_HEIGHT - shadowPoint.z) * 3.0, 0.0, 1.0);
+    sun = min(sun, 1.0 - 1.25 * cover.r * under);
 #endif
     vec3 lit = mix(shadeColor.rgb, sunColor.rgb, sun);
     float rim = clamp(light.y, 0.0, 1.0) * surface.y;

@@ -64,7 +64,7 @@ void main()
     float glow = min(skin.w / 255.0 + surface.x, 1.0);
     float upright = 1.0 - max(n.y, 0.0);
     float nearGround = 1.0 - smoothstep(0.0, 1.1, abs(world.y));
-    float rounding = 0.92 + 0.055 * facing + 0.04 * n.y;
+    float rounding = 0.88 + 0.13 * max(facing, -0.15) + 0.03 * min(n.y, 0.4);
     base.rgb *= mix(rounding * (1.0 - toSun.w * nearGround * upright), 1.0, glow);
 
     // Level ground is seen at a slant everywhere, so it takes no rim.
@@ -78,7 +78,7 @@ void main()
 #ifdef SHADOWED
     // Looking from a little way off the surface keeps it from shading itself.
     vec4 lifted = vec4(world + n * mix(0.03, 0.22, smoothstep(0.1, 0.5, world.y + upright)), 1.0);
-    shadowPoint = vec3(dot(lifted, shadowU), dot(lifted, shadowV), (max(lifted.y, 0.0) + 0.04) * 5.0);
+    shadowPoint = vec3(dot(lifted, shadowU), dot(lifted, shadowV), max(lifted.y, 0.0) + 0.04);
 #endif
 #ifdef TEXTURED
     texturePoint = uv * uvPlacement.xy + uvPlacement.zw;

@@ -90,10 +90,10 @@ public sealed class QuadList
     ) =>
         Add(
             [
-                new(center - right - up, new Vector2(uv.X, uv.Y), color),
-                new(center - right + up, new Vector2(uv.X, uv.Y + uv.Height), color),
-                new(center + right + up, new Vector2(uv.X + uv.Width, uv.Y + uv.Height), color),
-                new(center + right - up, new Vector2(uv.X + uv.Width, uv.Y), color),
+                new(center - right - up, uv.Min, color),
+                new(center - right + up, new Vector2(uv.X, uv.Max.Y), color),
+                new(center + right + up, uv.Max, color),
+                new(center + right - up, new Vector2(uv.Max.X, uv.Y), color),
             ],
             texture,
             null,

@@ -20,8 +20,8 @@ public readonly record struct Lighting(Vector3 ToSun, Color Sun, Color Shade, Co
     internal static Lighting Studio(Quaternion view) =>
         new(
             view.Rotate(Vector3.Normalize(new Vector3(-0.55f, 0.65f, -0.6f))),
-            new Color(1.06f, 1.03f, 0.97f, 1),
-            new Color(0.72f, 0.73f, 0.88f, 1),
-            new Color(0.3f, 0.29f, 0.26f, 1)
+            new Color(1.06f, 1.03f, 0.97f),
+            new Color(0.82f, 0.82f, 0.99f),
+            new Color(0.3f, 0.29f, 0.26f)
         );
 }

@@ -14,10 +14,10 @@ public sealed class SunLight : Component
 
     /// <summary>Where the light comes from, in world space.</summary>
     public Vector3 ToSun { get; set; } = new(-0.5f, 0.78f, -0.42f);
-    public Color Color { get; set; } = new(1.07f, 1.02f, 0.92f, 1);
+    public Color Color { get; set; } = new(1.06f, 1.03f, 0.95f);
     public float Intensity { get; set; } = 1;
-    public Color Shade { get; set; } = new(0.64f, 0.69f, 0.88f, 1);
-    public Color Rim { get; set; } = new(0.26f, 0.24f, 0.19f, 1);
+    public Color Shade { get; set; } = new(0.77f, 0.8f, 1.02f);
+    public Color Rim { get; set; } = new(0.26f, 0.24f, 0.19f);
     public float GroundShade { get; set; } = 0.2f;
     public float HazeStart { get; set; } = 25;
     public float HazeEnd { get; set; } = 210;

@@ -17,14 +17,14 @@ public sealed class BlobShadow : Renderer
                 64,
                 uv =>
                     Color.White.WithAlpha(
-                        Maths.SmoothStep(1, 0, (Vector2.Distance(uv, new Vector2(0.5f)) - 0.24f) / 0.25f)
+                        Maths.SmoothStep(1, 0, (Vector2.Distance(uv, new Vector2(0.5f)) - 0.3f) / 0.19f)
                     )
             )
     );
 
     /// <summary>Grows with the object's scale.</summary>
     public float Radius { get; set; } = 0.6f;
-    public Color Color { get; set; } = new(0.08f, 0.12f, 0.28f, 0.42f);
+    public Color Color { get; set; } = new(0.08f, 0.12f, 0.28f, 0.45f);
 
     /// <summary>For things that fly or bounce, the height at which the shadow stays; otherwise it is at the object.</summary>
     public float? GroundHeight { get; set; }

@@ -8,7 +8,7 @@ public sealed class MeshOutline : Component
     private static readonly List<MeshOutline> Running = [];
     private List<ModelRenderer>? renderers;
 
-    public Color Color { get; set; } = Color.Hex("#fff27a");
+    public Color Color { get; set; } = Color.Hex("#ffc21a");
 
     /// <summary>In pixels of a view 720 high.</summary>
     public float Width { get; set; } = 5;
