@@ -20,6 +20,8 @@ internal sealed class GpuRenderer : IDrawOutput
     {
         meshes = new MeshPainter(textures, Stats);
         quads = new QuadPainter(textures, Stats);
+        // The library skips a mode that it believes is set, and it keeps that belief from an earlier window.
+        Rlgl.SetBlendMode(BlendMode.Alpha);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
     }
 

@@ -1,0 +1,153 @@
+using System.Collections.Generic;
+using System.IO;
+using System.Numerics;
+using Desktop;
+using Platform;
+using Xunit;
+using static Tests.RenderingFixtures;
+using Raylib = Raylib_cs.Raylib;
+
+namespace Tests;
+
+/// <summary>A process has only one window, so every test that opens it in this one belongs to this collection.</summary>
+[Collection(nameof(GameWindow))]
+public class GameWindowTests : SceneTest
+{
+    [IsolatedFact]
+    public void EveryKindOfThingLandsOnItsPixels()
+    {
+        using var display = new VirtualDisplay();
+        display.MakeCurrent();
+        using var window = new GameWindow(320, 240);
+        var camera = At(0, 0, 0, new Camera { Background = CameraBackground.Solid, BackgroundColor = Color.Blue });
+        static MeshRenderer Plain(float x, float y, float z, Color color, Shader? shader = null) =>
+            At(
+                x,
+                y,
+                z,
+                new MeshRenderer
+                {
+                    Mesh = Square(),
+                    SharedMaterial = new Material(shader ?? Shader.Unlit) { Color = color },
+                }
+            );
+
+        Plain(-3, 2, 5, Color.Red);
+        Plain(-3.6f, 2.4f, 6, Color.Green);
+        Plain(-1.5f, 2, 5, Color.Red).Transform.EulerAngles = new Vector3(0, 180, 0);
+        Plain(0, 2, 5, Color.Red).Transform.LocalScale = new Vector3(-1, 1, 1);
+        Plain(1.5f, 2, 5, Color.Red.WithAlpha(0.5f));
+        Plain(3, 2, 5, Color.Red, Shader.Additive);
+        var puppet = Scene.Spawn(Puppet(Square()), new Vector3(0, 0, 5), Quaternion.Identity);
+        puppet.Transform.Find("Bone")!.LocalPosition += Vectors.Right * 2;
+        puppet.GetInChildren<SkinnedRenderer>()!.SharedMaterial = new Material(Shader.Unlit) { Color = Color.Yellow };
+        var preview = new RenderTexture("Preview", 100, 100);
+        At(100, -0.5f, 3, new Camera { Target = preview, Background = CameraBackground.Solid });
+        Plain(100, 0, 4, Color.Green);
+        At(-2, 0, 5, new SpriteRenderer { Sprite = new Sprite("Preview", preview) });
+        At(
+                0,
+                -2,
+                5,
+                new ParticleEmitter
+                {
+                    Sprite = ParticleSprites.Disc,
+                    Size = 1,
+                    Speed = 0,
+                    Color = Color.Yellow,
+                }
+            )
+            .Emit(1);
+
+        ScreenCapture.Save("shot.png", scale: 2);
+        Host.Draw = window.Draw;
+        Host.Step();
+
+        var shot = Raylib.LoadImage(Path.Combine(App.DataFolder, "shot.png"));
+        Assert.Equal((640, 480), (shot.Width, shot.Height));
+        (string What, float X, float Y, Color Color)[] expected =
+        [
+            ("the nearer of two", -3, 2, Color.Red),
+            ("a back face", -1.5f, 2, Color.Blue),
+            ("a mirrored mesh", 0, 2, Color.Red),
+            ("a transparent mesh", 1.5f, 2, new Color(0.5f, 0, 0.5f)),
+            ("an additive mesh", 3, 2, new Color(1, 0, 1)),
+            ("a skinned mesh", 2, 0, Color.Yellow),
+            ("its rest pose", 0, 0, Color.Blue),
+            ("the top of a render texture", -2, 0.25f, Color.Green),
+            ("its clear bottom", -2, -0.25f, Color.Blue),
+            ("a particle", 0, -2, Color.Yellow),
+        ];
+        foreach (var (what, x, y, color) in expected)
+        {
+            var pixel = camera.WorldToScreen(new Vector3(x, y, 5)) * 2;
+            var seen = Raylib.GetImageColor(shot, (int)pixel.X, shot.Height - (int)pixel.Y);
+            var error = Vector3.Distance(
+                new Vector3(seen.R, seen.G, seen.B) / 255,
+                new Vector3(color.R, color.G, color.B)
+            );
+            Assert.True(error < 0.02f, $"{what}: expected {color} but saw {seen}");
+        }
+        Raylib.UnloadImage(shot);
+    }
+
+    [IsolatedFact]
+    public void InputShorterThanAFrameArrivesAndEscapeDoesNotQuit()
+    {
+        using var display = new VirtualDisplay();
+        display.MakeCurrent();
+        using var host = new WindowHost(640, 480);
+        var player = Scene.Create("Player").Add<InputDiary>();
+        player.StartRoutine(Play());
+        IEnumerator<Wait> Play()
+        {
+            string[] acts =
+            [
+                "mousemove 100 80 click 1",
+                "mousedown 1",
+                "mouseup 1",
+                "key Escape",
+                "click 4",
+                "type Hi",
+            ];
+            foreach (var act in acts)
+            {
+                yield return Wait.NextFrame;
+                var before = player.Entries.Count;
+                var deadline = Clock.Frame + 120;
+                display.Xdotool(act);
+                yield return Wait.Until(() => player.Entries.Count > before || Clock.Frame > deadline);
+            }
+            App.Quit();
+        }
+
+        host.Run();
+
+        Assert.Equal(
+            ["down <100, 400>", "up", "down <100, 400>", "up", "back", "wheel 1", "Hi", "quit"],
+            player.Entries
+        );
+    }
+
+    private sealed class InputDiary : Component
+    {
+        public List<string> Entries { get; } = [];
+
+        protected override void OnFrame()
+        {
+            Note(Pointer.WentDown, $"down {Pointer.Position}");
+            Note(Pointer.WentUp, "up");
+            Note(Keyboard.WentDown(Key.Escape), "back");
+            Note(Pointer.Wheel != 0, $"wheel {Pointer.Wheel}");
+            Note(Keyboard.Typed != "", Keyboard.Typed);
+        }
+
+        protected override void OnAppQuit() => Entries.Add("quit");
+
+        private void Note(bool happened, string entry)
+        {
+            if (happened)
+                Entries.Add(entry);
+        }
+    }
+}
