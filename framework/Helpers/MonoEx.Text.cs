@@ -26,6 +26,10 @@ public static partial class MonoEx
     public static bool HasContent([NotNullWhen(true)] this string? self, int minLength) =>
         self.HasContent() && self.Length >= minLength;
 
+    /// <summary>Fills the placeholders of a composite format, the same way under every locale.</summary>
+    public static string Fill(this string format, params ReadOnlySpan<object?> values) =>
+        string.Format(CultureInfo.InvariantCulture, format, values);
+
     public static byte[] GetBytes(this string self) => Encoding.UTF8.GetBytes(self);
 
     public static string GetWithoutBOM(this string? self) => self is [ByteOrderMark, .. var rest] ? rest : self ?? "";

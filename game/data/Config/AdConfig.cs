@@ -1,10 +1,11 @@
 using Platform;
+using Zorhaven;
 using static Infrastructure.Analytics;
 
 namespace Kel.Model;
 
 /// <summary>The advertisement switches and intervals; the remote configuration overrides most of them.</summary>
-public sealed partial class AdConfig
+public sealed class AdConfig
 {
     public bool interstitialEnable_Default = true;
 
@@ -36,6 +37,12 @@ public sealed partial class AdConfig
     public bool InterstitialEnable_TimeBased_Default => interstitialEnable_timeBased;
     public float InterstitialMinInterval_Default => interstitialInterval_min;
     public float InterstitialInterval_TimeBased_Default => interstitialInterval_timeBased;
+
+    public bool InterstitialEnable => AnalyticsManager.InterstitialEnable;
+    public bool InterstitialEnable_Triggers => AnalyticsManager.InterstitialEnable_Triggers;
+    public bool InterstitialEnable_TimeBased => AnalyticsManager.InterstitialEnable_TimeBased;
+    public float InterstitialMinInterval => AnalyticsManager.InterstitialMinInterval;
+    public float InterstitialInterval_TimeBased => AnalyticsManager.InterstitialMinInterval_TimeBased;
 
     public float InterstitialStartGap => RemoteConfig.Get("interstitial_start_gap", interstitialStartGap);
     public bool InternetPopupEnable => RemoteConfig.Get("internet_popup_enable", internetPopupEnable ? 1 : 0) > 0;

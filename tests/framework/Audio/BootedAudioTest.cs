@@ -1,22 +1,25 @@
 using System;
 using Content;
 using Infrastructure;
-using Platform;
+using Morwen;
 using Xunit;
 
 namespace Tests;
 
-/// <summary>The base of tests that listen to the sound services of a game started with an empty scene.</summary>
+/// <summary>The base of tests that listen to the sound services, started and loaded without the game.</summary>
 public abstract class BootedAudioTest : AudioTest
 {
     protected void Boot(Action? changeContent = null)
     {
-        Startup.Boot(
-            GameContent.Definition with
-            {
-                RegisterContent = GameContent.Register + changeContent,
-                BuildScene = () => new SceneObject("Scene"),
-            }
+        GameContent.Register();
+        changeContent?.Invoke();
+        StartupHooks.Run(
+            typeof(Loader),
+            typeof(Profile),
+            typeof(Kel.Profile),
+            typeof(AudioManager),
+            typeof(Morwen.Audio.AudioPlayer),
+            typeof(OldAudioPlayer)
         );
         bool isLoaded = false;
         Loader.OnLoadCompleted += () => isLoaded = true;

@@ -1,0 +1,83 @@
+using Halcen;
+using Kel;
+using Kel.Model;
+using Morwen;
+using Platform;
+
+namespace Zorhaven;
+
+public partial class State_Battle
+{
+    public bool BattleIsFinished { get; private set; }
+
+    /// <summary>True while the player is being asked whether to revive.</summary>
+    public bool IsInPrelose { get; private set; }
+
+    public void PlayerLosing()
+    {
+        if (IsInPrelose)
+            return;
+        IsInPrelose = true;
+        PlayInfo.onLosing?.Invoke(exit =>
+        {
+            if (exit)
+                FinishGame_Lose();
+            else
+                PlayerRevived();
+        });
+    }
+
+    public void PlayerRevived()
+    {
+        IsInPrelose = false;
+        Log.Info("Player has been Revived");
+        UiDashboard.Show();
+        CameraController.SetupAsPlayer(Zone.Battle, 1);
+    }
+
+    public void FinishGame_Win() => FinishGame(true);
+
+    public void FinishGame_Lose() => FinishGame(false);
+
+    public void FinishGame(bool winner)
+    {
+        if (BattleIsFinished)
+            return;
+        BattleIsFinished = true;
+        Profile.BattleResults.Add(new BattleResultModel(Battle.Mode, winner));
+        if (winner)
+            Win();
+        else
+            Lose();
+        Analytics.Send.EndBattle(
+            opponentMonster,
+            Battle.Mode.ToString(),
+            winner,
+            Battle.playerMagicAttackCount,
+            Battle.playerSpecialAttackCount,
+            Battle.playerHealCount
+        );
+    }
+
+    public void Win()
+    {
+        Battle.IsWinner = true;
+        if (Battle.IsChest)
+            Profile.OpennedChestBattles.Add(opponent.BattleChest!.Id);
+        MonoDelayCall.DelayCall(Config.WinState.openStateDelay, () => PlayInfo.onWin.SafeInvoke(ExitPlaying));
+        player.State_Win();
+        opponent.State_Lose(0);
+        CameraController.SetupAs_Win(1);
+    }
+
+    public void Lose()
+    {
+        Battle.IsWinner = false;
+        player.State_Lose(playerMonster);
+        opponent.State_Win();
+        CameraController.SetupAs_Lose(1);
+        MonoDelayCall.DelayCall(Config.LoseState.openStateDelay, () => PlayInfo.onLosed.SafeInvoke(ExitPlaying));
+    }
+
+    private void ExitPlaying() => base.Back();
+}

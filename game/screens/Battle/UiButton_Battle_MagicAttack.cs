@@ -1,0 +1,19 @@
+using Kel;
+
+namespace Zorhaven;
+
+/// <summary>Fires the monster's magic attack.</summary>
+public class UiButton_Battle_MagicAttack : UiBattleButton
+{
+    protected override string ActionName => "magic_attack";
+    protected override int UnlockLevel => Factory.Monsters.Data.Battle.GetMagicAttackUnlockLevel();
+    protected override float BaseCoolDown => Factory.Monsters.Data.Battle.GetBaseMagicAttackCoolDown();
+    protected override float CoolDownCoefficient => Factory.Monsters.Data.Battle.GetMagicAttackCoolDownCoefficient();
+
+    protected override void Use(PlayerController player, MonsterController monster)
+    {
+        Analytics.Send.FTUE_Battle_MagicAttack();
+        player.Monster_MagicAttack(monster);
+        Profile.Battle_MagicAttackUsage++;
+    }
+}

@@ -1,0 +1,6 @@
+using Platform;
+
+namespace Zorhaven;
+
+/// <summary>Marks the static interface of a monster.</summary>
+public class UiMonsterStatic : Component;

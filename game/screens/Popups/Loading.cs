@@ -1,0 +1,27 @@
+using System.Threading.Tasks;
+using Morwen;
+using Platform;
+
+/// <summary>Keeps the loading overlay up from the first scene until the game has started.</summary>
+public static class Loading
+{
+    private const float MinimumDuration = 3;
+
+    public static void Show() => Popup_Loading.Show();
+
+    public static void Hide() => Popup_Loading.Hide();
+
+    [RunAtStartup(StartupMoment.AfterScene)]
+    private static void Initialize()
+    {
+        Show();
+        Infrastructure.Loader.OnLoadCompleted += static () => HideSoon().Forget();
+    }
+
+    private static async Task HideSoon()
+    {
+        await TaskEx.DelayInSeconds(0.1f);
+        await TaskEx.DelayInSeconds(MinimumDuration - Clock.Time);
+        Hide();
+    }
+}

@@ -1,0 +1,37 @@
+using Kel;
+
+namespace Zorhaven;
+
+/// <summary>The ways an upgrade can be paid for.</summary>
+public enum PayOption
+{
+    Coin,
+    Gem,
+    Ad,
+    Free,
+}
+
+/// <summary>What an upgrade costs in coins and in gems; zero or less means no price.</summary>
+public readonly record struct Prices(int Coin, int Gem)
+{
+    public static Prices Default => new(100, 10);
+
+    /// <summary>The one way of paying that is offered: gems before coins.</summary>
+    public PayOption Option =>
+        Gem > 0 ? PayOption.Gem
+        : Coin > 0 ? PayOption.Coin
+        : PayOption.Ad;
+
+    /// <summary>A rescue takes coins before gems, and an advertisement only when it is priced in them.</summary>
+    public PayOption GetRescueOption(int adPrice) =>
+        Coin > 0 ? PayOption.Coin
+        : Gem > 0 ? PayOption.Gem
+        : adPrice > 0 ? PayOption.Ad
+        : PayOption.Free;
+
+    public static Prices ToHatch(int monsterType) =>
+        new(
+            Factory.Monsters.Data.Price.GetCoinPriceToHatch(monsterType),
+            Factory.Monsters.Data.Price.GetGemPriceToHatch(monsterType)
+        );
+}

@@ -1,0 +1,4 @@
+namespace Zorhaven;
+
+/// <summary>The arena of campaign and chest battles.</summary>
+public class BattleSectionCampaign : BattleSectionBase;

@@ -1,0 +1,82 @@
+using System.Collections.Generic;
+using Kel;
+using Platform;
+
+namespace Zorhaven;
+
+/// <summary>The data of one city: who lives there, how strong they are and what beating them pays.</summary>
+public class CityContent : DataAsset
+{
+    public List<SceneObject> monsters = [];
+    public List<SceneObject> npcs = [];
+
+    public SceneObject bossNpc = null!;
+    public SceneObject bossNpcMonster = null!;
+    public int bossNpcMonsterPowerLevel = 10;
+    public int bossNpcMonsterHealthLevel = 10;
+    public int bossNpcMonsterSpeedLevel = 10;
+
+    public SceneObject preBossNpc1 = null!;
+    public SceneObject preBossNpcMonster1 = null!;
+    public int preBossNpcMonster1PowerLevel = 8;
+    public int preBossNpcMonster1HealthLevel = 8;
+    public int preBossNpcMonster1SpeedLevel = 8;
+
+    public SceneObject preBossNpc2 = null!;
+    public SceneObject preBossNpcMonster2 = null!;
+    public int preBossNpcMonster2PowerLevel = 8;
+    public int preBossNpcMonster2HealthLevel = 8;
+    public int preBossNpcMonster2SpeedLevel = 8;
+
+    public IntRange difficultyCurve = new(-10, 10);
+    public IntRange npcCount = new(8, 12);
+
+    public SceneObject battleWinRewardBox = null!;
+    public SceneObject bossBattleWinRewardBox = null!;
+
+    /// <summary>The band of level offsets around the player's monster that trainers are drawn from.</summary>
+    public IntRange DifficultyCurve => difficultyCurve;
+
+    /// <summary>A fresh draw at every read.</summary>
+    public int NpcCount => npcCount.Draw();
+
+    /// <summary>Asked after the result has been saved, so the first battle shows as one entry.</summary>
+    public bool IsTutorial_FirstBattle => Config.TutorialConfig.enabled && Profile.BattleResults.Count == 1;
+
+    public void GiveBattleWinReward(Transform point, bool isBoss)
+    {
+        OldAudioPlayer.Play(Factory.Sounds.battleWinReward);
+        var battle = PlayInfo.battleInfo;
+        var box = battle.IsChest ? battle.Opponent.BattleChest!.ResourceBox : CreateRewardBox(isBoss);
+        box.Transform.MoveTo(point);
+        box.CanOpen = true;
+        box.AutoCollect = true;
+        battle.CurrentReward = box;
+    }
+
+    private ResourceBox CreateRewardBox(bool isBoss)
+    {
+        var template = isBoss ? bossBattleWinRewardBox : battleWinRewardBox;
+        var box = Scene.Spawn(template, Playground.Instance.Transform).Require<ResourceBox>();
+        var items = IsTutorial_FirstBattle ? Config.TutorialConfig.firstWinReward : GetPrizes();
+        box.Setup(null, items, null, true);
+        return box;
+    }
+
+    private static List<FixedResourceItemModel> GetPrizes()
+    {
+        var level = PlayInfo.battleInfo.Opponent.CurrentMonster!.Level;
+        var coins = Factory.Monsters.Data.Battle.GetDefeatCoinPrize(level);
+        var gems = Factory.Monsters.Data.Battle.GetDefeatGemPrize(level);
+        if (PlayInfo.battleInfo.IsBoss)
+        {
+            coins = Maths.CeilToInt(coins * Config.WinState.bossRewardCoinFactor);
+            gems = Maths.CeilToInt(gems * Config.WinState.bossRewardGemFactor);
+        }
+        return
+        [
+            new() { item = Factory.ResourceItemCoin.SceneObject, count = coins },
+            new() { item = Factory.ResourceItemGem.SceneObject, count = gems },
+        ];
+    }
+}

@@ -1,0 +1,6 @@
+using Platform;
+
+namespace Zorhaven;
+
+/// <summary>Marks where the avatar starts.</summary>
+public class PlayerSpawnPoint : Component;
