@@ -34,6 +34,7 @@ internal sealed record LaunchOptions(string DataDirectory, int Seed, int Width, 
         {
             Description = "Start every random draw from this number.",
             HelpName = "N",
+            CustomParser = ParseSeed,
         };
         var size = new Option<(int Width, int Height)?>("--size")
         {
@@ -57,6 +58,14 @@ internal sealed record LaunchOptions(string DataDirectory, int Seed, int Width, 
 
         // Signals are the host's to handle, so that the game saves before it ends.
         return command.Parse(arguments).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
+    }
+
+    private static int? ParseSeed(ArgumentResult argument)
+    {
+        if (int.TryParse(argument.Tokens[0].Value, CultureInfo.InvariantCulture, out var seed))
+            return seed;
+        argument.AddError("--seed takes a whole number.");
+        return null;
     }
 
     private static (int, int)? ParseSize(ArgumentResult argument)

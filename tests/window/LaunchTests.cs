@@ -18,6 +18,7 @@ public sealed class LaunchTests : IDisposable
     [Theory]
     [InlineData("--size", "big", "--size takes a size such as")]
     [InlineData("--size", "0x0", "--size takes a size such as")]
+    [InlineData("--seed", "x", "--seed takes a whole number")]
     [InlineData("--colour", "red", "'--colour'")]
     public async Task ABadOptionIsExplained(string option, string value, string expected) =>
         Assert.Contains(expected, await Refusal(null, home.Path, option, value));
