@@ -118,10 +118,14 @@ public static class BalanceCheck
     private static int RequireAtLeast(BalanceTable table, int row, int column, int least, string meaning)
     {
         var value = table.Integer(row, column);
-        return value >= least ? value : throw Mistake(table, row, column, $"{meaning} (a whole number, {least} or more)");
+        return value >= least
+            ? value
+            : throw Mistake(table, row, column, $"{meaning} (a whole number, {least} or more)");
     }
 
     // Counted from 1, as an editor shows them.
     private static DataException Mistake(BalanceTable table, int row, int column, string expected) =>
-        new($"{table.Path}.csv: row {row + 1}, column {column + 1}: expected {expected}, found \"{table.Cell(row, column)}\"");
+        new(
+            $"{table.Path}.csv: row {row + 1}, column {column + 1}: expected {expected}, found \"{table.Cell(row, column)}\""
+        );
 }

@@ -1,3 +1,4 @@
+using System;
 using Morwen;
 using Platform;
 using Zorhaven;
@@ -61,7 +62,7 @@ public partial class Factory : StaticConfig<Factory>
     {
         public const string PATH = "CityContents/";
 
-        public static CityContent GetCityContentById(int id) => LoadCyclic<CityContent>(PATH, System.Math.Abs(id - 1));
+        public static CityContent GetCityContentById(int id) => LoadCyclic<CityContent>(PATH, Math.Abs(id - 1));
     }
 
     /// <summary>Draws made-up user names.</summary>
@@ -72,7 +73,7 @@ public partial class Factory : StaticConfig<Factory>
         public static string GetRandomUserName()
         {
             if (usernames.Length == 0)
-                usernames = (Instance.usernames?.Text ?? "").Split('\n');
+                usernames = (Instance.usernames?.Text ?? "").Split('\n', StringSplitOptions.RemoveEmptyEntries);
             return usernames.RandomOne("Rook_1985")!;
         }
     }
