@@ -41,8 +41,8 @@ public partial class UiResourcePresenter<T> : Component
     private float currentValue;
     private float currentStepValue;
 
-    public event Action? OnParticleDead;
-    public event Action? OnFinished;
+    public static event Action? OnParticleDead;
+    public static event Action? OnFinished;
 
     public virtual int Value => 0;
 

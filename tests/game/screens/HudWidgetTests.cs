@@ -61,7 +61,7 @@ public sealed class HudWidgetTests : SceneTest
             out var text
         );
         var shown = new List<string>();
-        counter.OnParticleDead += () =>
+        UiCoinsPresenter.OnParticleDead += () =>
         {
             shown.Add(text.Text);
             if (shown.Count == 4)
