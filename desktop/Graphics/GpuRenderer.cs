@@ -14,15 +14,15 @@ internal sealed class GpuRenderer : IDrawOutput
     private readonly TextureStore textures = new();
     private readonly MeshPainter meshes;
     private readonly QuadPainter quads;
+    private readonly ShaderVariants smoothing = new("smooth");
+    private readonly EdgeSmoother windowSmoother;
     private int frames;
 
-    public GpuRenderer()
+    public GpuRenderer(bool isSoftware)
     {
         meshes = new MeshPainter(textures, Stats);
         quads = new QuadPainter(textures, Stats);
-        // The library skips a mode that it believes is set, and it keeps that belief from an earlier window.
-        Rlgl.SetBlendMode(BlendMode.Alpha);
-        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        windowSmoother = new EdgeSmoother(hasPowerToSpare: !isSoftware);
     }
 
     public FrameStats Stats { get; } = new();
@@ -31,34 +31,38 @@ internal sealed class GpuRenderer : IDrawOutput
 
     public void Draw(DrawList list)
     {
-        Draw(list, Window);
+        Draw(list, Window, windowSmoother);
         if (++frames % FramesBetweenSweeps != 0)
             return;
         textures.ReleaseOrphans();
         meshes.ReleaseOrphans();
     }
 
-    // Drawn larger and shrunk, since Mesa reads a multisampled window back with its edges unsmoothed.
     public byte[] Capture(DrawList list, int scale)
     {
-        var drawnScale = Math.Max(scale, 2);
-        using var target = new GpuTarget(Display.Width * drawnScale, Display.Height * drawnScale);
-        Draw(list, target.Surface);
-        var png = Png.ReadFrom(target.Surface, Display.Width * scale, Display.Height * scale);
+        using var target = new GpuTarget(Display.Width * scale, Display.Height * scale);
+        using var smoother = new EdgeSmoother(hasPowerToSpare: true);
+        Draw(list, target.Surface, smoother);
+        var png = Png.ReadFrom(target.Surface);
         Window.Bind();
         return png;
     }
 
-    private void Draw(DrawList list, DrawSurface screen)
+    private void Draw(DrawList list, DrawSurface screen, EdgeSmoother smoother)
     {
         Stats.Reset();
-        var isScreenFilled = false;
+        var hasScene = false;
         foreach (var pass in list.Passes)
         {
             if (pass.Target == null)
             {
-                Draw(pass, screen, pass.ClearColor ?? (isScreenFilled || pass.Sky != null ? null : Color.Black));
-                isScreenFilled = true;
+                var isCovered = hasScene || pass.Sky != null;
+                Draw(
+                    pass,
+                    smoother.SurfaceFor(screen),
+                    pass.ClearColor?.WithAlpha(1) ?? (isCovered ? null : Color.Black)
+                );
+                hasScene = true;
                 continue;
             }
             var target = textures.TargetOf(pass.Target);
@@ -67,10 +71,16 @@ internal sealed class GpuRenderer : IDrawOutput
         }
 
         screen.Bind();
-        if (!isScreenFilled)
+        if (hasScene)
+        {
+            smoother.CopyTo(screen, smoothing);
+            Stats.CountCall(1);
+        }
+        else
             Clear(Color.Black);
+
         Rlgl.DisableDepthTest();
-        Rlgl.EnableColorBlend();
+        SetBlend(addsAlpha: true);
         var pixelsToClip =
             Matrix4x4.CreateScale(2f / Display.Width, 2f / Display.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0);
         quads.Draw(list.Overlay, pixelsToClip, (float)screen.Width / Display.Width);
@@ -82,36 +92,48 @@ internal sealed class GpuRenderer : IDrawOutput
         surface.Bind();
         Clear(background);
         Rlgl.EnableDepthTest();
-        SetSolid(true);
+        SetSolid();
         meshes.Draw(pass.Opaque, pass);
         if (pass.Sky is { } sky)
             meshes.Draw(sky, pass, pass.Lighting with { Haze = default });
 
-        SetSolid(false);
+        SetBlend(addsAlpha: true);
         quads.Draw(pass.Backdrop, pass.ViewProjection);
         meshes.DrawOutlines(pass, (float)surface.Width / surface.Height);
 
-        SetSolid(true);
+        SetSolid();
         meshes.Draw(pass.Outlined, pass);
 
-        SetSolid(false);
+        SetBlend(addsAlpha: true);
         meshes.Draw(pass.Transparent, pass);
         quads.Draw(pass.Effects, pass.ViewProjection);
+
+        // On the screen, text leaves a mark in the alpha so that the edge filter spares it.
+        SetBlend(addsAlpha: pass.Target != null);
         quads.Draw(pass.Quads, pass.ViewProjection);
     }
 
-    private static void SetSolid(bool isSolid)
+    private static void SetSolid()
     {
-        if (isSolid)
-        {
-            Rlgl.DisableColorBlend();
-            Rlgl.EnableDepthMask();
-        }
-        else
-        {
-            Rlgl.EnableColorBlend();
-            Rlgl.DisableDepthMask();
-        }
+        Rlgl.DisableColorBlend();
+        Rlgl.EnableDepthMask();
+    }
+
+    private static void SetBlend(bool addsAlpha)
+    {
+        Rlgl.EnableColorBlend();
+        Rlgl.DisableDepthMask();
+        Rlgl.SetBlendFactorsSeparate(
+            Rlgl.ONE,
+            Rlgl.ONE_MINUS_SRC_ALPHA,
+            addsAlpha ? Rlgl.ONE : Rlgl.ZERO,
+            Rlgl.ONE_MINUS_SRC_ALPHA,
+            Rlgl.FUNC_ADD,
+            Rlgl.FUNC_ADD
+        );
+        // The library skips a mode that it believes is set, and it keeps that belief from an earlier window.
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+        Rlgl.SetBlendMode(BlendMode.CustomSeparate);
     }
 
     /// <summary>Clears the depth, and the colour too unless there is none.</summary>

@@ -6,12 +6,10 @@ namespace Desktop;
 /// <summary>Reads back what has been drawn, as a PNG file's bytes.</summary>
 internal static unsafe class Png
 {
-    public static byte[] ReadFrom(DrawSurface surface, int width, int height)
+    public static byte[] ReadFrom(DrawSurface surface)
     {
         surface.Bind();
         var image = ImageOf(Rlgl.ReadScreenPixels(surface.Width, surface.Height), surface.Width, surface.Height);
-        if (width != surface.Width)
-            Raylib.ImageResize(ref image, width, height);
         using var extension = ".png".ToUtf8Buffer();
         int length;
         var encoded = Raylib.ExportImageToMemory(image, extension.AsPointer(), &length);

@@ -22,6 +22,7 @@ internal enum ShaderFeatures
     Blended = 16,
     Outline = 32,
     Glyphs = 64,
+    Supersampled = 128,
 }
 
 /// <summary>One variant of an embedded shader, holding only the features that its draws need.</summary>

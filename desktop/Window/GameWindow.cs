@@ -24,16 +24,11 @@ public sealed class GameWindow : IDisposable
     public GameWindow(int width = UsualWidth, int height = UsualHeight)
     {
         NativeLog.Listen();
-        Raylib.SetConfigFlags(
-            ConfigFlags.ResizableWindow
-                | ConfigFlags.HighDpiWindow
-                | ConfigFlags.Msaa4xHint
-                | ConfigFlags.AlwaysRunWindow
-        );
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(width, height, App.ProductName);
         Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
-        renderer = new GpuRenderer();
+        renderer = new GpuRenderer(NativeLog.IsSoftwareRenderer);
         FollowSize();
     }
 

@@ -20,9 +20,15 @@ internal static partial class NativeLog
     [GeneratedRegex(@"^GLFW: Error: (?<code>\d+) Description: (?<text>.*)")]
     private static partial Regex WindowSystemError { get; }
 
+    [GeneratedRegex("> Renderer: .*(llvmpipe|softpipe|swiftshader|software|basic render)", RegexOptions.IgnoreCase)]
+    private static partial Regex SoftwareRenderer { get; }
+
+    /// <summary>Whether the processor does the drawing; the library names its renderer only in its log.</summary>
+    public static bool IsSoftwareRenderer { get; private set; }
+
     public static unsafe void Listen()
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Info);
         Raylib.SetTraceLogCallback(&Receive);
     }
 
@@ -38,6 +44,8 @@ internal static partial class NativeLog
         }
         else if (message.StartsWith(NoWindowSystem, StringComparison.Ordinal))
             End("There is no display to open a window on");
+        else if (level < (int)TraceLogLevel.Warning)
+            IsSoftwareRenderer |= SoftwareRenderer.IsMatch(message);
         else
             Log.Info($"[Window] {message}");
     }

@@ -78,17 +78,21 @@ public class GameWindowTests : SceneTest
             ("its clear bottom", -2, -0.25f, Color.Blue),
             ("a particle", 0, -2, Color.Yellow),
         ];
-        foreach (var (what, x, y, color) in expected)
+        foreach (var picture in new[] { shot, Raylib.LoadImageFromScreen() })
         {
-            var pixel = camera.WorldToScreen(new Vector3(x, y, 5)) * 2;
-            var seen = Raylib.GetImageColor(shot, (int)pixel.X, shot.Height - (int)pixel.Y);
-            var error = Vector3.Distance(
-                new Vector3(seen.R, seen.G, seen.B) / 255,
-                new Vector3(color.R, color.G, color.B)
-            );
-            Assert.True(error < 0.02f, $"{what}: expected {color} but saw {seen}");
+            foreach (var (what, x, y, color) in expected)
+            {
+                var pixel = camera.WorldToScreen(new Vector3(x, y, 5)) * picture.Width / Display.Width;
+                var seen = Raylib.GetImageColor(picture, (int)pixel.X, picture.Height - (int)pixel.Y);
+                var error = Vector3.Distance(
+                    new Vector3(seen.R, seen.G, seen.B) / 255,
+                    new Vector3(color.R, color.G, color.B)
+                );
+                Assert.True(error < 0.02f, $"{what}, {picture.Width} wide: expected {color} but saw {seen}");
+            }
+            Raylib.UnloadImage(picture);
         }
-        Raylib.UnloadImage(shot);
+        Assert.True(NativeLog.IsSoftwareRenderer);
     }
 
     [IsolatedFact]
