@@ -41,7 +41,7 @@ internal static class ActionButtons
     }
 
     private static Image AddShade(Button button, string name) =>
-        button.Cap().Picture(name, Skin.Disc, Theme.Ink.WithAlpha(0.72f)).Stretch(2);
+        button.Cap().Picture(name, Skin.Disc, Theme.Ink.WithAlpha(0.6f)).Stretch(2);
 
     private static UiMessagePanel AddMessage(Button button)
     {

@@ -1,3 +1,4 @@
+using Morwen;
 using Platform;
 using Zorhaven;
 
@@ -9,7 +10,8 @@ internal static class PrelosePopup
     public static SceneObject Build()
     {
         SceneObject root = Ui.Screen(nameof(Popup_Prelose));
-        root.Dimmer().Tinted(Theme.Red.Darker(0.9f).WithAlpha(0.4f)).Animated(Transition.Fade);
+        root.Animated(Transition.Fade, auto: UiShowHide.AutoShow.ThisAndChildren);
+        root.Dimmer().Tinted(Theme.Red.Darker(0.9f).WithAlpha(0.4f));
 
         // It comes late, or a click meant for an action button would answer it.
         Image panel = root.Panel().Sized(720, 206).Dock(Anchor.Bottom, 0, 16).Animated(Transition.Bottom, 0.5f);

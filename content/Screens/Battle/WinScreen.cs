@@ -71,7 +71,7 @@ internal static class WinScreen
     {
         foreach (Color color in new[] { Theme.Gold, Theme.Red, Theme.Blue, Theme.Green, Theme.Violet })
         {
-            SceneObject strip = root.Group("Confetti").AlongTop(120, -130).SceneObject;
+            SceneObject strip = root.Group("Confetti").AlongTop(120, -100).SceneObject;
             strip.Add(
                 new UiParticleRenderer
                 {

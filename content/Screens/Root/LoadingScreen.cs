@@ -8,7 +8,9 @@ internal static class LoadingScreen
 {
     private static readonly Color Sky = Color.Hex("#3aa5f5");
     private static readonly Color Haze = Color.Hex("#d5f4ff");
-    private static readonly Color Meadow = Color.Hex("#6fd14a");
+
+    /// <summary>The monsters on the meadow, back to front.</summary>
+    private static readonly (int Type, int Step, float X, float Y, float Size)[] cast = [(0, 1, 0, 110, 230)];
 
     public static SceneObject Build()
     {
@@ -18,8 +20,9 @@ internal static class LoadingScreen
         root.Dimmer().Tinted(Sky);
         root.Picture("Haze", Skin.Fade, Haze).Stretch();
         root.Sunburst(1100, Color.White.WithAlpha(0.55f)).At(0, 130);
-        AddHills(root);
-        AddTitle(root.Group("Title").Sized(900, 220).At(0, 170));
+        root.Picture("Landscape", Landscape.Picture).AlongBottom(Landscape.Height);
+        AddCast(root);
+        AddTitle(root.Group("Title").Sized(900, 220).At(0, 200));
 
         UiRect progress = AddProgress(root);
         UiRect update = root.Group("Update").Sized(700, 140).Dock(Anchor.Bottom, 0, 24).Hidden();
@@ -35,15 +38,30 @@ internal static class LoadingScreen
         return root;
     }
 
-    private static void AddHills(SceneObject root)
-    {
-        root.Picture("Ground", null, Meadow).AlongBottom(200);
-    }
-
     private static void AddTitle(UiRect title)
     {
-        title.Headline("Zorhaven", 160).Stretch().Tinted(Theme.Gold);
+        const float pitch = 122;
+        for (int i = 0; i < Icons.Title.Length; i++)
+        {
+            float fromMiddle = i - (Icons.Title.Length - 1) / 2f;
+            title
+                .Icon(Icons.Title[i], i < 2 ? 204 : 172, "Letter")
+                .At(fromMiddle * pitch + (i < 2 ? 26 * i - 36 : 16), -3 * fromMiddle * fromMiddle)
+                .Tilted(-2.6f * fromMiddle)
+                .Bobbing(0, 12, 1.6f, lag: 0.12f * i);
+        }
+        title.Ribbon("Hatch. Train. Battle!", Tone.Red, 520, Anchor.Center, -128).FontSize = 34;
         title.Sparkles(rate: 7, size: 22).Stretch();
+    }
+
+    private static void AddCast(SceneObject root)
+    {
+        foreach (var (type, step, x, y, size) in cast)
+        {
+            UiRect spot = root.Group("Monster").At(Anchor.Bottom, x, y).Sized(0);
+            spot.Picture("Shadow", Skin.Disc, Theme.Ink.WithAlpha(0.2f)).Sized(0.62f * size, 0.13f * size).At(0, 6);
+            spot.Icon(Icons.Monster, size).At(0, 0.44f * size).Bobbing(0, 8, 0.9f, lag: x / 500);
+        }
     }
 
     private static UiRect AddProgress(SceneObject root)
