@@ -22,6 +22,7 @@ public static class GameContent
         WindowIcon.Register();
         PublisherCards.Register();
         ServicePopups.Register();
+        Menus.Register();
         Interface.Register();
     }
 

@@ -30,6 +30,7 @@ public static class Interface
         screens.Add<GameCanvas>();
         TouchControls.AddJoystick(screens);
         MoreCoinsOffer.Add(screens);
+        RewardPanel.Add(screens);
 
         SceneObject overlay = AddCanvas(scene, "Overlay", OverlayOrder);
         Counters.AddToasts(overlay);

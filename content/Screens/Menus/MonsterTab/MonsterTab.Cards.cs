@@ -1,0 +1,79 @@
+using Platform;
+using Zorhaven;
+
+namespace Content;
+
+internal static partial class MonsterTab
+{
+    private const float CardWidth = 106;
+    private const float CardHeight = 128;
+
+    private static void AddCards(UiMain_Monster tab)
+    {
+        Image sheet = tab.SideColumn("Cards", Anchor.Left, ColumnWidth).Animated(Transition.Left).Panel().Stretch();
+        Image well = sheet.Well().Stretch(16, 16, 16, 24);
+        tab.scrollRect = well.ScrollGrid("List", CardWidth, CardHeight, 8).Stretch(0, 4, 0, 0);
+        tab.monsterCardTemplate = AddCard(tab.scrollRect.Content).SceneObject;
+        tab.tutorialEgg = AddEggHint(well);
+    }
+
+    private static UiMonsterCard AddCard(UiRect list)
+    {
+        Button button = list.PlainButton("Card").Sized(CardWidth, CardHeight).Audible();
+        Image face = button.Cap().Card().Stretch();
+        Image window = face.Picture("Window", Skin.Rounded, Theme.Sand).Stretch(6, 6, 6, 12);
+        Image frame = face.Picture("Selected", Skin.Frame, Theme.Gold).Stretch(-6).Hidden();
+        Image portrait = window.Icon(Icons.Question, 96, "Portrait").At(0, 10);
+        Label level = AddTag(face, "Level", "Lv {0}", null, Theme.Blue.Darker(0.25f));
+        Label coins = AddTag(face, "Coins", "{0}", Icons.Coin, Theme.Ink).PricedIn(PayOption.Coin);
+        Label gems = AddTag(face, "Gems", "{0}", Icons.Gem, Theme.Ink).PricedIn(PayOption.Gem);
+        Label free = AddTag(face, "Free", "FREE", null, Theme.Green.Darker(0.2f));
+
+        UiMonsterCard card = button.SceneObject.Add(
+            new UiMonsterCard
+            {
+                button = button,
+                icon = portrait,
+                levelTextPanel = TagOf(level),
+                levelText = level,
+                coinPricePanel = TagOf(coins),
+                coinPriceText = coins,
+                gemPricePanel = TagOf(gems),
+                gemPriceText = gems,
+                adPricePanel = TagOf(free),
+            }
+        );
+        card._onSelect.Bind(frame.SceneObject, static mark => mark.SetActive(true));
+        card._onDeselect.Bind(frame.SceneObject, static mark => mark.SetActive(false));
+        button.SceneObject.Add(
+            new CardDetails
+            {
+                Card = card,
+                Window = window,
+                Fainted = face.Icon(Icons.Rescue, 44, "Fainted").At(Anchor.TopRight, -20, -20).Hidden(),
+                CanEvolve = face.Icon(Icons.Evolve, 42, "CanEvolve").At(Anchor.TopRight, -20, -22).Hidden(),
+            }
+        );
+        return card;
+    }
+
+    private static Label AddTag(Image face, string name, string format, Sprite? icon, Color color)
+    {
+        RowLayout row = face.Plate(name, color).AlongBottom(28, 11, 7).Hidden().Row(2).Stretch(4, 0, 4, 0);
+        row.ShrinkToFit = true;
+        if (icon != null)
+            row.Icon(icon, 26);
+        return row.Headline(format, Theme.SmallText).Snug();
+    }
+
+    private static SceneObject TagOf(Label text) => text.Transform.Parent!.Parent!.SceneObject;
+
+    private static SceneObject AddEggHint(Image well)
+    {
+        UiRect hint = well.Group("EggHint").Stretch(0, CardHeight + 14, 0, 0);
+        hint.PointingHand(0).At(Anchor.Top, 0, 4);
+        hint.Bubble("Pick an egg!\nYour first monster is waiting inside.", 310, 140, Anchor.Top, 28)
+            .At(Anchor.Top, 0, -220);
+        return hint.SceneObject;
+    }
+}
