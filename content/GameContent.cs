@@ -24,6 +24,8 @@ public static class GameContent
         ServicePopups.Register();
         Menus.Register();
         Interface.Register();
+        AvatarTemplate.Register();
+        Trainers.Register();
     }
 
     private static SceneObject BuildScene() => new("Scene");

@@ -6,16 +6,16 @@ namespace Zorhaven;
 /// <summary>Drives the avatar's animators: first-person hands, camera, follow points and body.</summary>
 public class PlayerAnimation : Component
 {
-    private const string SHOW = "Show";
-    private const string SPEED = "Speed";
-    private const string DROP_ITEM = "DropItem";
-    private const string POINTING = "Pointing";
-    private const string BATTLE_REQUEST = "BattleRequest";
-    private const string EVOLVE = "Evolve";
-    private const string WIN = "Win";
-    private const string ATTACK = "Attack";
-    private const string SPECIAL_ATTACK = "SpecialAttack";
-    private const string GO_OUT = "GoOut";
+    public const string SHOW = "Show";
+    public const string SPEED = "Speed";
+    public const string DROP_ITEM = "DropItem";
+    public const string POINTING = "Pointing";
+    public const string BATTLE_REQUEST = "BattleRequest";
+    public const string EVOLVE = "Evolve";
+    public const string WIN = "Win";
+    public const string ATTACK = "Attack";
+    public const string SPECIAL_ATTACK = "SpecialAttack";
+    public const string GO_OUT = "GoOut";
 
     public Animator handAnimator = null!;
     public Animator cameraAnimator = null!;
