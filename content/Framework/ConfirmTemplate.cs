@@ -13,16 +13,16 @@ public static class ConfirmTemplate
     {
         SceneObject root = Ui.Screen(nameof(Popup_Confirm));
         root.Dimmer().Animated(Transition.Fade);
-        Image panel = root.Panel().Sized(580, 330).At(0, -16).Animated(Transition.Pop);
+        Image panel = root.Panel().Sized(580, 360).At(0, -16).Animated(Transition.Pop);
 
         Image badge = panel.Picture("Badge", Skin.RoundButton(Tone.Gold)).Sized(104).At(Anchor.Top, 0, -4);
         UiRect decorations = badge.Group("Decorations").At(0, 4);
-        decorations.Icon(Icons.Alert, 64, "Alert");
+        Image picture = decorations.Icon(Icons.Alert, 64, "Alert");
         decorations.Icon(Icons.Question, 64, "Question").Hidden();
 
         Label message = panel.Label("", 36, "Message").Stretch(40, 62, 40, 124);
         RowLayout buttons = panel.Row(24, name: "Buttons").AlongBottom(76, 38);
-        root.Add(
+        Popup_Confirm popup = root.Add(
             new Popup_Confirm
             {
                 descLabel = message.SceneObject.Add(new LocalTextUi { displayText = message }),
@@ -31,6 +31,8 @@ public static class ConfirmTemplate
                 decoration = decorations,
             }
         );
+        Label subtitle = panel.Label("", name: "Subtitle").AlongBottom(84, 130, 40);
+        root.Add(new ConfirmSubtitles { Popup = popup, Message = message, Subtitle = subtitle, Picture = picture });
         return root;
     }
 }

@@ -3,7 +3,7 @@ namespace Character;
 public partial class CharacterCustom
 {
     /// <summary>A humanoid's look: for each slot, the index of the part shown, or a negative number for none.</summary>
-    public struct CharacterCustomModel
+    public record struct CharacterCustomModel
     {
         public int hatId;
         public int hairId;

@@ -53,7 +53,7 @@ internal static class CustomizeTab
 
         tab.randomCustomButton = sheet.Button("Random", Tone.Gold, "Surprise me", Icons.Dice).Audible();
         tab.randomCustomButton.Sized(324, 76).Dock(Anchor.Top, 0, 262);
-        sheet.Label("Watch a short video to keep this look.", 22).AlongBottom(60, 126, 50).Tinted(Theme.SoftInk);
+        tab.SceneObject.Add(new LookStatus { Tab = tab, Note = sheet.Label("", 24, "Status").AlongBottom(84, 130, 44) });
         tab.applyButton = sheet.Button("Apply", Tone.Blue, "Apply", Icons.Video, 34).Audible();
         tab.applyButton.Sized(324, 88).Dock(Anchor.Bottom, 0, 32);
     }

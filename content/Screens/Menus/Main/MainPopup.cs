@@ -32,6 +32,7 @@ internal static class MainPopup
     {
         UiRect backdrops = popup.Group("Backdrops").Stretch().Animated(Transition.Fade);
         backdrops.SceneObject.Add<HitArea>();
+        backdrops.SceneObject.Add(new Curtain { Backdrop = backdrops.SceneObject.Add<CanvasGroup>() });
         backdrops.Picture("Stage", null, Theme.Blue).Stretch().OnlyOn(popup, MainPopupTab.Monster);
         backdrops.Wallpaper(Theme.Orange, Theme.Lemon).OnlyOn(popup, MainPopupTab.Shop);
         backdrops.Wallpaper(Theme.Violet, Color.Hex("#ffc2e8")).OnlyOn(popup, MainPopupTab.Customize);
