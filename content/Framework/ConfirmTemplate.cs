@@ -32,7 +32,15 @@ public static class ConfirmTemplate
             }
         );
         Label subtitle = panel.Label("", name: "Subtitle").AlongBottom(84, 130, 40);
-        root.Add(new ConfirmSubtitles { Popup = popup, Message = message, Subtitle = subtitle, Picture = picture });
+        root.Add(
+            new ConfirmSubtitles
+            {
+                Popup = popup,
+                Message = message,
+                Subtitle = subtitle,
+                Picture = picture,
+            }
+        );
         return root;
     }
 }

@@ -12,9 +12,21 @@ internal static class CustomizeTab
     {
         UiRect root = popup.Group("CustomizeTab").Stretch().Hidden();
         UiMain_Customizer tab = root.SceneObject.Add<UiMain_Customizer>();
+        AddMirror(tab);
         AddParts(tab);
         AddChoices(tab);
         return tab;
+    }
+
+    private static void AddMirror(UiMain_Customizer tab)
+    {
+        UiRect mirror = tab.Group("Mirror").Sized(580).At(0, -26).Animated(Transition.Pop);
+        mirror.Picture("Rug edge", Skin.Disc, Theme.Violet.Darker(0.45f)).Sized(330, 86).At(0, -248);
+        mirror.Picture("Rug", Skin.Disc, Theme.Cream).Sized(322, 74).At(0, -238);
+        mirror
+            .Group("Avatar")
+            .Stretch()
+            .SceneObject.Add(new TextureImage { Texture = Previews.Avatar, BlocksPointer = false });
     }
 
     private static void AddParts(UiMain_Customizer tab)
@@ -53,7 +65,9 @@ internal static class CustomizeTab
 
         tab.randomCustomButton = sheet.Button("Random", Tone.Gold, "Surprise me", Icons.Dice).Audible();
         tab.randomCustomButton.Sized(324, 76).Dock(Anchor.Top, 0, 262);
-        tab.SceneObject.Add(new LookStatus { Tab = tab, Note = sheet.Label("", 24, "Status").AlongBottom(84, 130, 44) });
+        tab.SceneObject.Add(
+            new LookStatus { Tab = tab, Note = sheet.Label("", 24, "Status").AlongBottom(84, 130, 44) }
+        );
         tab.applyButton = sheet.Button("Apply", Tone.Blue, "Apply", Icons.Video, 34).Audible();
         tab.applyButton.Sized(324, 88).Dock(Anchor.Bottom, 0, 32);
     }
