@@ -19,6 +19,7 @@ public static class GameContent
         ConfirmTemplate.Register();
         ConsoleTemplate.Register();
         Mixers.Register();
+        Bestiary.Register();
         WindowIcon.Register();
         PublisherCards.Register();
         ServicePopups.Register();

@@ -1,0 +1,157 @@
+using System;
+using System.Linq;
+using System.Numerics;
+using Platform;
+using static Content.Features;
+using static Content.Markings;
+
+namespace Content;
+
+/// <summary>Tide: an upright axolotl, which grows gill fronds and then a sail and a breaking wave for a tail.</summary>
+internal sealed class Axolotl : BodyPlan
+{
+    private static readonly Color Deep = Color.Hex("#1d9ee0");
+    private static readonly Color Aqua = Color.Hex("#55e0e6");
+    private static readonly Color Foam = Color.Hex("#f0fffb");
+    private static readonly Color Coral = Color.Hex("#ff5f7a");
+    private static readonly Color Peach = Color.Hex("#ffb59c");
+
+    private readonly Bone body,
+        arm,
+        leg,
+        tail,
+        gills;
+    private readonly float girth,
+        trunk;
+
+    public Axolotl(int step)
+        : base(step)
+    {
+        (girth, trunk) = By((0.18f, 0.42f), (0.17f, 0.56f), (0.22f, 0.66f));
+        float hip = By(0.12f, 0.18f, 0.2f);
+        body = Rig.Bone("Body", Rig.Root, 0, hip, 0);
+        arm = Rig.Pair("Arm", body, girth * 0.72f, hip + trunk * By(0.5f, 0.58f, 0.6f), 0.04f);
+        leg = Rig.Pair("Leg", Rig.Root, girth * 0.66f, hip, 0);
+        tail = Rig.Bone("Tail", body, 0, hip + 0.04f, -0.1f);
+        AddHead(
+            body,
+            By(0.62f, 0.77f, 0.85f),
+            By(0.03f, 0.04f, 0.08f),
+            By(0.265f, 0.19f, 0.17f),
+            new Face(Color.Hex("#2f7cf0"))
+            {
+                EyeX = 0.62f,
+                EyeY = 0.04f,
+                MouthY = -0.3f,
+                MouthWidth = By(0.2f, 0.4f, 0.5f),
+            }
+        );
+        gills = HeadBone("Ear", 0.95f, 0.15f, -0.25f);
+    }
+
+    public override float ShadowRadius => 0.4f;
+    public override Gait Gait => Gait.Waddle;
+    public override Strike Strike => Strike.Whirl;
+
+    public override Shape Model()
+    {
+        var torso = Shape
+            .SmoothLathe(11, 6, (0, -0.14f), (0.95f, 0.08f), (By(0.9f, 0.85f, 0.95f), 0.5f), (0.5f, 0.92f))
+            .Scaled(girth, trunk, girth * 0.92f)
+            .Shaded(Deep, Aqua);
+        var belly = Oval(girth * 0.85f, trunk * 0.46f, 12, 2)
+            .Painted(Foam)
+            .At(0, 0, 0.012f)
+            .WrappedOn(torso, 0, trunk * 0.32f);
+        var sail = Sail(0.46f, 6, -5, 115, Coral, Peach).Turned(0, 90, 0).At(0, 0.38f, -0.06f);
+        float thigh = By(0.06f, 0.07f, 0.1f);
+        return Shape.Group(
+            AxolotlHead(),
+            Hung(body, torso, belly, ForElder(sail)),
+            Paired(arm, Arm()),
+            Paired(
+                leg,
+                Limb(thigh, thigh * 0.65f, 0.01f, thigh - leg.Position.Y, 0, 6).Painted(Deep),
+                Foot(thigh, thigh * 1.5f).Shaded(Deep, Aqua).At(0.015f, -leg.Position.Y, thigh * 0.6f)
+            ),
+            Hung(tail, IsElder ? WaveTail() : PaddleTail())
+        );
+    }
+
+    private Shape AxolotlHead()
+    {
+        var skull = Shape
+            .Ball(1.22f, By(0.92f, 0.86f, 0.8f), By(0.98f, 1.02f, 1.15f), 14)
+            .Shaded(Aqua.Lighter(0.6f), Color.Lerp(Aqua, Deep, By(0.15f, 0.4f, 0.7f)));
+        var freckles = Shape.Repeat(
+            3,
+            i =>
+                Oval(0.09f, 0.09f, 7)
+                    .Scaled(i == 1 ? 1.4f : 0.9f)
+                    .Painted(Foam)
+                    .At(0, 0, 0.025f)
+                    .WrappedToward(skull, 22 * (i - 1), i == 1 ? 42 : 36)
+        );
+        var crest = Sail(1.5f, 4, -15, 85, Coral, Peach).Turned(0, 90, 0).At(0, 0.15f, 0);
+        var fronds = Fan(3, By(38, 30, 32), By(112, 105, 108), i => Frond().Scaled(1.05f - 0.1f * i).At(0, 0.12f, 0))
+            .Turned(0, 22, 0);
+        return Headed(skull, freckles, ForElder(crest), fronds.At(0.85f, 0.12f, -0.25f).On(gills).Mirrored(Rig));
+    }
+
+    private Shape Frond()
+    {
+        if (IsBaby)
+            return Limb(0.1f, 0.17f, 0, 0.55f, 0, 6).Shaded(Peach, Coral);
+        float length = By(0, 1.35f, 1.75f);
+        var barbs = Shape.Repeat(
+            By(0, 1, 2),
+            i => Blade(0.3f, 0.62f).Turned(0, 0, -30).At(0, length * (0.42f - 0.2f * i), 0).Mirrored()
+        );
+        return (Blade(0.42f, length, 0.7f) + barbs).Scaled(1, 1, 1.8f).Shaded(Coral.Darker(0.1f), Peach).Glowing(0.2f);
+    }
+
+    private Shape Arm()
+    {
+        var (radius, length) = By((0.042f, 0.1f), (0.04f, 0.17f), (0.062f, 0.22f));
+        var hand = new Vector3(0.72f, -0.6f, 0.4f) * length;
+        var fin = Sail(0.2f, 3, 40, 125, Coral, Peach).Turned(0, 35, 0).At(hand * 0.6f);
+        return Limb(radius, radius * By(0.9f, 1.1f, 1.15f), hand.X, hand.Y, hand.Z)
+                .Shaded(Aqua.Lighter(0.3f), Color.Lerp(Aqua, Deep, 0.4f)) + ForElder(fin);
+    }
+
+    private Shape PaddleTail()
+    {
+        var spine = Shape
+            .Tube(6, 4, (0, 0, 0, 0.09f), (0, -0.02f, -0.16f, 0.07f), (0, 0.1f, -0.36f, 0))
+            .Shaded(Deep, Aqua);
+        var fin = Blade(0.27f, 0.46f, 0.6f)
+            .Shaded(Coral, Peach)
+            .Turned(0, 90, 0)
+            .Turned(-72, 0, 0)
+            .At(0, -0.02f, -0.02f);
+        return (spine + fin).Scaled(By(0.85f, 1.2f, 0));
+    }
+
+    private static Shape WaveTail()
+    {
+        var wave = Shape.Tube(
+            7,
+            10,
+            (0, 0.02f, 0, 0.14f),
+            (0, -0.08f, -0.25f, 0.13f),
+            (0, 0, -0.52f, 0.14f),
+            (0, 0.26f, -0.66f, 0.13f),
+            (0, 0.48f, -0.58f, 0.09f),
+            (0, 0.46f, -0.42f, 0.03f)
+        );
+        var foam = Shape.Repeat(
+            5,
+            i =>
+            {
+                var (z, y) = Paths.Polar(0.14f + 0.008f * i, -5 + 42 * i);
+                return Shape.Ball(0.06f + 0.022f * MathF.Sin(i * 0.9f), 6).At(0, 0.42f + y, -0.56f + z);
+            }
+        );
+        return wave.Scaled(0.8f, 1, 1).Shaded(Deep, Aqua.Lighter(0.4f)) + foam.Painted(Foam).Glowing(0.4f);
+    }
+}

@@ -1,0 +1,161 @@
+using System;
+using System.Linq;
+using System.Numerics;
+using Platform;
+using static Content.Features;
+using static Content.Markings;
+
+namespace Content;
+
+/// <summary>Spark: a beetle, which grows coil antennae and then throws its wing cases open on a live dynamo.</summary>
+internal sealed class Beetle : BodyPlan
+{
+    private static readonly Color Plum = Color.Hex("#452a8f");
+    private static readonly Color Violet = Color.Hex("#9355f2");
+    private static readonly Color Lilac = Color.Hex("#d3b4ff");
+    private static readonly Color Lemon = Color.Hex("#ffe83d");
+
+    private readonly Bone body,
+        antenna,
+        wingCase,
+        wing;
+    private readonly Bone[] legs;
+    private readonly float size;
+
+    public Beetle(int step)
+        : base(step)
+    {
+        size = By(0.29f, 0.31f, 0.29f);
+        float belly = By(0.19f, 0.27f, 0.33f);
+        body = Rig.Bone("Body", Rig.Root, 0, belly, -0.16f);
+        legs =
+        [
+            .. ((string[])["Leg", "MidLeg", "HindLeg"]).Select(
+                (name, i) => Rig.Pair(name, body, size * 0.55f, belly - 0.02f, 0.04f - 0.17f * i)
+            ),
+        ];
+        wingCase = Rig.Pair("Wing", body, 0.03f, belly + size * 0.85f, 0.06f);
+        wing = Rig.Pair("HindWing", body, 0.08f, belly + size * 0.7f, -0.02f);
+        AddHead(
+            body,
+            By(0.38f, 0.43f, 0.5f),
+            By(0.22f, 0.29f, 0.32f),
+            By(0.255f, 0.2f, 0.18f),
+            new Face(Color.Hex("#f5c400"))
+            {
+                EyeY = -0.04f,
+                MouthY = -0.44f,
+                MouthWidth = By(0.15f, 0.2f, 0.24f),
+            }
+        );
+        antenna = HeadBone("Ear", 0.42f, 0.8f, 0);
+    }
+
+    public override Gait Gait => Gait.Scuttle;
+    public override Strike Strike => Strike.Butt;
+
+    public override Shape Model()
+    {
+        var abdomen = Shape
+            .Ball(1, 10)
+            .Patterned(p => IsElder && (int)((p.Y + 1) * 3.3f) % 2 == 1 ? Lemon : Plum)
+            .Turned(90, 0, 0)
+            .Scaled(size * 0.88f, size * By(0.4f, 0.45f, 0.72f), size * 1.15f);
+        var cases = IsElder
+            ? Paired(wingCase, WingCase().At(0, -size * 0.6f, -size * 1.05f).Turned(48, -42, 22))
+            : Hung(body, WingCase().At(0.006f, 0, 0).Mirrored());
+        var membrane = Fan(2, 62, 88, i => Blade(0.2f, 0.68f - 0.12f * i, 0.65f).Shaded(Lemon, Color.White))
+            .Glowing(0.8f)
+            .Turned(0, 32, 0);
+        return Shape.Group(
+            BeetleHead(),
+            Hung(
+                body,
+                abdomen.Glowing(By(0, 0, 0.6f)).At(0, By(0, 0, 0.05f), 0),
+                FromTeen(Shape.Ball(0.22f, 0.19f, 0.15f, 8).Shaded(Plum, Violet).At(0, 0.13f, 0.29f))
+            ),
+            cases,
+            ForElder(Paired(wing, membrane)),
+            Shape.Repeat(3, i => Paired(legs[i], Leg().Turned(0, 38 * (i - 1), 0)))
+        );
+    }
+
+    private Shape BeetleHead()
+    {
+        var skull = Shape.Ball(1.08f, 0.95f, 0.95f, 14).Shaded(Lilac.Lighter(0.3f), Color.Lerp(Lilac, Violet, 0.3f));
+        var helmet = Shape
+            .Dome(1, 12)
+            .Scaled(1.15f, 1.02f, 1.04f)
+            .Shaded(Plum, Violet)
+            .Turned(-36, 0, 0)
+            .At(0, 0.02f, 0);
+        var horn =
+            Shape
+                .Tube(6, 5, (0, 0.55f, 0.65f, 0.32f), (0, 1, 1.25f, 0.24f), (0, 1.7f, 1.45f, 0.17f))
+                .Shaded(Plum, Violet)
+            + Shape
+                .Tube(5, 3, (0, 1.6f, 1.45f, 0.17f), (0.42f, 2, 1.42f, 0.14f), (0.36f, 2.65f, 1.25f, 0))
+                .Shaded(Violet, Lemon)
+                .Mirrored()
+            + Shape.Ball(0.2f, 6).Painted(Lemon.Lighter(0.5f)).Glowing().At(0, 2.3f, 1.35f);
+        var nub = Spike(0.2f, 0.6f).Painted(Lemon).Turned(38, 0, 0).At(0, 0.68f, 0.68f);
+        return Headed(
+            skull,
+            helmet,
+            By(Shape.Nothing, nub, horn),
+            Antenna().Turned(By(8, -5, -8), 0, By(-24, -24, -42)).At(0.42f, 0.8f, 0).On(antenna).Mirrored(Rig)
+        );
+    }
+
+    private Shape Antenna()
+    {
+        var bulb = Shape.Ball(By(0.24f, 0.28f, 0.26f), 7).Painted(Lemon).Glowing();
+        if (IsBaby)
+            return Shape.Lathe(4, (0.07f, 0), (0.045f, 0.75f)).Painted(Plum) + bulb.At(0, 0.88f, 0);
+
+        const int Points = 17;
+        var coil = Enumerable
+            .Range(0, Points)
+            .Select(i =>
+            {
+                var (x, z) = Paths.Polar(i is 0 or Points - 1 ? 0 : 0.22f, 75 * i);
+                return (x, 1.45f * i / (Points - 1), z, 0.075f);
+            });
+        return Shape.Tube(4, Points - 1, [.. coil]).Shaded(Color.Hex("#e08a2e"), Lemon) + bulb.At(0, 1.62f, 0);
+    }
+
+    /// <summary>The right half of the shell, with its lightning mark.</summary>
+    private Shape WingCase()
+    {
+        var dome = Shape.Dome(1, 16).Scaled(size, size * 1.3f, size * 1.25f);
+        var shell = dome.Where(p => p.X > 0);
+        var bolt = Stroke(
+                0.034f,
+                (-0.1f, 0.1f),
+                (-0.06f, 0.03f),
+                (-0.025f, -0.035f),
+                (0.025f, 0.035f),
+                (0.06f, -0.03f),
+                (0.1f, -0.1f)
+            )
+            .Scaled(1.25f);
+        return shell.Shaded(Plum.Lighter(0.12f), Violet.Lighter(0.15f))
+            + ForElder(shell.InsideOut().Painted(Plum))
+            + bolt.Painted(Lemon)
+                .Glowing(0.8f)
+                .At(0, 0, 0.014f)
+                .WrappedOn(
+                    dome + dome.Scaled(1, -1, 1),
+                    new Ray(new(1, 0.8f, -0.08f), new Vector3(-1, -0.72f, 0).Normalized())
+                );
+    }
+
+    private Shape Leg()
+    {
+        var (radius, reach) = By((0.042f, 0.13f), (0.04f, 0.22f), (0.05f, 0.27f));
+        float drop = legs[0].Position.Y;
+        return Shape
+            .Tube(5, 3, (0, 0, 0, radius), (reach * 0.8f, -drop * 0.15f, 0, radius * 1.15f), (reach, -drop, 0, 0))
+            .Painted(p => p.Y < -drop * 0.8f ? Lemon : Plum);
+    }
+}

@@ -1,0 +1,172 @@
+using System;
+using System.Linq;
+using System.Numerics;
+using Platform;
+using static Content.Features;
+using static Content.Markings;
+
+namespace Content;
+
+/// <summary>Comet: an eel that swims in the air, and grows ring fins and then a mane of stars.</summary>
+internal sealed class Eel : BodyPlan
+{
+    private static readonly Color Midnight = Color.Hex("#262a80");
+    private static readonly Color Twilight = Color.Hex("#5562e0");
+    private static readonly Color Pink = Color.Hex("#ff6fc0");
+    private static readonly Color Dawn = Color.Hex("#ffd0ea");
+    private static readonly Color Starlight = Color.Hex("#ffe873");
+
+    private readonly Bone[] spine;
+    private readonly Bone fin,
+        mane;
+
+    // The line of the body from the neck to the tip of the tail, with its radius in W.
+    private readonly Vector4[] line;
+
+    public Eel(int step)
+        : base(step)
+    {
+        line = By<Vector4[]>(
+            [
+                new(0, 0.55f, 0.1f, 0.15f),
+                new(0, 0.33f, 0.02f, 0.145f),
+                new(0.04f, 0.25f, -0.18f, 0.11f),
+                new(0.1f, 0.35f, -0.36f, 0.07f),
+                new(0.14f, 0.52f, -0.42f, 0.025f),
+            ],
+            [
+                new(0, 0.74f, 0.17f, 0.1f),
+                new(0, 0.5f, 0.17f, 0.115f),
+                new(-0.05f, 0.26f, 0.08f, 0.115f),
+                new(0, 0.24f, -0.2f, 0.1f),
+                new(0.12f, 0.44f, -0.38f, 0.07f),
+                new(0.2f, 0.66f, -0.5f, 0.02f),
+            ],
+            [
+                new(0, 0.82f, 0.24f, 0.095f),
+                new(0, 0.62f, 0.13f, 0.115f),
+                new(-0.08f, 0.36f, 0.24f, 0.125f),
+                new(-0.16f, 0.19f, 0.02f, 0.12f),
+                new(0.08f, 0.28f, -0.2f, 0.11f),
+                new(0.26f, 0.52f, -0.26f, 0.09f),
+                new(0.3f, 0.6f, -0.5f, 0.06f),
+                new(0.32f, 0.8f, -0.62f, 0.02f),
+            ]
+        );
+        var joints = Paths.Through(line, 4);
+        Bone Joint(string name, Bone parent, int i) => Rig.Bone(name, parent, joints[i].X, joints[i].Y, joints[i].Z);
+        var body = Joint("Body", Rig.Root, 1);
+        var tail = Joint("Tail", body, 2);
+        var lowerTail = Joint("Tail2", tail, 3);
+        spine = [body, tail, lowerTail, Joint("Tail3", lowerTail, 4)];
+        fin = Rig.Pair("Arm", body, 0.09f, joints[1].Y + By(0.04f, 0.14f, 0.14f), joints[1].Z);
+        AddHead(
+            body,
+            By(0.66f, 0.8f, 0.86f),
+            By(0.14f, 0.22f, 0.3f),
+            By(0.255f, 0.175f, 0.15f),
+            new Face(Pink)
+            {
+                EyeX = 0.54f,
+                EyeY = 0.1f,
+                MouthY = -0.36f,
+                MouthWidth = By(0.16f, 0.32f, 0.4f),
+                Line = Dawn,
+            }
+        );
+        mane = HeadBone("Halo", 0, 0.1f, -0.6f);
+    }
+
+    public override float ShadowRadius => 0.38f;
+    public override Gait Gait => Gait.Swim;
+    public override Strike Strike => IsBaby ? Strike.Whirl : Strike.Butt;
+
+    public override Shape Model()
+    {
+        var points = Paths.Through(line, 20);
+        Shape Threaded(Shape part, int i) =>
+            part.Pointing((points[i + 1] - points[i - 1]).AsVector3()).At(points[i].AsVector3());
+
+        var skin = Shape
+            .Tube(9, By(8, 12, 17), [.. line.Select(p => (p.X, p.Y, p.Z, p.W))])
+            .Map(v =>
+                v with
+                {
+                    Color = Color.Lerp(
+                        Color.Lerp(Midnight, Twilight, 0.45f + v.Normal.Y * 0.5f),
+                        Pink,
+                        (v.Normal.Z - v.Normal.Y) * 2 - 1
+                    ),
+                }
+            );
+        var rings = Shape.Repeat(
+            By(0, 2, 3),
+            i =>
+            {
+                int at = By(0, 10, 8) + i * By(0, 5, 4);
+                return Threaded(
+                    Shape.Ring(points[at].W + 0.075f, 0.026f, 12, 4).Painted(i % 2 == 0 ? Pink : Dawn).Glowing(0.85f),
+                    at
+                );
+            }
+        );
+        var specks = Shape.Repeat(
+            By(3, 4, 6),
+            i =>
+            {
+                var point = points[By(7, 4, 3) + i * By(3, 4, 3) - i / 3];
+                var speck = Shape
+                    .Flat(Paths.Star(4, point.W * 0.42f, point.W * 0.16f))
+                    .Painted(Starlight)
+                    .Glowing()
+                    .At(0, 0, 0.008f);
+                return speck.StuckOn(skin, point.AsVector3() + Vectors.Right * 0.2f, -Vectors.Right)
+                    + speck.StuckOn(skin, point.AsVector3() - Vectors.Right * 0.2f, Vectors.Right);
+            }
+        );
+        return Shape.Group(
+            EelHead(),
+            (skin + rings + specks).Along(spine),
+            Hung(spine[^1], Star(By(0.13f, 0.14f, 0.16f), Starlight).Turned(0, 50, 10).At(0, 0.05f, 0)),
+            Paired(fin, Sail(By(0.2f, 0.22f, 0.28f), 3, 65, 130, Pink, Dawn).Turned(0, 25, 0))
+        );
+    }
+
+    private Shape EelHead()
+    {
+        float snout = By(0, 0.3f, 0.6f);
+        var skull = Shape
+            .Ball(1.08f, 0.92f, 1, 14)
+            .Warped(p => p.WithZ(p.Z + snout * Maths.SmoothStep(0, 1, 1 - Vector3.Distance(p, new(0, -0.35f, 0.95f)))))
+            .Shaded(Twilight.Lighter(0.15f), Color.Lerp(Midnight, Twilight, 0.5f));
+        var blaze = Star(0.22f, Starlight).StuckOn(skull, 0, 0.58f);
+        var crest = Sail(By(1.4f, 1.8f, 1.8f), 4, 0, 100, Pink, Dawn).Turned(0, 90, 0);
+        var whisker = Shape
+            .Tube(
+                4,
+                5,
+                (0.45f, -0.3f, 1.1f, 0.07f),
+                (1.2f, -0.3f, 1.1f, 0.06f),
+                (1.6f, -0.9f, 0.7f, 0.05f),
+                (2.2f, -1.2f, 0.5f, 0)
+            )
+            .Painted(Dawn)
+            .Glowing(0.6f);
+        var rays = Fan(
+            10,
+            0,
+            324,
+            i =>
+            {
+                float length = i % 2 == 0 ? 2.1f : 1.75f;
+                var ray = Blade(0.95f, length, 0.55f).Shaded(Twilight, i % 2 == 0 ? Pink : Dawn).Glowing(0.6f);
+                return (ray + (i % 2 == 0 ? Star(0.34f, Starlight).At(0, length + 0.1f, 0) : Shape.Nothing)).Turned(
+                    -20,
+                    0,
+                    0
+                );
+            }
+        );
+        return Headed(skull, blaze, IsElder ? whisker.Mirrored() + rays.At(0, 0.1f, -0.3f).On(mane) : crest);
+    }
+}

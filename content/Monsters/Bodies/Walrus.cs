@@ -1,0 +1,158 @@
+using System;
+using System.Linq;
+using System.Numerics;
+using Platform;
+using static Content.Features;
+using static Content.Markings;
+
+namespace Content;
+
+/// <summary>Frost: a walrus pup, which grows icicle tusks and then a glacier for armour.</summary>
+internal sealed class Walrus : BodyPlan
+{
+    private static readonly Color Snow = Color.Hex("#fbfdff");
+    private static readonly Color Shade = Color.Hex("#b4dcf8");
+    private static readonly Color Ice = Color.Hex("#4fbdf7");
+    private static readonly Color Navy = Color.Hex("#2c4a8c");
+
+    private readonly Bone body,
+        flipper,
+        tail;
+    private readonly float girth;
+
+    public Walrus(int step)
+        : base(step)
+    {
+        girth = By(0.25f, 0.27f, 0.34f);
+        body = Rig.Bone("Body", Rig.Root, 0, girth, 0);
+        flipper = Rig.Pair("Arm", body, girth * 0.8f, girth * 0.75f, 0.1f);
+        tail = Rig.Bone("Tail", body, 0, 0.13f, -girth * 1.95f);
+        AddHead(
+            body,
+            By(0.56f, 0.72f, 0.78f),
+            By(0.13f, 0.14f, 0.2f),
+            By(0.29f, 0.215f, 0.19f),
+            new Face(Color.Hex("#2a8cf0"))
+            {
+                EyeY = By(0.1f, 0.2f, 0.24f),
+                EyeX = 0.53f,
+                EyeSize = 0.26f,
+                MouthY = -0.62f,
+                MouthWidth = By(0.13f, 0, 0),
+            }
+        );
+    }
+
+    public override float ShadowRadius => 0.56f;
+    public override Gait Gait => Gait.Flop;
+    public override Strike Strike => Strike.Slam;
+
+    public override Shape Model()
+    {
+        float neck = Head.Position.Y - 0.16f;
+        var torso = Shape
+            .Tube(
+                11,
+                7,
+                (0, neck, Head.Position.Z - 0.04f, girth * 0.66f),
+                (0, girth * 1.02f, 0, girth),
+                (0, girth * 0.72f, -girth * 1.05f, girth * 0.72f),
+                (0, 0.14f, tail.Position.Z, 0.075f)
+            )
+            .Shaded(Shade, Snow);
+        var spots = Shape.Repeat(
+            3,
+            i =>
+                Oval(0.04f, 0.033f, 7)
+                    .Scaled(1.3f - 0.25f * i)
+                    .Painted(Ice)
+                    .At(0, 0, 0.012f)
+                    .WrappedToward(torso, 100 + 17 * i, i % 2 * 16 - 10)
+        );
+        var paddle = Blade(girth * 0.75f, girth * 1.3f, 0.62f).Scaled(1, 1, 1.7f).Shaded(Shade.Lighter(0.4f), Ice);
+        return Shape.Group(
+            WalrusHead(),
+            (torso + spots.Mirrored() + FromTeen(IsElder ? Glacier() : Ridge())).On(body),
+            Paired(flipper, paddle.Turned(0, 70, 0).Pointing(new(0.85f, -0.52f, 0.3f))),
+            Hung(tail, Fan(2, -36, 36, _ => paddle.Scaled(0.8f)).Turned(-52, 0, 0))
+        );
+    }
+
+    private Shape WalrusHead()
+    {
+        var skull = Shape.Ball(1.08f, 0.95f, 0.98f, 14).Shaded(Color.Lerp(Snow, Shade, 0.3f), Snow);
+        float jowl = By(0.25f, 0.38f, 0.48f);
+        var pad = Shape.Ball(jowl * 1.1f, jowl * 0.85f, jowl * 0.85f, 8).Shaded(Ice.Lighter(0.3f), Shade.Lighter(0.4f));
+        var pores = Shape.Repeat(
+            3,
+            i => Oval(0.028f, 0.028f, 5).Painted(Navy).At(0, 0, 0.015f).WrappedToward(pad, 5 + 24 * i, i % 2 * -22)
+        );
+        var (radius, length) = By((0.06f, 0.17f), (0.14f, 1.2f), (0.22f, 2.1f));
+        var tusk = Shape
+            .Tube(
+                5,
+                By(1, 3, 3),
+                (0, 0, 0, radius),
+                (0.06f * length, -0.5f * length, 0.16f * length, radius * 0.8f),
+                (0.14f * length, -length, 0.14f * length, 0)
+            )
+            .Faceted()
+            .Shaded(Snow, By(Snow, Ice, Ice))
+            .Glowing(0.5f);
+        var muzzle = (pad + pores + tusk.At(jowl * 0.2f, -jowl * 0.65f, 0.06f)).At(
+            jowl * 0.85f,
+            -0.3f - jowl * 0.12f,
+            0.86f
+        );
+        var nose = Shape
+            .Ball(0.16f, 0.11f, 0.11f, 6)
+            .Scaled(By(0.85f, 1.15f, 1.3f))
+            .Painted(Navy)
+            .At(0, -0.15f, 0.86f + jowl * 0.68f);
+        var quiff = Fan(3, -34, 34, i => Crystal(0.12f, i == 1 ? 0.55f : 0.4f, Ice)).At(0, 0.85f, 0.15f);
+        var crown = Shape.Repeat(
+            7,
+            i =>
+                Crystal(0.2f, i == 0 ? 1.15f : 0.75f, Ice)
+                    .Turned(16, 0, 0)
+                    .At(0, 0.62f, 0.52f)
+                    .Turned(0, 360f * i / 7, 0)
+        );
+        return Headed(
+            skull,
+            muzzle.Mirrored(),
+            nose,
+            By(quiff, quiff.Scaled(1.3f).At(0, -0.25f, 0), crown.Turned(-10, 0, 0))
+        );
+    }
+
+    private static Shape Ridge() =>
+        Shape.Repeat(
+            3,
+            i =>
+                Crystal(0.065f - 0.008f * i, 0.23f - 0.035f * i, Ice)
+                    .Turned(-38, 0, 0)
+                    .At(0, 0.49f - 0.105f * i, -0.12f - 0.125f * i)
+        );
+
+    private static Shape Glacier()
+    {
+        Shape Berg(float radius, float length, float x, float y, float z, float lean) =>
+            Crystal(radius, length, Ice).Turned(-22, 0, lean).At(x, y, z);
+        var flank =
+            Berg(0.11f, 0.4f, 0.15f, 0.42f, -0.2f, -30)
+            + Berg(0.085f, 0.28f, 0.12f, 0.3f, -0.42f, -34)
+            + Berg(0.08f, 0.3f, 0.26f, 0.5f, 0.06f, -42);
+        var plate = Shape
+            .Dome(1, 6)
+            .Faceted()
+            .Scaled(0.19f, 0.12f, 0.21f)
+            .Shaded(Ice.Darker(0.2f), Ice.Lighter(0.5f))
+            .Glowing(0.3f)
+            .Turned(0, 0, -58)
+            .At(0.24f, 0.46f, 0.08f);
+        return Berg(0.15f, 0.62f, 0, 0.46f, -0.15f, 0)
+            + Berg(0.11f, 0.42f, 0, 0.34f, -0.39f, 0)
+            + (flank + plate).Mirrored();
+    }
+}

@@ -1,0 +1,118 @@
+using System;
+using System.Linq;
+using System.Numerics;
+using Platform;
+using static Content.Features;
+using static Content.Markings;
+
+namespace Content;
+
+/// <summary>The egg of each type, patterned so as to hint at what is inside.</summary>
+public static class Eggs
+{
+    public const float Height = 0.85f;
+
+    private static readonly Mesh[] Meshes =
+    [
+        .. Bestiary.All.Select(species => Shape.Mesh(species.TypeName + " egg", () => Model(species).Scaled(Height))),
+    ];
+
+    private static readonly Sprite[] Portraits =
+    [
+        .. Meshes.Select(
+            (mesh, type) =>
+                new Sprite(
+                    mesh.Name,
+                    new Portrait(mesh.Name, 256, () => AddModel(new SceneObject("Portrait"), type)) { Yaw = 0 }
+                )
+        ),
+    ];
+
+    /// <summary>Adds an egg that stands on its origin.</summary>
+    public static SceneObject AddModel(SceneObject parent, int type)
+    {
+        var egg = parent.AddChild("Egg model");
+        egg.Add(new MeshRenderer { Mesh = Meshes[type], DrawDistance = 45 });
+        return egg;
+    }
+
+    public static Sprite Portrait(int type) => Portraits[type];
+
+    private static Shape Model(Species species)
+    {
+        var shell = Shape
+            .Ball(0.39f, 0.5f, 0.39f, 16)
+            .Warped(p => (p * (1 - 0.3f * p.Y)).WithY(p.Y + 0.5f))
+            .Shaded(species.Main.Darker(0.15f), species.Main.Lighter(0.3f));
+        var accent = species.Accent;
+
+        Shape Dotted(Shape mark, Color color, int count, float elevation, float turn = 0) =>
+            Shape.Repeat(
+                count,
+                i => mark.Painted(color).At(0, 0, 0.012f).WrappedToward(shell, 360f * (i + turn) / count, elevation)
+            );
+        Shape Band(Color color, float y, float width, int waves, float swing) =>
+            Shape
+                .Sheet(
+                    32,
+                    1,
+                    (u, v) =>
+                    {
+                        var outward = Rotations.Euler(0, 360 * u, 0).Rotate(Vectors.Forward);
+                        float level = y + width * (v - 0.5f) + swing * MathF.Cos(u * waves * MathF.Tau);
+                        var (point, normal) = shell.Cast(new Ray(outward + Vectors.Up * level, -outward));
+                        return point + normal * 0.012f;
+                    }
+                )
+                .Painted(color);
+        Shape Topped(Shape part) => part.At(0, 0.96f, 0);
+
+        var dot = Oval(0.05f, 0.05f, 8);
+        var star = Shape.Flat(Paths.Star(5, 0.11f, 0.05f));
+        var diamond = Shape.Flat((0, 0.13f), (-0.08f, 0), (0, -0.13f), (0.08f, 0));
+        var lit = accent.Lighter(0.5f);
+        return shell
+            + species.TypeName switch
+            {
+                "Ember" => (Band(accent, 0.36f, 0.13f, 8, 0.06f) + Dotted(diamond.Scaled(0.6f), lit, 5, 32)).Glowing(
+                    0.8f
+                ) + Topped(Flame(0.2f)),
+                "Tide" => Band(accent, 0.3f, 0.1f, 4, 0.035f)
+                    + Band(Color.White, 0.45f, 0.05f, 4, 0.035f)
+                    + Dotted(dot, Color.White, 5, 35),
+                "Moss" => Band(accent, 0.22f, 0.14f, 8, 0.025f)
+                    + Dotted(Oval(0.06f, 0.12f, 6).Turned(0, 0, 30), Theme.Cream, 6, 12)
+                    + Topped(Fan(2, -45, 50, _ => Blade(0.15f, 0.25f).Shaded(species.Main.Darker(0.3f), species.Main))),
+                "Spark" => (Band(accent, 0.42f, 0.1f, 8, 0.07f) + Band(accent, 0.72f, 0.05f, 8, 0.04f)).Glowing(0.7f),
+                "Stone" => Dotted(Oval(0.12f, 0.09f, 5), species.Main.Darker(0.4f), 5, -15)
+                    + Dotted(diamond.Scaled(0.8f), accent, 5, 20, 0.5f)
+                    + Topped(Fan(3, -40, 40, i => Crystal(0.055f, i == 1 ? 0.22f : 0.16f, accent)).At(0, -0.03f, 0)),
+                "Frost" => Band(accent, 0.24f, 0.14f, 8, 0.05f)
+                    + Dotted(Shape.Flat(Paths.Star(6, 0.13f, 0.045f)), accent, 5, 16),
+                "Gale" => Band(accent, 0.28f, 0.08f, 8, 0.03f)
+                    + Dotted(Stroke(0.025f, (-0.09f, 0.05f), (0, -0.04f), (0.09f, 0.05f)), accent, 7, 5)
+                    + Topped(Fan(3, -35, 35, _ => Blade(0.09f, 0.22f).Painted(accent))),
+                "Dusk" => (
+                    Dotted(
+                        Stroke(0.04f, (0.07f, 0.12f), (-0.04f, 0.08f), (-0.08f, 0), (-0.04f, -0.08f), (0.07f, -0.12f)),
+                        accent,
+                        4,
+                        0
+                    )
+                    + Dotted(dot.Scaled(0.6f), lit, 4, 35, 0.5f)
+                    + Band(accent, 0.17f, 0.035f, 0, 0)
+                ).Glowing(0.8f),
+                "Spore" => Band(accent, 0.24f, 0.13f, 8, 0.02f)
+                    + Dotted(dot.Scaled(1.3f), accent, 6, 5)
+                    + Dotted(dot, accent, 6, 40, 0.5f),
+                "Dune" => Band(accent, 0.3f, 0.09f, 4, 0.02f)
+                    + Band(accent, 0.76f, 0.05f, 4, 0.015f)
+                    + Dotted(star.Scaled(0.85f), Color.Hex("#ff8a66"), 5, 6),
+                _ => (
+                    Dotted(star, accent, 4, 22)
+                    + Dotted(star.Scaled(0.5f), Theme.Lemon, 4, -22, 0.5f)
+                    + Shape.Ring(0.47f, 0.022f, 18, 4).Painted(accent).Turned(8, 0, 16).At(0, 0.42f, 0)
+                ).Glowing(0.8f),
+            };
+    }
+}
