@@ -20,6 +20,7 @@ public static class GameContent
         ConsoleTemplate.Register();
         Mixers.Register();
         Bestiary.Register();
+        Props.Register();
         WindowIcon.Register();
         PublisherCards.Register();
         ServicePopups.Register();

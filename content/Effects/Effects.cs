@@ -1,3 +1,4 @@
+using System;
 using System.Numerics;
 using Platform;
 
@@ -25,6 +26,19 @@ public static class Effects
         (0.6f, Color.White),
         (1, Color.White.WithAlpha(0))
     );
+
+    private static readonly Sprite Beam = new(
+        "Beam",
+        new Texture("Beam", 128, 128, () => Bitmap.Paint(128, 128, BeamAt))
+    );
+
+    /// <summary>A narrow wedge from the middle of the picture to its top.</summary>
+    private static Color BeamAt(Vector2 uv)
+    {
+        var (across, along) = (MathF.Abs(uv.X - 0.5f) * 2, uv.Y * 2 - 1);
+        var edge = Maths.Clamp01((0.03f + 0.13f * along - across) / 0.04f);
+        return Color.White.WithAlpha(along > 0 ? 0.75f * edge * (1 - along) : 0);
+    }
 
     extension(SceneEntity parent)
     {
@@ -130,6 +144,24 @@ public static class Effects
             (streaks.Facing, streaks.Gravity, streaks.Lifetime) = (ParticleFacing.Velocity, 0, new(0.2f, 0.4f));
             return streaks;
         }
+
+        /// <summary>Shafts of light that fan upward from the middle and fade.</summary>
+        public ParticleEmitter Beams(Color color, float length = 2.6f) =>
+            parent.Layer(
+                "Beams",
+                new ParticleEmitter
+                {
+                    Sprite = Beam,
+                    Color = new MinMaxGradient(color, Color.White),
+                    Bursts = [new(0, 8)],
+                    Speed = 0f,
+                    Lifetime = new(0.4f, 0.7f),
+                    Size = new(length * 1.4f, length * 2),
+                    Rotation = new(-38, 38),
+                    Spin = new(-15, 15),
+                    ColorOverLife = FadeInOut,
+                }
+            );
 
         /// <summary>A brief ball of light.</summary>
         public ParticleEmitter Flash(Color color, float size = 2, float seconds = 0.3f) =>

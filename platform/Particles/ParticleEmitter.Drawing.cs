@@ -45,7 +45,8 @@ public sealed partial class ParticleEmitter
             var size = particle.Size * scale;
             if (Mesh != null)
             {
-                AddMesh(pass, Mesh.Data, particle, center, size, blend);
+                var turn = Rotations.AngleAxis(particle.Rotation, particle.Axis);
+                TrinketRenderer.Add(pass, Mesh.Data, center, turn, size, Tinted(particle.Color), blend);
                 continue;
             }
 
@@ -79,43 +80,4 @@ public sealed partial class ParticleEmitter
                 frame.Height * uv.Height
             )
             : uv;
-
-    // Lit and culled here, so that debris shares its batch with every other particle.
-    private void AddMesh(
-        CameraPass pass,
-        MeshData mesh,
-        in Particle particle,
-        Vector3 center,
-        float size,
-        QuadBlend blend
-    )
-    {
-        var turn = Rotations.AngleAxis(particle.Rotation, particle.Axis);
-        var solid = ParticleSprites.Square.Uv.Center;
-        var light = pass.Lighting;
-        Span<QuadVertex> corners = stackalloc QuadVertex[4];
-        for (var first = 0; first < mesh.Indices.Count; first += 3)
-        {
-            for (var i = 0; i < 3; i++)
-            {
-                var vertex = mesh.Vertices[mesh.Indices[first + i]];
-                var lit = Vector3.Dot(turn.Rotate(vertex.Normal), light.ToSun) * 2 + 0.3f;
-                var color =
-                    Tinted(particle.Color)
-                    * vertex.Color
-                    * Platform.Color.Lerp(light.Shade, light.Sun, lit + vertex.Glow * 3);
-                corners[i] = new QuadVertex(center + turn.Rotate(vertex.Position) * size, solid, color);
-            }
-            corners[3] = corners[2];
-
-            var origin = corners[0].Position;
-            if (
-                Vector3.Dot(
-                    Vector3.Cross(corners[1].Position - origin, corners[2].Position - origin),
-                    pass.Position - origin
-                ) > 0
-            )
-                pass.Effects.Add(corners, ParticleSprites.Square.Texture, blend: blend);
-        }
-    }
 }

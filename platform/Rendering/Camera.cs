@@ -42,6 +42,9 @@ public sealed class Camera : Component
     public int LayerMask { get; set; } = Layers.All;
     public RenderTexture? Target { get; set; }
 
+    /// <summary>Spares the work of drawing into the target while no overlay shows it.</summary>
+    public bool DrawsOnlyWhenShown { get; set; }
+
     /// <summary>Higher orders draw over lower ones.</summary>
     public int Order { get; set; }
     public CameraBackground Background { get; set; }

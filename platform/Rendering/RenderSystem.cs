@@ -16,11 +16,12 @@ public static class RenderSystem
         Scenery.Settle();
         MeshOutline.MarkRenderers();
 
+        UiSystem.DrawOverlay(List.Overlay);
         Camera.ListInDrawingOrder(Cameras);
         foreach (var camera in Cameras)
-            BuildPass(camera, List.InsertPass(List.Passes.Count));
+            if (!camera.DrawsOnlyWhenShown || IsOnOverlay(camera.Target))
+                BuildPass(camera, List.InsertPass(List.Passes.Count));
 
-        UiSystem.DrawOverlay(List.Overlay);
         TakePortraits();
         return List;
     }
@@ -30,6 +31,14 @@ public static class RenderSystem
     {
         output.Draw(Build());
         ScreenCapture.Serve(output, List);
+    }
+
+    private static bool IsOnOverlay(Texture? texture)
+    {
+        foreach (var batch in List.Overlay.Batches)
+            if (batch.Texture == texture)
+                return true;
+        return false;
     }
 
     private static void BuildPass(Camera camera, CameraPass pass)

@@ -29,7 +29,8 @@ public sealed class QuadBuilder
             edge
         );
 
-    internal void AddCorner(Vector2 position, Vector2 uv, Color color) =>
+    /// <summary>Adds one of the four corners of a quad whose corners differ in colour.</summary>
+    public void AddCorner(Vector2 position, Vector2 uv, Color color) =>
         vertices.Add(new QuadVertex(new Vector3(position, 0), uv, color));
 
     internal void Clear() => vertices.Clear();

@@ -1,0 +1,62 @@
+using Platform;
+
+namespace Content;
+
+public static partial class HomeStages
+{
+    private const float HeartHeight = 0.6f;
+
+    private static readonly Mesh Shard = Shape.Mesh(
+        "Shell shard",
+        () => Shape.Extruded(0.1f, 0, (-0.5f, -0.3f), (0.4f, -0.45f), (0.5f, 0.2f), (-0.1f, 0.55f))
+    );
+
+    /// <summary>Light drawn inward over the two seconds before a monster comes out.</summary>
+    private static ParticleEmitter AddGathering(SceneObject top, Species species)
+    {
+        var gathering = top.Effect("Gathering", HeartHeight);
+        var motes = gathering
+            .Trail(species.Mote, new MinMaxGradient(species.Accent, Color.White), size: 0.2f)
+            .Lasting(1.6f, 22);
+        (motes.Loop, motes.WorldSpace, motes.Shape, motes.Radius) = (false, false, ParticleShape.Ring, 1.15f);
+        (motes.Speed, motes.Lifetime, motes.Orbit, motes.SizeOverLife) = (-1f, 0.8f, 260, Effects.Twinkle);
+        motes.Moved(0, -HeartHeight, 0).Velocity = Vectors.Up * 1.3f;
+
+        var waves = gathering.Ring(Color.White.WithAlpha(0.7f), 1.3f, flat: false).Lasting(1.7f, 3);
+        (waves.SizeOverLife, waves.ColorOverLife) = (Effects.Shrink, Effects.FadeInOut);
+        var beams = gathering.Beams(Treasure.PaleGold, length: 1.8f).After(0.9f).Lasting(1, 26);
+        beams.Rotation = new(0, 360);
+        return gathering;
+    }
+
+    private static ParticleEmitter AddFanfare(SceneObject top, Species species)
+    {
+        var fanfare = top.Effect("Fanfare", HeartHeight);
+        fanfare.Flash(Color.White, 3, seconds: 0.45f).Moved(0, 0, 0.8f);
+        fanfare.Ring(Color.White, 1.4f, flat: false);
+        fanfare.Ring(species.Accent, 1.4f).Moved(0, -HeartHeight, 0);
+        fanfare.Streaks(Treasure.PaleGold, 14, speed: 5);
+        fanfare.Burst(ParticleSprites.Star, Treasure.Gold, 10, speed: 3.5f, size: 0.24f);
+        fanfare.Sparkle(Treasure.PaleGold, 1).After(0.3f).Lasting(1.5f, 10);
+        foreach (var color in (Color[])[Theme.Red, Theme.Lemon, Theme.Green, Theme.Blue])
+        {
+            var confetti = fanfare.Burst(ParticleSprites.Square, color, 12, speed: 6.5f, size: 0.09f);
+            (confetti.Shape, confetti.ConeAngle, confetti.Drag) = (ParticleShape.Cone, 45, 3.5f);
+            (confetti.Gravity, confetti.Lifetime) = (2.6f, new(1.6f, 2.6f));
+        }
+        return fanfare;
+    }
+
+    private static ParticleEmitter AddShellBurst(SceneObject top, Species species)
+    {
+        var shards = top.Burst(
+            ParticleSprites.Square,
+            new MinMaxGradient(species.Main, species.Main.Lighter(0.4f)),
+            14,
+            speed: 4,
+            size: 0.3f
+        );
+        (shards.Mesh, shards.Shape, shards.Radius, shards.Gravity) = (Shard, ParticleShape.Dome, 0.4f, 7);
+        return shards.Moved(0, HeartHeight, 0);
+    }
+}

@@ -1,0 +1,59 @@
+using System.Numerics;
+using Platform;
+
+namespace Content;
+
+/// <summary>Coins and gems as models, about the origin.</summary>
+public static class Treasure
+{
+    public static readonly Color Gold = Color.Hex("#ffc526");
+    public static readonly Color PaleGold = Color.Hex("#fff08a");
+    public static readonly Color DeepGold = Color.Hex("#e8860f");
+    public static readonly Color Amethyst = Color.Hex("#b45cff");
+
+    /// <summary>A coin of radius 1 on its edge, with the paw of the counters' icon on both faces.</summary>
+    public static Shape Coin()
+    {
+        const int Sides = 12;
+        const float Face = 0.14f;
+        var edge = Shape.Lathe(Sides, (1, -Face), (1, Face)).Painted(DeepGold).Turned(90, 0, 0);
+        var rim = Shape.Disc(1, Sides).Shaded(PaleGold, Gold, Vectors.Forward);
+        var field = Shape.Disc(0.74f, Sides).Shaded(DeepGold.Lighter(0.15f), Gold, Vectors.Forward);
+        var pad = Shape.Disc(0.3f, 6).At(0, 0, 0.2f);
+        var toes = Shape.Repeat(
+            3,
+            i => Shape.Disc(0.16f, 5).At(0, 0, -0.42f).Turned(0, (i - 1) * 52, 0).At(0, 0, 0.08f)
+        );
+        var face = (rim + field + (pad + toes).Painted(PaleGold)).Glowing(0.5f).Turned(90, 0, 0).At(0, 0, Face);
+        return edge.Glowing(0.3f) + face + face.Turned(0, 180, 0);
+    }
+
+    /// <summary>A cut stone of radius 1, point down, whose facets flash as it turns.</summary>
+    public static Shape Gem(Color color) =>
+        Shape
+            .Lathe(6, (0, -1), (1, 0.25f), (0.58f, 0.75f), (0, 0.75f))
+            .Patterned(p =>
+                p.Y > 0.7f ? Color.Lerp(color, Color.White, 0.7f)
+                : p.Y > 0.25f ? Color.Lerp(color, Color.White, 0.35f + 0.2f * p.X)
+                : color.Darker(0.15f + 0.25f * p.Z)
+            )
+            .Faceted()
+            .Glowing(0.25f);
+
+    /// <summary>A heap of coins with a few stones in it, covering a rectangle.</summary>
+    public static Shape Heap(float width, float depth)
+    {
+        var mound = Shape.Dome(1, 10).Scaled(width / 2, 0.22f, depth / 2).Shaded(DeepGold, Gold);
+        var coin = Shape.Disc(0.09f, 7).Painted(PaleGold).Turned(75, 0, 0).At(0, 0, 0.03f);
+        var gem = Gem(Amethyst).Scaled(0.1f).Turned(60, 0, 0).At(0, 0, 0.04f);
+        var scattered = Shape.Repeat(
+            9,
+            i =>
+            {
+                var (x, z) = Paths.Polar(0.1f + 0.035f * i, 137 * i);
+                return (i == 3 ? gem : coin).StuckOn(mound, new Vector3(x * width, 1, z * depth), -Vectors.Up);
+            }
+        );
+        return (mound + scattered).Glowing(0.7f);
+    }
+}
