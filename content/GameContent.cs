@@ -30,5 +30,5 @@ public static class GameContent
         Trainers.Register();
     }
 
-    private static SceneObject BuildScene() => new("Scene");
+    private static SceneObject BuildScene() => TownScene.Build();
 }

@@ -1,0 +1,72 @@
+using System.Numerics;
+using Platform;
+using Zorhaven;
+
+namespace Content;
+
+/// <summary>The camera that draws the town, and the views between which it moves.</summary>
+internal static class CameraRig
+{
+    private static readonly Vector3 BehindAvatar = new(0, 3.5f, -6.5f);
+    private static readonly Vector3 OverAvatar = new(0, 2.1f, 0);
+    private const float ExploreFieldOfView = 54;
+
+    public static void Add(SceneObject scene)
+    {
+        var rig = scene.AddChild("Cameras");
+        var main = rig.AddChild("Main Camera");
+        main.Add(new Camera { LayerMask = ~Layers.Mask("Preview") });
+        main.Add<CameraDirector>();
+        main.Add<SoundListener>();
+
+        // It waits where it will find the avatar, so that the first view needs no flight.
+        var thirdPerson = AddView(
+            rig.AddChild("Explore", TownMap.Start),
+            "Third Person",
+            BehindAvatar,
+            OverAvatar,
+            ExploreFieldOfView
+        );
+        (thirdPerson.FollowOffset, thirdPerson.LookOffset, thirdPerson.Priority) = (BehindAvatar, OverAvatar, 1);
+
+        rig.Add(
+            new CameraController
+            {
+                playerThirdPersonCamera = thirdPerson,
+                playerRtsCamera = rig.AddChild("Top Down")
+                    .Add(
+                        new VirtualCamera
+                        {
+                            FieldOfView = 42,
+                            FollowOffset = new(0, 16, -11),
+                            FollowsHeading = false,
+                            ObstacleMask = 0,
+                        }
+                    ),
+                playerTmpCamera = AddOverview(rig, "Spare", TownMap.Plaza, 14),
+                topCamera_home = AddOverview(rig, "Home Overview", TownMap.Garden, 14),
+                topCamera_battle = AddOverview(rig, "Arena Overview", TownMap.Arena, 14),
+                topCamera_bosscamp = AddOverview(rig, "Camp Overview", TownMap.Courtyard, 20),
+                topCamera_city = AddOverview(rig, "City Overview", TownMap.Plaza, 44),
+            }
+        );
+    }
+
+    /// <summary>A fixed view; both points are in the parent's space.</summary>
+    public static VirtualCamera AddView(
+        SceneObject parent,
+        string name,
+        Vector3 from,
+        Vector3 toward,
+        float fieldOfView
+    )
+    {
+        var view = parent.AddChild(name);
+        view.Transform.LocalPosition = from;
+        view.Transform.LocalRotation = Rotations.Look(toward - from);
+        return view.Add(new VirtualCamera { FieldOfView = fieldOfView });
+    }
+
+    private static VirtualCamera AddOverview(SceneObject rig, string name, Spot subject, float distance) =>
+        AddView(rig, name, subject.Offset(0, -distance).Position.WithY(distance * 0.8f), subject.Position, 50);
+}
