@@ -60,7 +60,7 @@ public static class AvatarWardrobes
             ],
             Torsos =
             [
-                () => Tops.Jacket(Tangerine, Teal),
+                () => Tops.Jacket(Tangerine, Sunflower),
                 () => Tops.Striped(Denim),
                 () => Tops.Hoodie(Plum, Sunflower),
                 () => Tops.Waistcoat(Clover, Poppy),
@@ -94,7 +94,7 @@ public static class AvatarWardrobes
             Hats =
             [
                 None,
-                () => Hats.Sunhat(Poppy),
+                () => Hats.Sunhat(Plum),
                 () => Hats.Beret(Wine),
                 () => Hats.Beanie(Blossom, Milk),
                 () => Hats.Cap(Plum, Milk),
@@ -119,7 +119,7 @@ public static class AvatarWardrobes
                 () => Tops.Striped(Poppy),
                 () => Tops.Dungarees(Plum, Milk),
                 () => Tops.Waistcoat(Azure, Blossom),
-                () => Tops.Coat(Poppy, Milk),
+                () => Tops.Coat(Teal, Milk),
             ],
             Legs =
             [

@@ -13,7 +13,8 @@ public static class HeadForm
     private const float Fullness = 2.35f;
     private static readonly Vector3 Radii = new(0.33f, 0.3f, 0.305f);
 
-    public static Shape Skull() => Shape.Ball(1, 14).Warped(p => Swell(p) * Radii);
+    /// <summary>Without the crown and the back, which hair always covers.</summary>
+    public static Shape Skull() => Shape.Ball(1, 16).Warped(p => Swell(p) * Radii).Where(p => p.Y < 0.1f + 0.75f * p.Z);
 
     /// <summary>Moves a shape from about the origin on to the neck.</summary>
     public static Shape OnHead(this Shape shape, Bone? bone = null) =>
@@ -35,7 +36,7 @@ public static class HeadForm
     /// <summary>Covers the head down to a hem, whose pitches are given at even steps from the brow to the nape.</summary>
     public static Shape Scalp(float lift, params float[] hem)
     {
-        const int Rows = 5;
+        const int Rows = 6;
         return Shape
             .Sheet(
                 2 * (hem.Length - 1),

@@ -33,19 +33,22 @@ public static class PersonRig
             .At(0, -Arm.Position.Y, 0)
             .Turned(0, 0, 26)
             .At(Arm.Position)
-            .Map(v => Bend(v, Arm, Elbow));
+            .Map(v => Bend(v, Arm, Elbow, Elbow.Position.Y));
 
     /// <summary>A right trouser leg, sock or bare leg through rings listed from the ankle up.</summary>
     public static Shape AroundLeg(params (float Radius, float Y)[] profile) =>
-        Shape.Lathe(7, profile).At(Knee.Position.X, 0, 0).Map(v => Bend(v, Leg, Knee));
+        Shape.Lathe(7, profile).At(Knee.Position.X, 0, 0).Map(v => Bend(v, Leg, Knee, Knee.Position.Y));
+
+    /// <summary>Follows the chest above the waist and the hips below it, so that hems stay over trousers.</summary>
+    public static Shape OnTrunk(this Shape shape) => shape.Map(v => Bend(v, Chest, Hips, Chest.Position.Y + 0.03f));
 
     public static Shape OnBothSides(this Shape right) => right.Mirrored(Plan);
 
-    private static MeshVertex Bend(MeshVertex vertex, Bone upper, Bone joint) =>
+    private static MeshVertex Bend(MeshVertex vertex, Bone upper, Bone lower, float height) =>
         vertex with
         {
             Bone = upper.Index,
-            SecondBone = joint.Index,
-            SecondWeight = Maths.InverseLerp(0.06f, -0.06f, vertex.Position.Y - joint.Position.Y),
+            SecondBone = lower.Index,
+            SecondWeight = Maths.InverseLerp(0.06f, -0.06f, vertex.Position.Y - height),
         };
 }

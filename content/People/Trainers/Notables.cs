@@ -14,7 +14,7 @@ public static class Notables
                 new(Honey, Clover, Temper.Bright),
                 () => Hairstyles.Mop(Ginger),
                 () => Hats.Cap(Azure, Milk),
-                () => Tops.Dungarees(Denim, Sunflower),
+                () => Tops.Striped(Clover),
                 () => Bottoms.Shorts(Denim, Poppy),
                 Trinkets.Plaster
             ),

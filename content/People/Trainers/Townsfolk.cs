@@ -14,8 +14,8 @@ public static class Townsfolk
         new Dictionary<string, Wardrobe>
         {
             ["Rambler"] = Man(Ginger, Hairstyles.Tousled, Clover, Sunflower),
-            ["Sailor"] = Man(Raven, Hairstyles.Quiff, Denim, Poppy),
-            ["Tinker"] = Man(Espresso, Hairstyles.Curls, Poppy, Milk) with { Glasses = [Eyewear.Goggles] },
+            ["Sailor"] = Man(Raven, Hairstyles.Quiff, Denim, Milk),
+            ["Tinker"] = Man(Espresso, Hairstyles.Curls, Tangerine, Milk) with { Glasses = [Eyewear.Goggles] },
             ["Scholar"] = Man(Silver, Hairstyles.Mop, Plum, Sunflower) with
             {
                 Glasses = [() => Eyewear.Round(Leather)],

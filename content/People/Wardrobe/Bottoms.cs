@@ -34,14 +34,14 @@ public static class Bottoms
 
     public static Shape Skirt(Color color, Color boot) =>
         Shape
-            .Lathe(14, (0.1f, 0.44f), (0.275f, 0.39f), (0.2f, 0.6f))
+            .Lathe(14, (0.1f, 0.44f), (0.285f, 0.38f), (0.19f, 0.59f))
             .Scaled(1, 1, 0.82f)
             .InWedges(14, color, color.Darker(0.14f))
             .On(Hips) + Boot(boot).OnBothSides();
 
     private static Shape Seat(Color color) =>
         Shape
-            .Lathe(8, (0, 0.44f), (0.17f, 0.47f), (0.2f, 0.54f), (0.19f, 0.64f))
+            .Lathe(8, (0, 0.44f), (0.17f, 0.47f), (0.2f, 0.53f), (0.18f, 0.6f))
             .Scaled(1, 1, 0.76f)
             .Painted(color)
             .On(Hips);

@@ -5,11 +5,11 @@ namespace Content;
 /// <summary>The colours of skin, hair and cloth.</summary>
 public static class Dyes
 {
-    public static readonly Color Peach = Color.Hex("#ffd3b0");
+    public static readonly Color Peach = Color.Hex("#ffcba0");
     public static readonly Color Honey = Color.Hex("#f2b884");
     public static readonly Color Caramel = Color.Hex("#d08f5c");
     public static readonly Color Cocoa = Color.Hex("#a06a44");
-    public static readonly Color Rose = Color.Hex("#ffe0cf");
+    public static readonly Color Rose = Color.Hex("#ffd6bb");
 
     public static readonly Color Chestnut = Color.Hex("#8f4f2a");
     public static readonly Color Raven = Color.Hex("#3d3757");

@@ -8,20 +8,16 @@ namespace Content;
 /// <summary>Hair. What would not fit under a hat hangs on the crest bone.</summary>
 public static class Hairstyles
 {
-    private const float Thickness = 0.03f;
+    private const float Thickness = 0.036f;
 
     /// <summary>The stubble that is left when no hairstyle is worn.</summary>
-    public static Shape Crop(Color color) => Scalp(0.012f, 36, 36, 30, -4, 4, -22, -32, -36).Painted(color).OnHead();
+    public static Shape Crop(Color color) => Scalp(0.018f, 36, 36, 30, -4, 4, -22, -32, -36).Painted(color).OnHead();
 
     public static Shape Tousled(Color color) =>
         Finish(
             color,
             Short() + SweptFringe() + Nape(0.06f),
-            Tuft(10, 62, 25, 52, 0.17f)
-                + Tuft(-60, 72, -50, 66, 0.16f)
-                + Tuft(170, 72, 150, 70, 0.19f)
-                + Tuft(190, 55, 205, 46, 0.16f)
-                + Tuft(120, 52, 125, 38, 0.13f)
+            Shape.Repeat(7, i => Lock((i * 51 + 10, 84), (i * 51 + 30, i is 0 or 6 ? 36 : 20), 78, 0.085f).Scaled(1.07f).TwoSided()) + Cowlick()
         );
 
     public static Shape Quiff(Color color) =>
@@ -43,13 +39,13 @@ public static class Hairstyles
 
     public static Shape Curls(Color color)
     {
-        static Shape Curl(float yaw, float pitch, float size) => Shape.Ball(size, 6).At(Point(yaw, pitch, 0.01f));
+        static Shape Curl(float yaw, float pitch, float size) => Shape.Ball(size, 7).At(Point(yaw, pitch, 0.01f));
         var high = Shape.Repeat(7, i => Curl(i * 360f / 7, i is 3 or 4 ? 28 : 40, 0.135f)) + Curl(0, 90, 0.17f);
         return Finish(color, Short() + Shape.Repeat(4, i => Curl(120 + i * 40, i is 0 or 3 ? -14 : -22, 0.1f)), high);
     }
 
     public static Shape Mop(Color color) =>
-        Finish(color, Short() + StraightFringe() + Bell(0.15f, 75), Tuft(160, 80, 120, 78, 0.17f));
+        Finish(color, Short() + StraightFringe() + Bell(0.15f, 75), Cowlick());
 
     public static Shape Topknot(Color color, Color tie) =>
         Finish(color, Short() + PartedFringe(), Shape.Ball(0.13f, 8).At(Point(180, 62, 0.13f)))
@@ -125,13 +121,9 @@ public static class Hairstyles
     private static Shape Nape(float flare) =>
         Shape.Repeat(5, i => Lock((124 + i * 28, 25), (116 + i * 32, i is 0 or 4 ? -34 : -48), 40, flare));
 
-    private static Shape Tuft(float yaw, float pitch, float tipYaw, float tipPitch, float height) =>
-        Tailoring.Spike(
-            Point(yaw, pitch + 20, -0.04f),
-            Point(yaw, pitch + 4, 0.045f),
-            Point(tipYaw, tipPitch, height),
-            0.085f
-        );
+    private static Shape Cowlick() =>
+ Tailoring.Spike(new(0, 0.28f, -0.02f), new(0.02f, 0.42f, -0.05f), new(0.13f, 0.5f, -0.1f), 0.058f)
+ + Tailoring.Spike(new(0, 0.28f, -0.04f), new(-0.05f, 0.39f, -0.09f), new(-0.15f, 0.42f, -0.15f), 0.048f);
 
     /// <summary>Hair that falls round the back and sides and curls under, leaving so many degrees open each side of the nose.</summary>
     private static Shape Bell(float length, float opening)
@@ -167,8 +159,13 @@ public static class Hairstyles
         Shape.Ball(0.085f, 0.06f, 0.035f, 6).At(0.1f, 0, 0).Turned(0, 0, 12).Mirrored().Dyed(color);
 
     private static Shape Finish(Color color, Shape lying, Shape? standing = null) =>
-        (lying.OnHead() + (standing ?? Shape.Nothing).OnHead(PersonRig.Crest)).Shaded(
-            color.Darker(0.22f),
-            color.Lighter(0.18f)
-        );
+        lying.Painted(p => Streaked(color, p)).OnHead() + (standing ?? Shape.Nothing).Painted(p => Streaked(color, p)).OnHead(PersonRig.Crest);
+
+    /// <summary>Lighter toward the crown, and combed into strands toward the ends.</summary>
+    private static Color Streaked(Color color, Vector3 point)
+    {
+        float height = Maths.InverseLerp(-0.3f, 0.36f, point.Y);
+        float parting = 0.5f + 0.5f * MathF.Cos(7 * MathF.Atan2(point.X, point.Z));
+        return color.Lighter(0.24f * height * height).Darker((0.1f + 0.32f * parting) * (1 - height * height));
+    }
 }

@@ -15,6 +15,8 @@ public enum Temper
 /// <summary>A head, and with it all the skin that clothes may leave bare.</summary>
 public sealed record PersonFace(Color Skin, Color Iris, Temper Temper, bool HasLashes = false)
 {
+    // Skin shines a little, or the cool shade would turn it grey.
+    private const float Warmth = 0.45f;
     private const float EyeX = 0.128f;
     private const float EyeY = -0.03f;
     private static readonly Color Lips = Color.Hex("#8c2438");
@@ -31,11 +33,12 @@ public sealed record PersonFace(Color Skin, Color Iris, Temper Temper, bool HasL
 
     public Shape Model() =>
         Shape.Group(
-            (HeadForm.Skull().Painted(Skin) + Nose() + (Ear() + Cheek() + Brow()).Mirrored()).OnHead(),
+            (HeadForm.Skull().Painted(Skin) + Nose() + (Ear() + Cheek()).Mirrored()).Glowing(Warmth).OnHead(),
+ Brow().Mirrored().OnHead(),
             (Eye().Mirrored() + Glint(EyeX) + Glint(-EyeX)).OnHead(PersonRig.Eyes),
             Smile().OnHead(PersonRig.Smile),
             Frown().OnHead(PersonRig.Frown),
-            Limbs().Painted(Skin).OnBothSides()
+            Limbs().Painted(Skin).Glowing(Warmth).OnBothSides()
         );
 
     private float Openness =>

@@ -65,11 +65,11 @@ public static partial class Tops
             Band(Hem, 0.72f, color),
             (
                 Panel(-36, 36, 0.72f, 0.87f)
-                + (Panel(20, 36, 0.87f, 1.04f) + Panel(146, 162, 0.72f, 1.04f)).OnBothSides()
+                + (Panel(20, 36, 0.87f, 1.01f) + Panel(146, 162, 0.72f, 1.01f)).OnBothSides()
             ).Painted(color),
             Pinned(Oval(0.022f, 0.022f, Dyes.Brass, 6), 27, 0.86f).OnBothSides(),
             Pinned(Oval(0.055f, 0.045f, color.Lighter(0.3f), 6), 0, 0.76f),
-            ShortSleeves(shirt)
+            Collar(0.03f).Painted(shirt), ShortSleeves(shirt)
         );
 
     public static Shape Coat(Color color, Color trim, float hem = 0.44f) =>
@@ -89,7 +89,7 @@ public static partial class Tops
     }
 
     private static Shape Round(params (float Radius, float Y)[] profile) =>
-        Shape.Lathe(Sides, profile).Scaled(1, 1, Flatness).On(Chest);
+        Shape.Lathe(Sides, profile).Scaled(1, 1, Flatness).OnTrunk();
 
     private static Shape Trunk(float hem = Hem) =>
         Round([
@@ -106,12 +106,10 @@ public static partial class Tops
             .Sheet(
                 Maths.CeilToInt((toYaw - fromYaw) / 30),
                 Maths.CeilToInt((top - bottom) / 0.1f),
-                (u, v) => Point(Maths.Lerp(fromYaw, toYaw, u), Maths.Lerp(bottom, top, v), 0.01f)
-            )
-            .On(Chest);
+                (u, v) => Point(Maths.Lerp(fromYaw, toYaw, u), Maths.Lerp(bottom, top, v), 0.014f)).OnTrunk();
 
     private static Shape Pinned(Shape badge, float yaw, float y) =>
-        badge.Turned(-6, yaw, 0).At(Point(yaw, y, 0.024f)).On(Chest);
+        badge.Turned(-6, yaw, 0).At(Point(yaw, y, 0.032f)).OnTrunk();
 
     private static Shape Belt(Color color) =>
         Band(0.63f, 0.69f, color) + Pinned(Oval(0.045f, 0.04f, Dyes.Brass, 6), 0, 0.66f);
@@ -129,7 +127,7 @@ public static partial class Tops
 
     private static Shape LongSleeves(Color color, Color cuff) =>
         (
-            AroundArm((0.06f, 0.67f), (0.069f, 0.77f), (0.072f, 0.95f), (0.05f, 1), (0, 1.01f)).Dyed(color)
+            AroundArm((0.062f, 0.67f), (0.072f, 0.77f), (0.072f, 0.86f), (0.072f, 0.95f), (0.05f, 1), (0, 1.01f)).Dyed(color)
             + AroundArm((0.04f, 0.63f), (0.068f, 0.625f), (0.066f, 0.675f)).Painted(cuff)
         ).OnBothSides();
 }
