@@ -11,6 +11,7 @@ public static class PersonRig
     public static readonly Bone Chest = Plan.Bone("Chest", Hips, 0, 0.64f, 0);
     public static readonly Bone Head = Plan.Bone("Head", Chest, 0, 1.06f, 0);
     public static readonly Bone Eyes = Plan.Bone("Eyes", Head, 0, 1.29f, 0.28f);
+    public static readonly Bone Brow = Plan.Pair("Brow", Head, 0.128f, 1.41f, 0.27f);
     public static readonly Bone Smile = Plan.Bone("Smile", Head, 0, 1.19f, 0.28f);
     public static readonly Bone Frown = Plan.Bone("Frown", Head, 0, 1.18f, 0.2f);
 
