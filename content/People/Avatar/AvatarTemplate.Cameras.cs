@@ -56,6 +56,7 @@ public static partial class AvatarTemplate
                 Background = CameraBackground.Solid,
                 FieldOfView = 24.5f,
                 LayerMask = 1 << BodyLayer,
+                DrawsOnlyWhenShown = true,
             }
         );
         turntable.SetActive(false);

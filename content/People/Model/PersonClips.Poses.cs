@@ -15,7 +15,8 @@ public static partial class PersonClips
                 Stance(p, 0.3f + 0.5f * p.Pulse(0.2f, 0.6f));
                 p["Chest"].Turn(x: 6 * p.Ramp(0.2f, 0.4f), y: -20 * p.Ramp(0.2f, 0.4f));
                 p["Head"].Turn(x: -6 * p.Ramp(0.2f, 0.4f), y: 18 * p.Ramp(0.2f, 0.4f));
-                SlantBrows(p, 18); Arm(p, Right, forward: 100 * point, outward: 5);
+                SlantBrows(p, 18);
+                Arm(p, Right, forward: 100 * point, outward: 5);
                 HandOnHip(p, Left);
             }
         );
@@ -44,7 +45,9 @@ public static partial class PersonClips
             {
                 Stance(p, 0.6f);
                 p["Chest"].Turn(x: 17 + 2.5f * p.Wave());
-                p["Head"].Turn(x: -3, y: 11 * p.Wave(2)); p["Eyes"].Scale(y: 0.7f).Move(z: 0.004f); SlantBrows(p, -32);
+                p["Head"].Turn(x: -3, y: 11 * p.Wave(2));
+                p["Eyes"].Scale(y: 0.7f).Move(z: 0.004f);
+                SlantBrows(p, -32);
                 p["Smile"].Move(z: -MouthDepth);
                 p["Frown"].Move(z: MouthDepth);
                 Arms(p, forward: 26 + 4 * p.Wave(1, 0.2f), outward: -14);
@@ -79,7 +82,8 @@ public static partial class PersonClips
                 Stance(p, 0.55f + 0.2f * p.Wave());
                 p["Chest"].Turn(x: 6);
                 p["Head"].Turn(x: -5 + 2 * p.Wave(1, 0.15f));
-                SlantBrows(p, 14); Arms(p, forward: 22 + 6 * p.Wave(1, 0.1f), outward: 6, bend: 88);
+                SlantBrows(p, 14);
+                Arms(p, forward: 22 + 6 * p.Wave(1, 0.1f), outward: 6, bend: 88);
             }
         );
 

@@ -17,7 +17,10 @@ public static class Hairstyles
         Finish(
             color,
             Short() + SweptFringe() + Nape(0.06f),
-            Shape.Repeat(7, i => Lock((i * 51 + 10, 84), (i * 51 + 30, i is 0 or 6 ? 36 : 20), 78, 0.085f).Scaled(1.07f).TwoSided()) + Cowlick()
+            Shape.Repeat(
+                7,
+                i => Lock((i * 51 + 10, 84), (i * 51 + 30, i is 0 or 6 ? 36 : 20), 78, 0.085f).Scaled(1.07f).TwoSided()
+            ) + Cowlick()
         );
 
     public static Shape Quiff(Color color) =>
@@ -44,8 +47,7 @@ public static class Hairstyles
         return Finish(color, Short() + Shape.Repeat(4, i => Curl(120 + i * 40, i is 0 or 3 ? -14 : -22, 0.1f)), high);
     }
 
-    public static Shape Mop(Color color) =>
-        Finish(color, Short() + StraightFringe() + Bell(0.15f, 75), Cowlick());
+    public static Shape Mop(Color color) => Finish(color, Short() + StraightFringe() + Bell(0.15f, 75), Cowlick());
 
     public static Shape Topknot(Color color, Color tie) =>
         Finish(color, Short() + PartedFringe(), Shape.Ball(0.13f, 8).At(Point(180, 62, 0.13f)))
@@ -122,8 +124,8 @@ public static class Hairstyles
         Shape.Repeat(5, i => Lock((124 + i * 28, 25), (116 + i * 32, i is 0 or 4 ? -34 : -48), 40, flare));
 
     private static Shape Cowlick() =>
- Tailoring.Spike(new(0, 0.28f, -0.02f), new(0.02f, 0.42f, -0.05f), new(0.13f, 0.5f, -0.1f), 0.058f)
- + Tailoring.Spike(new(0, 0.28f, -0.04f), new(-0.05f, 0.39f, -0.09f), new(-0.15f, 0.42f, -0.15f), 0.048f);
+        Tailoring.Spike(new(0, 0.28f, -0.02f), new(0.02f, 0.42f, -0.05f), new(0.13f, 0.5f, -0.1f), 0.058f)
+        + Tailoring.Spike(new(0, 0.28f, -0.04f), new(-0.05f, 0.39f, -0.09f), new(-0.15f, 0.42f, -0.15f), 0.048f);
 
     /// <summary>Hair that falls round the back and sides and curls under, leaving so many degrees open each side of the nose.</summary>
     private static Shape Bell(float length, float opening)
@@ -159,7 +161,8 @@ public static class Hairstyles
         Shape.Ball(0.085f, 0.06f, 0.035f, 6).At(0.1f, 0, 0).Turned(0, 0, 12).Mirrored().Dyed(color);
 
     private static Shape Finish(Color color, Shape lying, Shape? standing = null) =>
-        lying.Painted(p => Streaked(color, p)).OnHead() + (standing ?? Shape.Nothing).Painted(p => Streaked(color, p)).OnHead(PersonRig.Crest);
+        lying.Painted(p => Streaked(color, p)).OnHead()
+        + (standing ?? Shape.Nothing).Painted(p => Streaked(color, p)).OnHead(PersonRig.Crest);
 
     /// <summary>Lighter toward the crown, and combed into strands toward the ends.</summary>
     private static Color Streaked(Color color, Vector3 point)

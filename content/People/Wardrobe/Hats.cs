@@ -12,7 +12,12 @@ public static partial class Hats
     public static Shape Cap(Color color, Color trim) =>
         Wear(
             Crown().Dyed(color),
-            Shape.Ball(0.29f, 0.035f, 0.27f, 10).Warped(p => p.WithY(p.Y - p.X * p.X * 0.5f)).Turned(13, 0, 0).At(0, 0.05f, 0.35f).Painted(trim),
+            Shape
+                .Ball(0.29f, 0.035f, 0.27f, 10)
+                .Warped(p => p.WithY(p.Y - p.X * p.X * 0.5f))
+                .Turned(13, 0, 0)
+                .At(0, 0.05f, 0.35f)
+                .Painted(trim),
             Shape.Ball(0.04f, 5).At(0, 0.295f, 0).Painted(trim),
             Star(0.07f, trim).Turned(-22, 0, 0).At(0, 0.14f, 0.375f)
         );

@@ -34,7 +34,7 @@ public sealed record PersonFace(Color Skin, Color Iris, Temper Temper, bool HasL
     public Shape Model() =>
         Shape.Group(
             (HeadForm.Skull().Painted(Skin) + Nose() + (Ear() + Cheek()).Mirrored()).Glowing(Warmth).OnHead(),
- Brow().OnHead(PersonRig.Brow).OnBothSides(),
+            Brow().OnHead(PersonRig.Brow).OnBothSides(),
             (Eye().Mirrored() + Glint(EyeX) + Glint(-EyeX)).OnHead(PersonRig.Eyes),
             Smile().OnHead(PersonRig.Smile),
             Frown().OnHead(PersonRig.Frown),

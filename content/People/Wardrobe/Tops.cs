@@ -69,7 +69,8 @@ public static partial class Tops
             ).Painted(color),
             Pinned(Oval(0.022f, 0.022f, Dyes.Brass, 6), 27, 0.86f).OnBothSides(),
             Pinned(Oval(0.055f, 0.045f, color.Lighter(0.3f), 6), 0, 0.76f),
-            Collar(0.03f).Painted(shirt), ShortSleeves(shirt)
+            Collar(0.03f).Painted(shirt),
+            ShortSleeves(shirt)
         );
 
     public static Shape Coat(Color color, Color trim, float hem = 0.44f) =>
@@ -106,7 +107,9 @@ public static partial class Tops
             .Sheet(
                 Maths.CeilToInt((toYaw - fromYaw) / 30),
                 Maths.CeilToInt((top - bottom) / 0.1f),
-                (u, v) => Point(Maths.Lerp(fromYaw, toYaw, u), Maths.Lerp(bottom, top, v), 0.014f)).OnTrunk();
+                (u, v) => Point(Maths.Lerp(fromYaw, toYaw, u), Maths.Lerp(bottom, top, v), 0.014f)
+            )
+            .OnTrunk();
 
     private static Shape Pinned(Shape badge, float yaw, float y) =>
         badge.Turned(-6, yaw, 0).At(Point(yaw, y, 0.032f)).OnTrunk();
@@ -127,7 +130,7 @@ public static partial class Tops
 
     private static Shape LongSleeves(Color color, Color cuff) =>
         (
-            AroundArm((0.062f, 0.67f), (0.072f, 0.77f), (0.072f, 0.86f), (0.072f, 0.95f), (0.05f, 1), (0, 1.01f)).Dyed(color)
-            + AroundArm((0.04f, 0.63f), (0.068f, 0.625f), (0.066f, 0.675f)).Painted(cuff)
+            AroundArm((0.062f, 0.67f), (0.072f, 0.77f), (0.072f, 0.86f), (0.072f, 0.95f), (0.05f, 1), (0, 1.01f))
+                .Dyed(color) + AroundArm((0.04f, 0.63f), (0.068f, 0.625f), (0.066f, 0.675f)).Painted(cuff)
         ).OnBothSides();
 }
