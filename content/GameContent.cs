@@ -18,7 +18,7 @@ public static class GameContent
         Shaders.Register();
         ConfirmTemplate.Register();
         ConsoleTemplate.Register();
-        Mixers.Register();
+        Sounds.Register();
         Bestiary.Register();
         Props.Register();
         WindowIcon.Register();

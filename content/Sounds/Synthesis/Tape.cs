@@ -1,0 +1,91 @@
+using System;
+using Platform;
+
+namespace Content;
+
+/// <summary>The samples of a clip in the making, onto which waves are laid.</summary>
+internal sealed class Tape
+{
+    private const float Ceiling = 0.85f;
+    private const float ClosingFade = 0.03f;
+
+    private readonly float[] samples;
+    private readonly bool isLoop;
+    private readonly int channels;
+    private readonly int frames;
+
+    private Tape(float[] samples, bool isLoop)
+    {
+        this.samples = samples;
+        this.isLoop = isLoop;
+        channels = isLoop ? 2 : 1;
+        frames = samples.Length / channels;
+    }
+
+    /// <summary>Registers a mono effect, brought to a loudness in decibels whatever its layers add up to.</summary>
+    public static void RegisterEffect(string name, float seconds, float decibels, Action<Tape> record) =>
+        Register("Sounds/" + name, seconds, decibels, record, isLoop: false);
+
+    /// <summary>Registers a stereo loop: whatever rings past its end is heard over its beginning.</summary>
+    public static void RegisterMusic(string name, float seconds, float decibels, Action<Tape> record) =>
+        Register("Musics/" + name, seconds, decibels, record, isLoop: true);
+
+    /// <summary>Lays a wave down at a time; in stereo, the pan runs from -1 at the left to 1 at the right.</summary>
+    public Tape Add(float time, Wave wave, float level = 1, float pan = 0)
+    {
+        int start = (int)(time * Wave.Rate);
+        float[] source = wave.Samples;
+        int count = isLoop ? source.Length : Math.Min(source.Length, frames - start);
+        for (int channel = 0; channel < channels; channel++)
+        {
+            float gain = level * MathF.Sqrt(channel == 0 ? 1 - pan : 1 + pan);
+            for (int i = 0; i < count; i++)
+                samples[(start + i) % frames * channels + channel] += source[i] * gain;
+        }
+        return this;
+    }
+
+    /// <summary>Plays a phrase of <see cref="Notes"/> from a time on, at so many seconds a step.</summary>
+    public Tape Play(float time, Instrument instrument, float pace, string phrase, float level = 1)
+    {
+        foreach (var (step, length, hertz) in Notes.Read(phrase))
+            Add(time + step * pace, instrument(hertz, length * pace), level);
+        return this;
+    }
+
+    /// <summary>Lets everything laid down so far ring in a small hall.</summary>
+    public Tape Reverberate(float amount)
+    {
+        for (int channel = 0; channel < channels; channel++)
+        {
+            var hall = new Hall(size: 1 + 0.07f * channel);
+            // A loop opens with the echoes of its own ending.
+            for (int i = frames - Hall.RingFrames; isLoop && i < frames; i++)
+                hall.Answer(samples[i * channels + channel]);
+            for (int i = channel; i < samples.Length; i += channels)
+                samples[i] += amount * hall.Answer(samples[i]);
+        }
+        return this;
+    }
+
+    private static void Register(string path, float seconds, float decibels, Action<Tape> record, bool isLoop)
+    {
+        Assets.Register(path, () => new SoundClip(path, seconds, Synthesise, isStereo: isLoop));
+
+        void Synthesise(float[] samples)
+        {
+            var tape = new Tape(samples, isLoop);
+            record(tape);
+            tape.Master(decibels);
+        }
+    }
+
+    private void Master(float decibels)
+    {
+        int fading = isLoop ? 0 : (int)MathF.Max(ClosingFade * Wave.Rate, frames / 8f);
+        for (int i = 0; i < fading; i++)
+            samples[^(i + 1)] *= Maths.SmoothStep(0, 1, (float)i / fading);
+        float wanted = MathF.Pow(10, decibels / 20) / Levels.Loudness(samples, channels);
+        Levels.Scale(samples, MathF.Min(wanted, Ceiling / Levels.Peak(samples)));
+    }
+}
