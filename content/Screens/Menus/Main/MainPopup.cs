@@ -33,13 +33,13 @@ internal static class MainPopup
         UiRect backdrops = popup.Group("Backdrops").Stretch().Animated(Transition.Fade);
         backdrops.SceneObject.Add<HitArea>();
         backdrops.SceneObject.Add(new Curtain { Backdrop = backdrops.SceneObject.Add<CanvasGroup>() });
-        backdrops.Picture("Stage", null, Theme.Blue).Stretch().OnlyOn(popup, MainPopupTab.Monster);
-        backdrops.Wallpaper(Theme.Orange, Theme.Lemon).OnlyOn(popup, MainPopupTab.Shop);
-        backdrops.Wallpaper(Theme.Violet, Color.Hex("#ffc2e8")).OnlyOn(popup, MainPopupTab.Customize);
+        backdrops.MonsterView().OnlyOn(popup, MainPopupTab.Monster);
+        backdrops.Wallpaper(Color.Hex("#ffab45")).OnlyOn(popup, MainPopupTab.Shop);
+        backdrops.Wallpaper(Color.Hex("#c58cf5")).OnlyOn(popup, MainPopupTab.Customize);
     }
 
-    private static Wallpaper Wallpaper(this UiRect parent, Color rim, Color middle) =>
-        parent.Group("Wallpaper").Stretch().SceneObject.Add(new Wallpaper { Rim = rim, Middle = middle });
+    private static Wallpaper Wallpaper(this UiRect parent, Color color) =>
+        parent.Group("Wallpaper").Stretch().SceneObject.Add(new Wallpaper { sky = color });
 
     private static void AddBar(Popup_Main popup)
     {
