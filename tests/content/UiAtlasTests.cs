@@ -1,4 +1,5 @@
 using System.Linq;
+using System.Runtime.CompilerServices;
 using Content;
 using Platform;
 using Xunit;
@@ -23,5 +24,14 @@ public sealed class UiAtlasTests : SceneTest
                 );
             Assert.True(painted > side * side / 10, $"{icon.Name} is blank");
         }
+    }
+
+    // Rows pack differently by which of the two a scene happens to ask for first.
+    [IsolatedFact]
+    public void TheSkinsStillFitWhenTheIconsCameFirst()
+    {
+        RuntimeHelpers.RunClassConstructor(typeof(Icons).TypeHandle);
+
+        Assert.Null(Record.Exception(() => RuntimeHelpers.RunClassConstructor(typeof(Skin).TypeHandle)));
     }
 }

@@ -13,7 +13,7 @@ namespace Content;
 internal static class UiAtlas
 {
     private const int Width = 2048;
-    private const int Height = 2560;
+    private const int Height = 2816;
 
     /// <summary>Clear pixels round each sprite, so that smaller mip levels do not mix neighbours.</summary>
     private const int Margin = 4;
