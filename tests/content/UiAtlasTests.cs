@@ -14,7 +14,7 @@ public sealed class UiAtlasTests : SceneTest
         Texture atlas = Skin.Panel.Texture;
         byte[] pixels = atlas.Pixels;
 
-        foreach (var icon in typeof(Icons).GetFields().Select(field => (Sprite)field.GetValue(null)!))
+        foreach (var icon in typeof(Icons).GetFields().Select(field => field.GetValue(null)).OfType<Sprite>())
         {
             int side = (int)icon.Area.Width;
             int painted = Enumerable
