@@ -30,6 +30,21 @@ public sealed partial class Shape
     public Shape Patterned(Func<Vector3, Color> colorAt) =>
         MapCorners((v, center, _) => v with { Color = colorAt(center) });
 
+    /// <summary>With a repeating texture of this size laid upright on every face: brickwork, roof tiles, paving.</summary>
+    public Shape Textured(float size) =>
+        MapCorners(
+            (v, _, normal) =>
+            {
+                var across =
+                    MathF.Abs(normal.Y) > 0.999f ? Vectors.Right : Vector3.Cross(Vectors.Up, normal).Normalized();
+                var upward = Vector3.Cross(normal, across);
+                return v with
+                {
+                    Uv = new Vector2(Vector3.Dot(v.Position, across), Vector3.Dot(v.Position, upward)) / size,
+                };
+            }
+        );
+
     /// <summary>Shining in its own colour (1) rather than taking the light (0).</summary>
     public Shape Glowing(float amount = 1f) => Map(v => v with { Glow = amount });
 

@@ -1,3 +1,4 @@
+using System.Linq;
 using System.Numerics;
 using Platform;
 using Zorhaven;
@@ -14,6 +15,8 @@ public static class TownScene
         CameraRig.Add(scene);
         AddEnvironment(scene);
         scene.AddChild("Playground").Add<Playground>();
+        HomeStages.AddPreview(scene);
+        Interface.AddRoot(scene);
         return scene;
     }
 
@@ -23,6 +26,7 @@ public static class TownScene
         environment.Add(
             new BoxCollider { Center = new(0, -0.5f, 0), Size = new Vector3(2 * TownMap.Extent + 2).WithY(1) }
         );
+        TownScenery.Add(environment);
         var home = AddHome(environment);
         var camp = CampStaging.Add(environment);
         environment.Add(
@@ -43,6 +47,8 @@ public static class TownScene
     private static HomeSection AddHome(SceneObject environment)
     {
         var home = environment.AddChild("Home");
+        foreach (var (type, spot) in TownMap.Pedestals.Index())
+            HomeStages.Add(home, type, spot.Position, spot.Yaw);
         var start = home.AddChild("Start", TownMap.Start).Add<PlayerSpawnPoint>();
         return home.Add(new HomeSection { playerOutdoorPoint = start.Transform });
     }

@@ -3,7 +3,6 @@ using System.Linq;
 using Halcen;
 using Platform;
 using Zorhaven;
-using static Content.TownMap;
 
 namespace Content;
 
@@ -12,15 +11,15 @@ internal static class ExploreStaging
 {
     private static readonly (string Name, Spot Center, float Radius)[] Areas =
     [
-        ("home", Garden, GardenRadius),
-        ("plaza", Plaza, PlazaRadius),
-        ("market", Market, MarketRadius),
-        ("arena", Arena, ArenaRadius),
-        ("camp", Courtyard, CourtyardHalfWidth),
-        ("park", Pond, 12),
-        ("orchard", Orchard, 11),
-        ("mill", Mill, 11),
-        ("grove", Grove, 11),
+        ("home", TownMap.Garden, TownMap.GardenRadius),
+        ("plaza", TownMap.Plaza, TownMap.PlazaRadius),
+        ("market", TownMap.Market, TownMap.MarketRadius),
+        ("arena", TownMap.Arena, TownMap.ArenaRadius),
+        ("camp", TownMap.Courtyard, TownMap.CourtyardHalfWidth),
+        ("park", TownMap.Pond, 12),
+        ("orchard", TownMap.Orchard, 11),
+        ("mill", TownMap.Mill, 11),
+        ("grove", TownMap.Grove, 11),
     ];
 
     public static ExploreSection Add(SceneObject environment)
@@ -32,6 +31,7 @@ internal static class ExploreStaging
             var area = section.AddChild("Area " + name, center);
             area.Add(new AreaTrigger { areaName = name, triggerDetector = area.AddRoundZone(radius) });
         }
+        Treasures.Add(section);
         return section.Add<ExploreSection>();
     }
 
@@ -42,24 +42,24 @@ internal static class ExploreStaging
             paths,
             "Tutorial",
             NavigationPath.PathType.OneTime,
-            [Start.Offset(0, 11), Start.Offset(0, 14)]
+            [TownMap.Start.Offset(0, 11), TownMap.Start.Offset(0, 14)]
         ).isTurorialPath = true;
 
-        Round("Fountain", Plaza.Circle(8, 6.2f));
-        Round("Market", Market.Offset(0, -2.5f).Circle(5, 3.4f));
-        Round("Pond", PondLane);
-        Round("Orchard", OrchardLane);
-        Round("Mill", MillLane);
-        Round("Grove", GroveLane);
-        Round("Ring street", RingStreet);
+        Round("Fountain", TownMap.Plaza.Circle(8, 6.2f));
+        Round("Market", TownMap.Market.Offset(0, -2.5f).Circle(5, 3.4f));
+        Round("Pond", TownMap.PondLane);
+        Round("Orchard", TownMap.OrchardLane);
+        Round("Mill", TownMap.MillLane);
+        Round("Grove", TownMap.GroveLane);
+        Round("Ring street", TownMap.RingStreet);
         Beat("South street", [new(1.2f, -19), new(1.2f, -14.5f), new(1.2f, -10)]);
         Beat("North street", [new(-1.2f, 6), new(-1.2f, 10.5f), new(-1.2f, 15)]);
         Beat("West street", [new(-9, -3), new(-16, -3), new(-23, -3)]);
         Beat("East street", [new(9, -1), new(16, -1), new(23, -1)]);
-        Beat("South-west bend", RingStreet[0..4]);
-        Beat("North-west bend", RingStreet[5..8]);
-        Beat("North-east bend", RingStreet[9..12]);
-        Beat("South-east bend", RingStreet[13..]);
+        Beat("South-west bend", TownMap.RingStreet[0..4]);
+        Beat("North-west bend", TownMap.RingStreet[5..8]);
+        Beat("North-east bend", TownMap.RingStreet[9..12]);
+        Beat("South-east bend", TownMap.RingStreet[13..]);
 
         void Round(string name, IEnumerable<Spot> points) =>
             AddPath(paths, name, NavigationPath.PathType.LoopCyrcle, points);
@@ -75,7 +75,7 @@ internal static class ExploreStaging
     {
         var path = paths.AddChild(name);
         foreach (var (index, point) in points.Index())
-            path.AddChild($"Point {index}", point.Facing(Start)).Add<NavigationPoint>();
+            path.AddChild($"Point {index}", point.Facing(TownMap.Start)).Add<NavigationPoint>();
         return path.Add(new NavigationPath { type = type });
     }
 }

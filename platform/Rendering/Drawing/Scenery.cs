@@ -65,11 +65,14 @@ internal static class Scenery
         foreach (var (key, chunk) in Chunks)
         {
             var bounds = chunk.Mesh.Bounds;
-            if (!pass.Shows(key.Layer, bounds, key.DrawDistance))
+            if (!pass.Shows(key.Layer, bounds, float.PositiveInfinity))
+                continue;
+            var mesh = pass.Shows(key.Layer, bounds, key.DrawDistance) ? chunk.Mesh : chunk.FarMesh;
+            if (mesh.Data.TriangleCount == 0)
                 continue;
             // Counting its size sends a wide ground after the things that stand on it and hide it.
             var distance = pass.DistanceTo(bounds.Center) + bounds.Size.Length() / 2;
-            pass.Add(new MeshDraw(chunk.Mesh, key.Material, Matrix4x4.Identity, distance));
+            pass.Add(new MeshDraw(mesh, key.Material, Matrix4x4.Identity, distance));
         }
     }
 
@@ -79,29 +82,32 @@ internal static class Scenery
     {
         private readonly List<MeshRenderer> members = [];
         private Mesh? merged;
+        private Mesh? mergedFar;
 
         public Key Key => key;
         public bool IsEmpty => members.Count == 0;
-        public Mesh Mesh => merged ??= new Mesh("Scenery", Merge);
+        public Mesh Mesh => merged ??= Merge(static member => member.Mesh);
+        public Mesh FarMesh => mergedFar ??= Merge(static member => member.FarMesh);
 
         public void Add(MeshRenderer renderer)
         {
             members.Add(renderer);
-            merged = null;
+            merged = mergedFar = null;
         }
 
         public void Remove(MeshRenderer renderer)
         {
             members.Remove(renderer);
-            merged = null;
+            merged = mergedFar = null;
         }
 
-        private MeshData Merge()
+        private Mesh Merge(Func<MeshRenderer, Mesh?> meshOf)
         {
             var data = new MeshData();
             foreach (var member in members)
-                data.Append(member.Mesh!.Data, member.Placement);
-            return data;
+                if (meshOf(member) is { } mesh)
+                    data.Append(mesh.Data, member.Placement);
+            return new Mesh("Scenery", () => data);
         }
     }
 }

@@ -39,6 +39,9 @@ public sealed class MeshRenderer : ModelRenderer
     /// </summary>
     public bool IsStatic { get; set; }
 
+    /// <summary>A plainer shape that static scenery shows beyond its draw distance, in place of nothing.</summary>
+    public Mesh? FarMesh { get; set; }
+
     protected override void OnEnable()
     {
         if (IsStatic)
