@@ -10,7 +10,14 @@ internal static class LoadingScreen
     private static readonly Color Haze = Color.Hex("#d5f4ff");
 
     /// <summary>The monsters on the meadow, back to front.</summary>
-    private static readonly (int Type, int Step, float X, float Y, float Size)[] cast = [(0, 1, 0, 110, 230)];
+    private static readonly (int Type, int Step, float X, float Y, float Size)[] cast =
+    [
+        (6, 1, -450, 150, 180),
+        (3, 1, 450, 150, 180),
+        (1, 1, -240, 112, 220),
+        (2, 1, 240, 112, 220),
+        (0, 1, 0, 100, 250),
+    ];
 
     public static SceneObject Build()
     {
@@ -60,7 +67,7 @@ internal static class LoadingScreen
         {
             UiRect spot = root.Group("Monster").At(Anchor.Bottom, x, y).Sized(0);
             spot.Picture("Shadow", Skin.Disc, Theme.Ink.WithAlpha(0.2f)).Sized(0.62f * size, 0.13f * size).At(0, 6);
-            spot.Icon(Icons.Monster, size).At(0, 0.44f * size).Bobbing(0, 8, 0.9f, lag: x / 500);
+            spot.Icon(Bestiary.All[type].Portrait(step), size).At(0, 0.44f * size).Bobbing(0, 8, 0.9f, lag: x / 500);
         }
     }
 
