@@ -10,8 +10,10 @@ internal static partial class ExploreScreen
     /// <summary>The goal and the controls, on show until the first battle.</summary>
     private static UiRect AddFirstSteps(SceneObject root)
     {
-        UiRect hints = root.Group("FirstSteps").Stretch();
-        hints.SceneObject.Add(new ShowHideAtBattleSessions { sessions = [0] });
+        SceneObject holder = root.Group("FirstSteps").Stretch().SceneObject;
+        UiRect hints = holder.Group("Hints").Stretch().Hidden();
+        holder.Add(new ShowHideAtBattleSessions { sessions = [0] });
+        holder.Add(new AfterHatching { Hints = hints });
 
         Image goal = hints.Plate("Goal").Sized(500, 50).Dock(Anchor.Top, 0, 100).Animated(Transition.Top, 0.3f);
         goal.Counter(Icons.Flag, "Follow the trail to your first rival");
