@@ -4,6 +4,7 @@ using System.Collections.Generic;
 using System.Linq;
 using System.Numerics;
 using Platform;
+using Tools;
 using Xunit;
 
 namespace Tests;

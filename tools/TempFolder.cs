@@ -1,9 +1,9 @@
 using System;
 using System.IO;
 
-namespace Tests;
+namespace Tools;
 
-/// <summary>An empty folder that is deleted after the test.</summary>
+/// <summary>An empty folder that is deleted after use.</summary>
 public sealed class TempFolder : IDisposable
 {
     public string Path { get; } = Directory.CreateTempSubdirectory("zorhaven-").FullName;
