@@ -26,8 +26,8 @@ public static class ConfirmTemplate
             new Popup_Confirm
             {
                 descLabel = message.SceneObject.Add(new LocalTextUi { displayText = message }),
-                cancelButton = buttons.Button("Cancel", Tone.Neutral, "Cancel").Sized(220, 76),
-                okButton = buttons.Button("OK", Tone.Green, "OK").Sized(220, 76),
+                cancelButton = buttons.Button("Cancel", Tone.Neutral, "Cancel").Sized(220, 76).Audible(),
+                okButton = buttons.Button("OK", Tone.Green, "OK").Sized(220, 76).Audible(),
                 decoration = decorations,
             }
         );

@@ -33,8 +33,10 @@ public static class ServicePopups
                 videoPlayer = root.Add<VideoPlayer>(),
                 targetMaterial = new Material("Promotion video"),
                 installButton = root.Button("Install", Tone.Green, "Install", Icons.ArrowDown)
+                    .Audible()
                     .Dock(Anchor.BottomRight, Theme.Margin, Theme.Margin),
                 closeButton = root.RoundButton("Close", Tone.Red, Icons.Close, 66)
+                    .Audible()
                     .Dock(Anchor.TopRight, Theme.Margin, Theme.Margin),
             }
         );
@@ -53,7 +55,7 @@ public static class ServicePopups
                 title = popup.Title,
                 description = column.Label("A short video with a reward starts in").Sized(480, 60),
                 countingLabel = column.Headline("5", 72).Sized(200, 96).Tinted(Theme.Gold),
-                noThanksButton = column.Button("NoThanks", Tone.Neutral, "No thanks"),
+                noThanksButton = column.Button("NoThanks", Tone.Neutral, "No thanks").Audible(),
             }
         );
         return root;

@@ -13,21 +13,22 @@ public static class Mixers
 
     private static Mixer GameMixer()
     {
+        // A sound's pitch bends all that rings on its channel, so only VFX varies it and the jingles play on UI.
         var mixer = WithChannels("AudioPlayerMixer", "VFX", "UI", "Music");
         var effects = mixer.FindGroup("VFX")!;
         var music = mixer.FindGroup("Music")!;
 
         // In town and in battle the tune sits a little under the effects.
-        mixer.AddSnapshot("StatePlaying", new() { [music] = new(-6f) });
+        mixer.AddSnapshot("StatePlaying", new() { [music] = new(-7f) });
         // Behind the menu it sounds as if from the next room.
-        mixer.AddSnapshot("StateMain", new() { [music] = new(-9f, LowPass: 2200f) });
+        mixer.AddSnapshot("StateMain", new() { [music] = new(-9f, LowPass: 1400f) });
         // It makes way for the fanfare.
         mixer.AddSnapshot("StateWin", new() { [music] = new(-18f) });
         mixer.AddSnapshot("StateLose", new() { [music] = new(-22f, LowPass: 700f) });
         // While time crawls, all but the interface is under water.
         mixer.AddSnapshot(
             "StatePrelose",
-            new() { [music] = new(-10f, LowPass: 450f), [effects] = new(-4f, LowPass: 1200f) }
+            new() { [music] = new(-8f, LowPass: 360f), [effects] = new(-4f, LowPass: 1200f) }
         );
         return mixer;
     }

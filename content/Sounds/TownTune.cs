@@ -59,7 +59,7 @@ internal sealed class TownTune(Tape tape)
     private void Record()
     {
         int bar = 0;
-        Play(bar, Marimba, Theme, 1, pan: -0.1f);
+        Play(bar, Marimba, Theme, 0.85f, pan: -0.1f);
         Accompany(ref bar, Skip, [f, aMinor, bFlat, c, f, dMinor, gMinor, c]);
 
         Play(bar, Marimba, Answer, 0.6f, pan: -0.3f);
@@ -69,7 +69,7 @@ internal sealed class TownTune(Tape tape)
         Play(bar, Flute, Middle, 0.5f, pan: 0.1f);
         Accompany(ref bar, Flow, [bFlat, c, aMinor, dMinor, gMinor, aMinor, bFlat, c]);
 
-        Play(bar, Bell, Stroll, 0.55f, pan: 0.2f);
+        Play(bar, Bell, Stroll, 0.6f, pan: 0.2f);
         Accompany(ref bar, Rest, [dMinor, bFlat, f, c, dMinor, bFlat, gMinor, c]);
         Play(bar - 1, Marimba, Pickup, 0.7f, pan: -0.1f);
 
@@ -89,8 +89,8 @@ internal sealed class TownTune(Tape tape)
         Play(bar, Harp, $"- - {chord.Whole} - - {chord.Whole} - {chord.High}", 0.2f, pan: 0.45f);
         Play(bar, Pad, $"{chord.Whole} . . . . . . .", 0.03f, pan: -0.5f);
         Play(bar, Drum, "C2 - - - C2 - - -", 0.35f);
-        tape.Add(TimeOf(bar, 2), brush, 0.2f, pan: -0.2f).Add(TimeOf(bar, 6), brush, 0.24f, pan: -0.2f);
-        Shake(bar, 0.13f);
+        tape.Add(TimeOf(bar, 2), brush, 0.3f, pan: -0.2f).Add(TimeOf(bar, 6), brush, 0.36f, pan: -0.2f);
+        Shake(bar, 0.24f);
     }
 
     private void Flow(int bar, Chord chord)
@@ -101,7 +101,7 @@ internal sealed class TownTune(Tape tape)
         Play(bar, Pad, $"{chord.Whole} . . . . . . .", 0.055f, pan: 0.5f);
         Play(bar, Drum, "C2 - - C2 - - - -", 0.3f);
         Play(bar, Woodblock, "- - - - - - C6 -", 0.14f, pan: 0.5f);
-        Shake(bar, 0.1f);
+        Shake(bar, 0.18f);
     }
 
     private void Rest(int bar, Chord chord)
@@ -109,7 +109,7 @@ internal sealed class TownTune(Tape tape)
         Play(bar, Bass, $"{chord.Root} . . . . . {chord.Fifth} .", 0.42f);
         Play(bar, Marimba, $"{chord.Low} - {chord.Middle} {chord.High} - {chord.Middle} - -", 0.3f, pan: -0.4f);
         Play(bar, Pad, $"{chord.Whole} . . . . . . .", 0.06f, pan: 0.4f);
-        Shake(bar, 0.06f);
+        Shake(bar, 0.1f);
     }
 
     private void Shake(int bar, float level)
