@@ -17,9 +17,9 @@ internal static class BoxModels
     private static readonly Bone Loot = Rig.Bone("Loot", Rig.Root, 0, RimHeight - 0.25f, 0);
     private static readonly Bone Shell = Rig.Bone("Shell", Rig.Root, 0, 0.1f, 0);
 
-    public static readonly Color Pine = Color.Hex("#e9ad62");
+    public static readonly Color Pine = Color.Hex("#f7c37a");
     private static readonly Color Oak = Color.Hex("#b96c34");
-    private static readonly Color Steel = Color.Hex("#c3d0ea");
+    private static readonly Color Steel = Color.Hex("#93a3c9");
     private static readonly Color Ruby = Color.Hex("#ff4d6d");
     private static readonly Color Ivory = Color.Hex("#fff3d9");
 
@@ -42,12 +42,14 @@ internal static class BoxModels
         () => Chest(Color.Hex("#7a3fd6"), Treasure.Gold, Jewel(Ruby)) + (Crown() + Horns()).On(Lid)
     );
 
+    public static readonly Mesh Heap = Shape.Mesh("Heap", () => Treasure.Heap(Width - 0.06f, Depth - 0.06f).At(0, RimHeight, 0).On(Loot));
+
     private static float LidTop => RimHeight + 0.5f;
 
     private static Shape Chest(Color wood, Color metal, Shape emblem)
     {
         const float StrapX = Width * 0.36f;
-        Shape Metal(Shape part) => part.Shaded(metal.Darker(0.22f), metal.Lighter(0.35f)).Glowing(0.15f);
+        Shape Metal(Shape part) => part.Shaded(metal.Darker(0.3f), metal.Lighter(0.3f)).Glowing(0.25f);
         Shape Frame(float y) => Metal(Shape.Box(Width + 0.1f, 0.11f, Depth + 0.1f, 0.035f)).At(0, y, 0);
         Shape Hollow(float y) =>
             Shape
@@ -91,7 +93,7 @@ internal static class BoxModels
             + Hollow(RimHeight + 0.006f)
             + (clasp + emblem.At(0, 0, 0.045f)).At(0, RimHeight, Depth / 2 + 0.07f);
 
-        return body + lid.On(Lid) + Treasure.Heap(Width - 0.1f, Depth - 0.1f).At(0, RimHeight, 0).On(Loot);
+        return body + lid.On(Lid);
     }
 
     /// <summary>Half a barrel lying along X.</summary>
@@ -129,7 +131,7 @@ internal static class BoxModels
                 i =>
                     Shape
                         .Lathe(5, (0.07f, 0), (0, 0.15f))
-                        .Shaded(Treasure.Gold, Ivory)
+                        .Shaded(Treasure.Gold, Ivory).Glowing(0.5f)
                         .At(Width * 0.36f, Depth / 2 + 0.02f, 0)
                         .Turned((i - 1) * 51, 0, 0)
             )
@@ -154,7 +156,7 @@ internal static class BoxModels
     private static Shape Horns() =>
         Shape
             .Tube(5, 4, (0.55f, 0.8f, 0, 0.13f), (0.8f, 0.92f, 0, 0.1f), (0.84f, 1.25f, 0, 0))
-            .Shaded(Theme.Sand, Ivory)
+            .Shaded(Theme.Sand, Ivory).Glowing(0.4f)
             .Mirrored();
 
     /// <summary>A crate on a pallet; only the pallet is left once it has been smashed.</summary>

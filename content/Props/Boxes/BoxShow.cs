@@ -13,6 +13,9 @@ public sealed class BoxShow : Component
     /// <summary>Floats over the box while there is something in it.</summary>
     public SceneObject? badge;
 
+    /// <summary>The coins inside a chest, which are not worth drawing under a closed lid.</summary>
+    public SceneObject? heap;
+
     private bool isOpen;
 
     public void Appear()
@@ -30,6 +33,7 @@ public sealed class BoxShow : Component
             animator.Play("Empty");
             return;
         }
+        heap?.SetActive(true);
         opening.Play();
         CameraShake.Jolt(0.45f);
     }
@@ -46,6 +50,7 @@ public sealed class BoxShow : Component
     {
         isOpen = open;
         badge?.SetActive(!open);
+        heap?.SetActive(false);
         if (open)
             glitter.Stop();
         else

@@ -86,7 +86,7 @@ public static partial class Boxes
     {
         var sign = box.SceneObject.AddUiChild("Sign").Sized(160, 80);
         sign.Add(new Canvas { Mode = CanvasMode.World, FacesCamera = true });
-        sign.Transform.LocalPosition = Vectors.Up * 1.85f;
+        sign.Transform.LocalPosition = Vectors.Up * 2.05f;
         sign.Transform.LocalScale = new Vector3(SignUnitsPerPixel);
 
         var plate = sign.Plate("Countdown").Sized(150, 48).Animated(Transition.Pop);
@@ -95,6 +95,6 @@ public static partial class Boxes
         box.uiTimer = plate.SceneObject.Add(new UiTimer { timerText = time });
 
         if (box.boxAdType == AdType.Rewarded)
-            box.Require<BoxShow>().badge = sign.Icon(Icons.Video, 64, "Badge").At(0, -20).SceneObject;
+            box.Require<BoxShow>().badge = sign.Icon(Icons.Video, 64, "Badge").At(0, -40).SceneObject;
     }
 }

@@ -7,6 +7,8 @@ namespace Content;
 /// <summary>Everything that spills coins: the town's boxes, the guarded chests and the prizes of the arenas.</summary>
 public static partial class Boxes
 {
+    // A little light of their own keeps boxes bright on the shady side of a street.
+    private static readonly Material Lacquer = new("Lacquer") { Glow = 0.35f };
     private static readonly Mesh Splinter = Shape.Mesh("Splinter", () => Shape.Box(1, 0.3f, 0.1f));
 
     public static void Register()
@@ -45,7 +47,7 @@ public static partial class Boxes
         model.Add(
             new SkinnedRenderer
             {
-                Mesh = mesh,
+                Mesh = mesh, SharedMaterial = Lacquer,
                 Skeleton = BoxModels.Rig.Build(model),
                 DrawDistance = Props.DrawDistance,
             }
@@ -71,13 +73,15 @@ public static partial class Boxes
             }
         );
 
+        var isCrate = mesh == BoxModels.Crate;
         var show = root.Add(
             new BoxShow
             {
                 animator = model.Add(new Animator { Graph = BoxMotion.Graph }),
                 arrival = root.Puff(Theme.Cream, scale).Moved(0, 0.2f, 0),
                 glitter = root.Sparkle(Treasure.PaleGold, 0.85f * scale).Moved(0, mouth, 0).Lasting(1, 4),
-                opening = AddOpening(root, mouth, isSmashed: mesh == BoxModels.Crate),
+                opening = AddOpening(root, mouth, isSmashed: isCrate),
+ heap = isCrate ? null : AddHeap(model),
             }
         );
         (show.glitter.Loop, show.glitter.DrawDistance) = (true, 25);
@@ -85,6 +89,14 @@ public static partial class Boxes
         box.onOpen.Bind(show, static s => s.Open());
         box.onHide.Bind(show, static s => s.Vanish());
         return box;
+    }
+
+    private static SceneObject AddHeap(SceneObject model)
+    {
+        var heap = model.AddChild("Heap");
+        heap.Add(new SkinnedRenderer { Mesh = BoxModels.Heap, Skeleton = model.Require<Skeleton>(), DrawDistance = Props.DrawDistance });
+        heap.SetActive(false);
+        return heap;
     }
 
     private static ParticleEmitter AddOpening(SceneObject root, float mouth, bool isSmashed)

@@ -31,7 +31,7 @@ public static class Pickups
             () =>
                 Pickup(
                     new ResourceItemGem(),
-                    Shape.Mesh("Gem", () => Treasure.Gem(Treasure.Amethyst).Scaled(0.27f)),
+                    Shape.Mesh("Gem", () => Treasure.Gem(Treasure.Amethyst).Scaled(0.24f)),
                     Treasure.Amethyst
                 )
         );

@@ -1,3 +1,4 @@
+using System;
 using System.Numerics;
 using Platform;
 
@@ -43,17 +44,19 @@ public static class Treasure
     /// <summary>A heap of coins with a few stones in it, covering a rectangle.</summary>
     public static Shape Heap(float width, float depth)
     {
-        var mound = Shape.Dome(1, 10).Scaled(width / 2, 0.22f, depth / 2).Shaded(DeepGold, Gold);
-        var coin = Shape.Disc(0.09f, 7).Painted(PaleGold).Turned(75, 0, 0).At(0, 0, 0.03f);
-        var gem = Gem(Amethyst).Scaled(0.1f).Turned(60, 0, 0).At(0, 0, 0.04f);
+        const int Pieces = 22;
+        var mound = Shape.Dome(1, 12).Scaled(width / 2, 0.2f, depth / 2).Shaded(Color.Lerp(DeepGold, Gold, 0.5f), DeepGold);
+        var coin = Shape.Lathe(6, (0.115f, 0), (0.105f, 0.035f), (0, 0.035f)).Patterned(p => p.Y > 0.03f ? Color.White : Gold);
         var scattered = Shape.Repeat(
-            9,
+            Pieces,
             i =>
             {
-                var (x, z) = Paths.Polar(0.1f + 0.035f * i, 137 * i);
-                return (i == 3 ? gem : coin).StuckOn(mound, new Vector3(x * width, 1, z * depth), -Vectors.Up);
+                var (x, z) = Paths.Polar(0.44f * MathF.Sqrt((i + 0.3f) / Pieces), 137.5f * i);
+                var tint = Color.Lerp(Gold, PaleGold, i % 3 / 2f);
+                var piece = i is 2 or 10 ? Gem(Amethyst).Scaled(0.13f).At(0, 0.07f, 0) : coin.Map(v => v with { Color = v.Color * tint });
+                return piece.Turned(60 + 15 * (i % 4), 0, 0).At(0, 0, 0.025f).StuckOn(mound, new Vector3(x * width, 1, z * depth), -Vectors.Up);
             }
         );
-        return (mound + scattered).Glowing(0.7f);
+        return (mound + scattered).Glowing(0.8f);
     }
 }
