@@ -42,7 +42,10 @@ internal static class BoxModels
         () => Chest(Color.Hex("#7a3fd6"), Treasure.Gold, Jewel(Ruby)) + (Crown() + Horns()).On(Lid)
     );
 
-    public static readonly Mesh Heap = Shape.Mesh("Heap", () => Treasure.Heap(Width - 0.06f, Depth - 0.06f).At(0, RimHeight, 0).On(Loot));
+    public static readonly Mesh Heap = Shape.Mesh(
+        "Heap",
+        () => Treasure.Heap(Width - 0.06f, Depth - 0.06f).At(0, RimHeight, 0).On(Loot)
+    );
 
     private static float LidTop => RimHeight + 0.5f;
 
@@ -131,7 +134,8 @@ internal static class BoxModels
                 i =>
                     Shape
                         .Lathe(5, (0.07f, 0), (0, 0.15f))
-                        .Shaded(Treasure.Gold, Ivory).Glowing(0.5f)
+                        .Shaded(Treasure.Gold, Ivory)
+                        .Glowing(0.5f)
                         .At(Width * 0.36f, Depth / 2 + 0.02f, 0)
                         .Turned((i - 1) * 51, 0, 0)
             )
@@ -156,7 +160,8 @@ internal static class BoxModels
     private static Shape Horns() =>
         Shape
             .Tube(5, 4, (0.55f, 0.8f, 0, 0.13f), (0.8f, 0.92f, 0, 0.1f), (0.84f, 1.25f, 0, 0))
-            .Shaded(Theme.Sand, Ivory).Glowing(0.4f)
+            .Shaded(Theme.Sand, Ivory)
+            .Glowing(0.4f)
             .Mirrored();
 
     /// <summary>A crate on a pallet; only the pallet is left once it has been smashed.</summary>

@@ -47,7 +47,8 @@ public static partial class Boxes
         model.Add(
             new SkinnedRenderer
             {
-                Mesh = mesh, SharedMaterial = Lacquer,
+                Mesh = mesh,
+                SharedMaterial = Lacquer,
                 Skeleton = BoxModels.Rig.Build(model),
                 DrawDistance = Props.DrawDistance,
             }
@@ -81,7 +82,7 @@ public static partial class Boxes
                 arrival = root.Puff(Theme.Cream, scale).Moved(0, 0.2f, 0),
                 glitter = root.Sparkle(Treasure.PaleGold, 0.85f * scale).Moved(0, mouth, 0).Lasting(1, 4),
                 opening = AddOpening(root, mouth, isSmashed: isCrate),
- heap = isCrate ? null : AddHeap(model),
+                heap = isCrate ? null : AddHeap(model),
             }
         );
         (show.glitter.Loop, show.glitter.DrawDistance) = (true, 25);
@@ -94,7 +95,14 @@ public static partial class Boxes
     private static SceneObject AddHeap(SceneObject model)
     {
         var heap = model.AddChild("Heap");
-        heap.Add(new SkinnedRenderer { Mesh = BoxModels.Heap, Skeleton = model.Require<Skeleton>(), DrawDistance = Props.DrawDistance });
+        heap.Add(
+            new SkinnedRenderer
+            {
+                Mesh = BoxModels.Heap,
+                Skeleton = model.Require<Skeleton>(),
+                DrawDistance = Props.DrawDistance,
+            }
+        );
         heap.SetActive(false);
         return heap;
     }

@@ -24,7 +24,7 @@ public static partial class HomeStages
 
         var waves = gathering.Ring(Color.White.WithAlpha(0.7f), 1.3f, flat: false).Lasting(1.7f, 3);
         (waves.SizeOverLife, waves.ColorOverLife) = (Effects.Shrink, Effects.FadeInOut);
-        var beams = gathering.Beams(Treasure.PaleGold, length: 1.8f).After(0.9f).Lasting(1, 26);
+        var beams = gathering.Beams(Color.White, length: 1.5f).After(0.5f).Lasting(1.4f, 30);
         beams.Rotation = new(0, 360);
         return gathering;
     }
@@ -32,15 +32,15 @@ public static partial class HomeStages
     private static ParticleEmitter AddFanfare(SceneObject top, Species species)
     {
         var fanfare = top.Effect("Fanfare", HeartHeight);
-        fanfare.Flash(Color.White, 3, seconds: 0.45f).Moved(0, 0, 0.8f);
-        fanfare.Ring(Color.White, 1.4f, flat: false);
-        fanfare.Ring(species.Accent, 1.4f).Moved(0, -HeartHeight, 0);
+        fanfare.Flash(Color.White, 2.4f, seconds: 0.45f).Moved(0, 0, 0.8f);
+        fanfare.Ring(Color.White, 1.05f, flat: false);
+        fanfare.Ring(species.Accent, 1.05f).Moved(0, -HeartHeight, 0);
         fanfare.Streaks(Treasure.PaleGold, 14, speed: 5);
         fanfare.Burst(ParticleSprites.Star, Treasure.Gold, 10, speed: 3.5f, size: 0.24f);
         fanfare.Sparkle(Treasure.PaleGold, 1).After(0.3f).Lasting(1.5f, 10);
         foreach (var color in (Color[])[Theme.Red, Theme.Lemon, Theme.Green, Theme.Blue])
         {
-            var confetti = fanfare.Burst(ParticleSprites.Square, color, 12, speed: 6.5f, size: 0.09f);
+            var confetti = fanfare.Burst(ParticleSprites.Square, color, 12, speed: 5, size: 0.075f);
             (confetti.Shape, confetti.ConeAngle, confetti.Drag) = (ParticleShape.Cone, 45, 3.5f);
             (confetti.Gravity, confetti.Lifetime) = (2.6f, new(1.6f, 2.6f));
         }
@@ -54,7 +54,7 @@ public static partial class HomeStages
             new MinMaxGradient(species.Main, species.Main.Lighter(0.4f)),
             14,
             speed: 4,
-            size: 0.3f
+            size: 0.22f
         );
         (shards.Mesh, shards.Shape, shards.Radius, shards.Gravity) = (Shard, ParticleShape.Dome, 0.4f, 7);
         return shards.Moved(0, HeartHeight, 0);

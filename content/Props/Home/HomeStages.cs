@@ -10,7 +10,7 @@ namespace Content;
 public static partial class HomeStages
 {
     private const float HatchSeconds = 2;
-    private const float EggScale = 1.35f;
+    private const float EggScale = 1.2f;
 
     private static readonly AnimationGraph EggMotion = new(
         "Egg",
@@ -37,7 +37,7 @@ public static partial class HomeStages
         root.Add<SelectionEffect>();
 
         var top = root.AddAt("Top", Vectors.Up * StageModels.Height, yaw);
-        var pedestal = AddModel(top, "Pedestal", () => StageModels.Pedestal(species));
+        var pedestal = top.AddChild("Pedestal");
         top.AddChild("Spawn point").Add<MonsterSpawnPoint>();
         root.Add(
             new StagePose
@@ -53,8 +53,8 @@ public static partial class HomeStages
             {
                 monsterTemplate = Assets.Require<SceneObject>(species.Path(1)),
                 egg = AddEgg(top, species),
-                eggRef = AddModel(pedestal, "Nest", StageModels.Nest).Transform,
-                hatchedRef = AddModel(pedestal, "Emblem", () => StageModels.Emblem(species)).Transform,
+                eggRef = AddModel(pedestal, "With nest", () => StageModels.WithNest(species)).Transform,
+                hatchedRef = AddModel(pedestal, "With emblem", () => StageModels.WithEmblem(species)).Transform,
             }
         );
 
@@ -96,7 +96,7 @@ public static partial class HomeStages
     /// <summary>Three ever wilder hops, then it crouches and swells to bursting.</summary>
     private static void Strain(Pose p)
     {
-        var hop = 0.1f * p.Pulse(0.05f, 0.4f) + 0.18f * p.Pulse(0.55f, 0.9f) + 0.3f * p.Pulse(1, 1.4f);
+        var hop = 0.07f * p.Pulse(0.05f, 0.4f) + 0.12f * p.Pulse(0.55f, 0.9f) + 0.19f * p.Pulse(1, 1.4f);
         p.Root.Move(y: hop).Turn(z: (5 + 12 * p.Phase) * p.Wave(5 + 7 * p.Phase));
         p.Root.Stretch(0.5f * hop + p.Keys((1.35f, 0), (1.75f, -0.25f), (2, 0.25f))).Grow(0.15f * p.Ramp(1.4f, 2));
     }

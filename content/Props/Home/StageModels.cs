@@ -33,7 +33,12 @@ internal static class StageModels
 
     public static Color SkyOf(Species species) => Color.Hex(Skies[species.Type]);
 
-    public static Shape Pedestal(Species species)
+    // Two whole pedestals, so that either state costs one draw call.
+    public static Shape WithNest(Species species) => Pedestal(species) + Nest();
+
+    public static Shape WithEmblem(Species species) => Pedestal(species) + Emblem(species);
+
+    private static Shape Pedestal(Species species)
     {
         const int Sides = 18;
         var foot = Shape
@@ -55,7 +60,7 @@ internal static class StageModels
         return foot + drum + slab + stud.Around(9);
     }
 
-    public static Shape Nest()
+    private static Shape Nest()
     {
         var bed = Shape
             .Lathe(10, (0.62f, 0), (0.64f, 0.12f), (0.5f, 0.2f), (0.25f, 0.08f))
@@ -67,7 +72,7 @@ internal static class StageModels
     }
 
     /// <summary>The inlay that the nest hid.</summary>
-    public static Shape Emblem(Species species) =>
+    private static Shape Emblem(Species species) =>
         Shape.Lathe(18, (0.86f, 0.004f), (0.78f, 0.004f)).Painted(species.Accent)
         + Shape
             .Flat(Paths.Star(8, 0.72f, 0.48f))
@@ -96,7 +101,7 @@ internal static class StageModels
                     .Shaded(Grass.Darker(0.55f), Grass.Darker(0.1f))
                     .At(0.72f + 0.16f * i, 0.2f - 0.05f * i, -0.75f + 0.24f * i)
         );
-        return lawn + rock + flowers + bush.Mirrored();
+        return (lawn + rock + flowers + bush.Mirrored()).Scaled(0.82f);
 
         static Vector3 Scalloped(Vector3 p) => p.WithY(p.Y * (1 + 0.3f * MathF.Cos(14 * MathF.Atan2(p.X, p.Z))));
     }
@@ -111,6 +116,7 @@ internal static class StageModels
                         .At(0.24f * (i - 1.5f), i is 1 or 2 ? 0.06f : 0, 0)
             )
             .Shaded(Color.Hex("#dfe6ff"), Color.White)
+            .Scaled(0.75f)
             .Glowing(0.8f);
 
     private static Shape Flower(int kind)

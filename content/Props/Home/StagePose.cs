@@ -7,7 +7,7 @@ namespace Content;
 /// <summary>While a stage is lent to the preview, faces it forward and keeps its pedestal one size whatever the monster's zoom.</summary>
 public sealed class StagePose : Component
 {
-    public const float PreviewScale = 0.8f;
+    public const float PreviewScale = 0.68f;
 
     public Transform top = null!;
     public Transform pedestal = null!;

@@ -45,16 +45,26 @@ public static class Treasure
     public static Shape Heap(float width, float depth)
     {
         const int Pieces = 22;
-        var mound = Shape.Dome(1, 12).Scaled(width / 2, 0.2f, depth / 2).Shaded(Color.Lerp(DeepGold, Gold, 0.5f), DeepGold);
-        var coin = Shape.Lathe(6, (0.115f, 0), (0.105f, 0.035f), (0, 0.035f)).Patterned(p => p.Y > 0.03f ? Color.White : Gold);
+        var mound = Shape
+            .Dome(1, 12)
+            .Scaled(width / 2, 0.2f, depth / 2)
+            .Shaded(Color.Lerp(DeepGold, Gold, 0.5f), DeepGold);
+        var coin = Shape
+            .Lathe(6, (0.115f, 0), (0.105f, 0.035f), (0, 0.035f))
+            .Patterned(p => p.Y > 0.03f ? Color.White : Gold);
         var scattered = Shape.Repeat(
             Pieces,
             i =>
             {
                 var (x, z) = Paths.Polar(0.44f * MathF.Sqrt((i + 0.3f) / Pieces), 137.5f * i);
                 var tint = Color.Lerp(Gold, PaleGold, i % 3 / 2f);
-                var piece = i is 2 or 10 ? Gem(Amethyst).Scaled(0.13f).At(0, 0.07f, 0) : coin.Map(v => v with { Color = v.Color * tint });
-                return piece.Turned(60 + 15 * (i % 4), 0, 0).At(0, 0, 0.025f).StuckOn(mound, new Vector3(x * width, 1, z * depth), -Vectors.Up);
+                var piece = i is 2 or 10
+                    ? Gem(Amethyst).Scaled(0.13f).At(0, 0.07f, 0)
+                    : coin.Map(v => v with { Color = v.Color * tint });
+                return piece
+                    .Turned(60 + 15 * (i % 4), 0, 0)
+                    .At(0, 0, 0.025f)
+                    .StuckOn(mound, new Vector3(x * width, 1, z * depth), -Vectors.Up);
             }
         );
         return (mound + scattered).Glowing(0.8f);
