@@ -38,6 +38,7 @@ internal static class MonsterTemplate
         monster.Add<Health>();
         monster.Add<MonsterAttack>();
         monster.Add<MonsterAnimation>();
+        monster.Add(new PlayToCamera { animator = animator });
         monster.Add(new MonsterGraphic { graphic = graphic, graphicScaleMax = GrowthPerStep });
         monster.Add(new ScaleShowHideEffect { additive = PopIn, timeScale = 2.2f });
         monster.Add(

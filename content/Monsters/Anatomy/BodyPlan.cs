@@ -9,6 +9,9 @@ namespace Content;
 /// </summary>
 internal abstract class BodyPlan(int step)
 {
+    // Keeps a face bright even when it is turned from the sun.
+    private const float FaceLight = 0.3f;
+
     private float headSize;
     private Face face = null!;
 
@@ -53,7 +56,7 @@ internal abstract class BodyPlan(int step)
     /// <summary>Draws the face on a skull and sets it on the body. Parts that name no bone follow the head.</summary>
     protected Shape Headed(Shape skull, params Shape[] parts) =>
         Shape
-            .Group([skull, face.DrawOn(skull, Rig), .. parts])
+            .Group([skull.Glowing(FaceLight), face.DrawOn(skull, Rig), .. parts])
             .Map(v => v.Bone == 0 ? v with { Bone = Head.Index, SecondBone = Head.Index } : v)
             .Scaled(headSize)
             .At(Head.Position);

@@ -27,15 +27,19 @@ internal sealed record Face(Color Iris)
     public int Age { get; init; }
     public float EyeX { get; init; } = 0.5f;
     public float EyeY { get; init; }
-    public float EyeSize { get; init; } = 0.29f;
+    public float EyeSize { get; init; } = 0.33f;
     public float MouthY { get; init; } = -0.36f;
 
     /// <summary>Zero for a face whose beak or whiskers hide the mouth.</summary>
     public float MouthWidth { get; init; } = 0.17f;
 
+    /// <summary>How steeply the lids of a grown monster slant: 1 is fierce, 0 is serene.</summary>
+    public float Temper { get; init; } = 1;
+    public bool HasFangs { get; init; } = true;
+
     /// <summary>The colour of closed eyes and a closed mouth, which must stand out on the skin.</summary>
     public Color Line { get; init; } = Ink;
-    public Color Blush { get; init; } = Color.Hex("#ff93a0");
+    public Color Blush { get; init; } = Color.Hex("#ff9db4");
 
     /// <summary>How far the face stands off the skull, to clear the markings below it.</summary>
     public float Lift { get; init; } = 0.03f;
@@ -51,12 +55,12 @@ internal sealed record Face(Color Iris)
         var eyes = Drawn(Eye(1).Scaled(EyeSize), EyeX, EyeY) + Drawn(Eye(-1).Scaled(EyeSize), -EyeX, EyeY);
         var arch = Stroke(0.17f, (-0.75f, -0.3f), (-0.45f, 0.22f), (0, 0.42f), (0.45f, 0.22f), (0.75f, -0.3f));
         var slash = Stroke(0.17f, (-0.62f, -0.62f), (-0.3f, -0.3f), (0.3f, 0.3f), (0.62f, 0.62f));
-        var cheek = Oval(0.15f, 0.09f, 8).Painted(Blush).At(0, 0, -0.012f);
+        var cheek = Oval(0.15f, 0.09f, 8).Painted(Blush).Glowing(0.6f).At(0, 0, -0.012f);
         return Shape.Group(
             eyes.On(Joint(Eyes)),
             Hidden(AtEyes(arch.Painted(Line)), Joy),
             Hidden(AtEyes(slash.Mirrored().Painted(Line)), Daze),
-            Age == 1 ? Drawn(cheek, EyeX + 0.17f, EyeY - EyeSize * 1.42f).Mirrored() : Shape.Nothing,
+            Age == 1 ? Drawn(cheek, EyeX + 0.17f, EyeY - EyeSize * 1.32f).Mirrored() : Shape.Nothing,
             MouthWidth > 0
                 ? Drawn(Mouth(), 0, MouthY)
                     + Hidden(Drawn(OpenMouth(MathF.Max(MouthWidth, 0.2f), 0.3f).At(0, 0.04f, 0.03f), 0, MouthY), Shout)
@@ -70,10 +74,10 @@ internal sealed record Face(Color Iris)
         var (lid, slope) = Age switch
         {
             1 => (2f, 0f),
-            2 => (0.82f, 0.2f),
-            _ => (0.5f, 0.42f),
+            2 => (0.95f, 0.22f * Temper),
+            _ => (0.58f, 0.42f * Temper),
         };
-        float iris = Age == 1 ? 0.84f : 0.66f;
+        float iris = Age == 1 ? 0.84f : 0.7f;
         float inward = Age == 1 ? 0 : -0.17f * side;
         Shape Layer(int depth, Shape shape, float belowLid = 0.2f) =>
             shape.Map(v =>
@@ -118,6 +122,8 @@ internal sealed record Face(Color Iris)
             .Flat((-0.055f, 0.012f), (0, -0.12f), (0.055f, 0.022f))
             .At(w * 0.58f, -0.035f, 0.005f)
             .Glowing(0.6f);
+        if (!HasFangs)
+            return smile.Painted(Line);
         return smile.Painted(Line) + (Age == 2 ? fang : fang.Mirrored());
     }
 

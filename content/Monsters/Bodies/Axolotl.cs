@@ -27,23 +27,21 @@ internal sealed class Axolotl : BodyPlan
     public Axolotl(int step)
         : base(step)
     {
-        (girth, trunk) = By((0.18f, 0.42f), (0.17f, 0.56f), (0.22f, 0.66f));
-        float hip = By(0.12f, 0.18f, 0.2f);
+        (girth, trunk) = By((0.19f, 0.42f), (0.185f, 0.52f), (0.245f, 0.64f));
+        float hip = By(0.1f, 0.15f, 0.17f);
         body = Rig.Bone("Body", Rig.Root, 0, hip, 0);
         arm = Rig.Pair("Arm", body, girth * 0.72f, hip + trunk * By(0.5f, 0.58f, 0.6f), 0.04f);
-        leg = Rig.Pair("Leg", Rig.Root, girth * 0.66f, hip, 0);
+        leg = Rig.Pair("Leg", Rig.Root, girth * 0.7f, hip, 0.02f);
         tail = Rig.Bone("Tail", body, 0, hip + 0.04f, -0.1f);
         AddHead(
             body,
-            By(0.62f, 0.77f, 0.85f),
-            By(0.03f, 0.04f, 0.08f),
-            By(0.265f, 0.19f, 0.17f),
+            By(0.6f, 0.73f, 0.82f), By(0.03f, 0.05f, 0.11f), By(0.275f, 0.215f, 0.2f),
             new Face(Color.Hex("#2f7cf0"))
             {
                 EyeX = 0.62f,
                 EyeY = 0.04f,
-                MouthY = -0.3f,
-                MouthWidth = By(0.2f, 0.4f, 0.5f),
+                MouthY = -0.34f,
+                MouthWidth = By(0.2f, 0.36f, 0.46f), Temper = 0.7f, HasFangs = IsElder,
             }
         );
         gills = HeadBone("Ear", 0.95f, 0.15f, -0.25f);
@@ -56,13 +54,10 @@ internal sealed class Axolotl : BodyPlan
     public override Shape Model()
     {
         var torso = Shape
-            .SmoothLathe(11, 6, (0, -0.14f), (0.95f, 0.08f), (By(0.9f, 0.85f, 0.95f), 0.5f), (0.5f, 0.92f))
+            .SmoothLathe(12, 7, (0, -0.1f), (0.72f, -0.02f), (1, 0.2f), (By(0.9f, 0.85f, 0.95f), 0.5f), (0.5f, 0.92f))
             .Scaled(girth, trunk, girth * 0.92f)
             .Shaded(Deep, Aqua);
-        var belly = Oval(girth * 0.85f, trunk * 0.46f, 12, 2)
-            .Painted(Foam)
-            .At(0, 0, 0.012f)
-            .WrappedOn(torso, 0, trunk * 0.32f);
+        var belly = Oval(girth * 0.9f, trunk * 0.4f, 12, 3).Painted(Foam).Glowing(0.3f).At(0, 0, 0.016f).WrappedOn(torso, 0, trunk * 0.36f);
         var sail = Sail(0.46f, 6, -5, 115, Coral, Peach).Turned(0, 90, 0).At(0, 0.38f, -0.06f);
         float thigh = By(0.06f, 0.07f, 0.1f);
         return Shape.Group(
@@ -71,8 +66,7 @@ internal sealed class Axolotl : BodyPlan
             Paired(arm, Arm()),
             Paired(
                 leg,
-                Limb(thigh, thigh * 0.65f, 0.01f, thigh - leg.Position.Y, 0, 6).Painted(Deep),
-                Foot(thigh, thigh * 1.5f).Shaded(Deep, Aqua).At(0.015f, -leg.Position.Y, thigh * 0.6f)
+                Shape.Ball(thigh * 1.1f, leg.Position.Y * 0.8f, thigh * 1.2f, 8).Shaded(Deep, Color.Lerp(Deep, Aqua, 0.3f)).At(0.01f, -0.02f, 0.01f), Foot(thigh, thigh * 1.5f).Painted(Aqua).At(0.015f, -leg.Position.Y, thigh * 0.6f)
             ),
             Hung(tail, IsElder ? WaveTail() : PaddleTail())
         );
@@ -94,14 +88,14 @@ internal sealed class Axolotl : BodyPlan
         );
         var crest = Sail(1.5f, 4, -15, 85, Coral, Peach).Turned(0, 90, 0).At(0, 0.15f, 0);
         var fronds = Fan(3, By(38, 30, 32), By(112, 105, 108), i => Frond().Scaled(1.05f - 0.1f * i).At(0, 0.12f, 0))
-            .Turned(0, 22, 0);
+            .Turned(0, 28, 0);
         return Headed(skull, freckles, ForElder(crest), fronds.At(0.85f, 0.12f, -0.25f).On(gills).Mirrored(Rig));
     }
 
     private Shape Frond()
     {
         if (IsBaby)
-            return Limb(0.1f, 0.17f, 0, 0.55f, 0, 6).Shaded(Peach, Coral);
+            return Limb(0.11f, 0.19f, 0, 0.62f, 0, 6).Shaded(Peach, Coral);
         float length = By(0, 1.35f, 1.75f);
         var barbs = Shape.Repeat(
             By(0, 1, 2),
@@ -112,11 +106,11 @@ internal sealed class Axolotl : BodyPlan
 
     private Shape Arm()
     {
-        var (radius, length) = By((0.042f, 0.1f), (0.04f, 0.17f), (0.062f, 0.22f));
+        var (radius, length) = By((0.042f, 0.1f), (0.046f, 0.15f), (0.068f, 0.21f));
         var hand = new Vector3(0.72f, -0.6f, 0.4f) * length;
-        var fin = Sail(0.2f, 3, 40, 125, Coral, Peach).Turned(0, 35, 0).At(hand * 0.6f);
-        return Limb(radius, radius * By(0.9f, 1.1f, 1.15f), hand.X, hand.Y, hand.Z)
-                .Shaded(Aqua.Lighter(0.3f), Color.Lerp(Aqua, Deep, 0.4f)) + ForElder(fin);
+        var fingers = Fan(3, -38, 38, _ => Spike(radius * 0.5f, radius * 1.3f, 4).At(0, radius * 0.6f, 0)).Pointing(hand).At(hand).Painted(By(Aqua, Peach, Coral));
+        var cuff = Shape.Ring(radius * 1.1f, 0.024f, 8, 4).Painted(Foam).Pointing(hand).At(hand * 0.7f);
+        return Limb(radius, radius * By(0.9f, 1.1f, 1.15f), hand.X, hand.Y, hand.Z).Shaded(Aqua.Lighter(0.3f), Color.Lerp(Aqua, Deep, 0.4f)) + FromTeen(fingers) + ForElder(cuff);
     }
 
     private Shape PaddleTail()
@@ -124,8 +118,7 @@ internal sealed class Axolotl : BodyPlan
         var spine = Shape
             .Tube(6, 4, (0, 0, 0, 0.09f), (0, -0.02f, -0.16f, 0.07f), (0, 0.1f, -0.36f, 0))
             .Shaded(Deep, Aqua);
-        var fin = Blade(0.27f, 0.46f, 0.6f)
-            .Shaded(Coral, Peach)
+        var fin = Blade(0.27f, 0.5f, 0.6f).Shaded(Coral, Peach).Glowing(0.3f)
             .Turned(0, 90, 0)
             .Turned(-72, 0, 0)
             .At(0, -0.02f, -0.02f);

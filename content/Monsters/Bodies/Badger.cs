@@ -35,14 +35,14 @@ internal sealed class Badger : BodyPlan
         tail = Rig.Bone("Tail", body, 0, body.Position.Y + 0.04f, -bulk.Z - 0.1f);
         AddHead(
             body,
-            By(0.47f, 0.48f, 0.42f),
+            By(0.47f, 0.5f, 0.45f),
             By(0.18f, 0.3f, 0.33f),
-            By(0.28f, 0.215f, 0.185f),
+            By(0.28f, 0.23f, 0.21f),
             new Face(Color.Hex("#e8a020"))
             {
                 EyeX = 0.52f,
                 EyeY = 0.16f,
-                EyeSize = 0.26f,
+                EyeSize = 0.29f,
                 MouthY = -0.46f,
                 MouthWidth = By(0.13f, 0.22f, 0.28f),
                 Lift = 0.04f,
@@ -59,8 +59,7 @@ internal sealed class Badger : BodyPlan
     public override Shape Model()
     {
         var torso = Shape.Ball(bulk.X, bulk.Y, bulk.Z, 10).Shaded(Bark, Fur);
-        var mantle = Covering(
-                By(7, 11, 12),
+        var mantle = Covering(By(6, 10, 12),
                 bulk * 0.76f,
                 0.15f,
                 i => Tuft(By(0.135f, 0.135f, 0.145f) + 0.012f * (i % 3))
@@ -118,7 +117,7 @@ internal sealed class Badger : BodyPlan
     {
         float length = foreleg.Position.Y;
         var leg = Shape
-            .Lathe(7, (radius * 0.85f, 0.02f - length), (radius * 1.2f, -length * 0.3f), (radius * 0.7f, radius))
+            .Lathe(7, (radius * 0.85f, 0.02f - length), (radius * 1.2f, -length * 0.3f), (radius * 0.9f, radius * 0.7f), (0, radius * 1.3f))
             .Shaded(Bark.Darker(0.2f), Fur);
         var claws = Fan(3, -24, 24, _ => Spike(radius * 0.3f, radius * 0.9f, 4).At(0, radius, 0))
             .Turned(96, 0, 0)
@@ -147,7 +146,7 @@ internal sealed class Badger : BodyPlan
             + Shape.Ball(0.035f, 6).Painted(Theme.Gold);
         return Shape.Group(
             Stalk(0.3f),
-            flower.Glowing(0.3f).Turned(-35, 25, 0).At(0, 0.32f, 0.01f),
+            flower.Scaled(1.25f).Glowing(0.3f).Turned(-50, 0, 0).At(0, 0.32f, 0.01f),
             Sprout(0.24f).Turned(0, 40, -28).At(0.13f, 0, 0.08f).Mirrored(),
             Sprout(0.24f).Turned(-28, 0, 0).At(0, 0, -0.18f)
         );
@@ -159,16 +158,15 @@ internal sealed class Badger : BodyPlan
             .Tube(6, 3, (0, -0.03f, 0, 0.11f), (0.015f, 0.13f, -0.02f, 0.06f), (0, 0.32f, 0, 0.06f))
             .Shaded(Bark, Fur);
         var crown =
-            Covering(8, new(0.2f, 0.12f, 0.2f), -0.45f, i => Tuft(0.17f))
-            + Shape.Ball(0.25f, 0.15f, 0.25f, 6).At(0, -0.03f, 0);
+            Covering(9, new(0.18f, 0.12f, 0.18f), -0.45f, i => Tuft(0.17f))
+            + Shape.Ball(0.29f, 0.15f, 0.29f, 7).At(0, -0.01f, 0);
         var fruit = Shape.Repeat(
             5,
             i =>
-                Shape
-                    .Ball(0.042f, 5)
+                Shape.Ball(0.045f, 6)
                     .Painted(Color.Hex("#ff5a4f"))
                     .Glowing(0.3f)
-                    .At(0, i % 2 * 0.13f, 0.33f - i % 2 * 0.04f)
+                    .At(0, i % 2 * 0.13f, 0.29f - i % 2 * 0.02f)
                     .Turned(0, 72 * i + 10, 0)
         );
         return trunk + (crown.Shaded(Moss.Darker(0.15f), Shoot) + fruit).At(0, 0.37f, 0);

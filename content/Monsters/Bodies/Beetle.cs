@@ -13,6 +13,7 @@ internal sealed class Beetle : BodyPlan
     private static readonly Color Plum = Color.Hex("#452a8f");
     private static readonly Color Violet = Color.Hex("#9355f2");
     private static readonly Color Lilac = Color.Hex("#d3b4ff");
+    private static readonly Color Copper = Color.Hex("#f09a2e");
     private static readonly Color Lemon = Color.Hex("#ffe83d");
 
     private readonly Bone body,
@@ -26,7 +27,7 @@ internal sealed class Beetle : BodyPlan
         : base(step)
     {
         size = By(0.29f, 0.31f, 0.29f);
-        float belly = By(0.19f, 0.27f, 0.33f);
+        float belly = By(0.17f, 0.27f, 0.3f);
         body = Rig.Bone("Body", Rig.Root, 0, belly, -0.16f);
         legs =
         [
@@ -38,9 +39,7 @@ internal sealed class Beetle : BodyPlan
         wing = Rig.Pair("HindWing", body, 0.08f, belly + size * 0.7f, -0.02f);
         AddHead(
             body,
-            By(0.38f, 0.43f, 0.5f),
-            By(0.22f, 0.29f, 0.32f),
-            By(0.255f, 0.2f, 0.18f),
+            By(0.38f, 0.52f, 0.52f), By(0.22f, 0.28f, 0.33f), By(0.27f, 0.215f, 0.2f),
             new Face(Color.Hex("#f5c400"))
             {
                 EyeY = -0.04f,
@@ -58,12 +57,12 @@ internal sealed class Beetle : BodyPlan
     {
         var abdomen = Shape
             .Ball(1, 10)
-            .Patterned(p => IsElder && (int)((p.Y + 1) * 3.3f) % 2 == 1 ? Lemon : Plum)
+            .Patterned(p => IsElder && (int)(MathF.Acos(p.Y) / MathF.PI * 7) % 2 == 1 ? Lemon : Plum)
             .Turned(90, 0, 0)
             .Scaled(size * 0.88f, size * By(0.4f, 0.45f, 0.72f), size * 1.15f);
         var cases = IsElder
             ? Paired(wingCase, WingCase().At(0, -size * 0.6f, -size * 1.05f).Turned(48, -42, 22))
-            : Hung(body, WingCase().At(0.006f, 0, 0).Mirrored());
+            : Hung(body, WingCase().Mirrored(), IsBaby ? Shape.Nothing : Studs());
         var membrane = Fan(2, 62, 88, i => Blade(0.2f, 0.68f - 0.12f * i, 0.65f).Shaded(Lemon, Color.White))
             .Glowing(0.8f)
             .Turned(0, 32, 0);
@@ -91,18 +90,17 @@ internal sealed class Beetle : BodyPlan
             .At(0, 0.02f, 0);
         var horn =
             Shape
-                .Tube(6, 5, (0, 0.55f, 0.65f, 0.32f), (0, 1, 1.25f, 0.24f), (0, 1.7f, 1.45f, 0.17f))
-                .Shaded(Plum, Violet)
+                .Tube(6, 5, (0, 0.55f, 0.65f, 0.32f), (0, 1, 1.25f, 0.24f), (0, 1.7f, 1.45f, 0.17f)).Shaded(Copper, Lemon)
             + Shape
                 .Tube(5, 3, (0, 1.6f, 1.45f, 0.17f), (0.42f, 2, 1.42f, 0.14f), (0.36f, 2.65f, 1.25f, 0))
-                .Shaded(Violet, Lemon)
+                .Painted(Lemon)
                 .Mirrored()
-            + Shape.Ball(0.2f, 6).Painted(Lemon.Lighter(0.5f)).Glowing().At(0, 2.3f, 1.35f);
-        var nub = Spike(0.2f, 0.6f).Painted(Lemon).Turned(38, 0, 0).At(0, 0.68f, 0.68f);
+            + Shape.Ball(0.22f, 6).Painted(Color.White).Glowing().At(0, 2.3f, 1.35f);
+        var nub = Spike(0.24f, 0.85f).Painted(Lemon).Turned(38, 0, 0).At(0, 0.68f, 0.68f);
         return Headed(
             skull,
             helmet,
-            By(Shape.Nothing, nub, horn),
+            By(Shape.Nothing, nub, horn.Glowing(0.4f)),
             Antenna().Turned(By(8, -5, -8), 0, By(-24, -24, -42)).At(0.42f, 0.8f, 0).On(antenna).Mirrored(Rig)
         );
     }
@@ -121,7 +119,7 @@ internal sealed class Beetle : BodyPlan
                 var (x, z) = Paths.Polar(i is 0 or Points - 1 ? 0 : 0.22f, 75 * i);
                 return (x, 1.45f * i / (Points - 1), z, 0.075f);
             });
-        return Shape.Tube(4, Points - 1, [.. coil]).Shaded(Color.Hex("#e08a2e"), Lemon) + bulb.At(0, 1.62f, 0);
+        return Shape.Tube(4, Points - 1, [.. coil]).Shaded(Copper, Lemon) + bulb.At(0, 1.62f, 0);
     }
 
     /// <summary>The right half of the shell, with its lightning mark.</summary>
@@ -150,12 +148,9 @@ internal sealed class Beetle : BodyPlan
                 );
     }
 
-    private Shape Leg()
-    {
-        var (radius, reach) = By((0.042f, 0.13f), (0.04f, 0.22f), (0.05f, 0.27f));
-        float drop = legs[0].Position.Y;
-        return Shape
-            .Tube(5, 3, (0, 0, 0, radius), (reach * 0.8f, -drop * 0.15f, 0, radius * 1.15f), (reach, -drop, 0, 0))
-            .Painted(p => p.Y < -drop * 0.8f ? Lemon : Plum);
-    }
+    /// <summary>A row of terminals down the seam of the shell.</summary>
+    private Shape Studs() =>
+        Shape.Repeat(3, i => Spike(0.055f, 0.17f - 0.02f * i).Shaded(Copper, Lemon).Glowing(0.6f).At(0, size * 1.2f, 0).Turned(-30 * i, 0, 0));
+
+    private Shape Leg() => BentLeg(By(0.042f, 0.046f, 0.058f), By(0.12f, 0.2f, 0.24f), legs[0].Position.Y - 0.01f, Plum.Lighter(0.1f), Lemon);
 }

@@ -10,8 +10,8 @@ namespace Content;
 /// <summary>Stone: a boulder that walks on its knuckles, and grows crystal shoulders and then great fists.</summary>
 internal sealed class Boulder : BodyPlan
 {
-    private static readonly Color Shale = Color.Hex("#59638a");
-    private static readonly Color Slate = Color.Hex("#a3afcc");
+    private static readonly Color Shale = Color.Hex("#4f5c8c");
+    private static readonly Color Slate = Color.Hex("#9fb0d6");
     private static readonly Color Amber = Color.Hex("#ffa51f");
 
     private readonly Bone body,
@@ -26,14 +26,12 @@ internal sealed class Boulder : BodyPlan
         leg = Rig.Pair("Leg", body, By(0.15f, 0.14f, 0.16f), By(0.16f, 0.24f, 0.26f), By(-0.08f, -0.16f, -0.2f));
         AddHead(
             body,
-            By(0.45f, 0.64f, 0.7f),
-            By(0, 0.19f, 0.25f),
-            By(0.33f, 0.19f, 0.155f),
+            By(0.45f, 0.64f, 0.7f), By(0, 0.2f, 0.28f), By(0.33f, 0.215f, 0.19f),
             new Face(Amber)
             {
                 EyeX = 0.46f,
                 EyeY = By(0.02f, 0.05f, 0.1f),
-                EyeSize = By(0.26f, 0.28f, 0.28f),
+                EyeSize = By(0.29f, 0.3f, 0.29f), HasFangs = false, Temper = 0.6f,
                 MouthWidth = By(0.15f, 0.28f, 0),
                 Lift = 0.045f,
             }
@@ -60,7 +58,11 @@ internal sealed class Boulder : BodyPlan
     }
 
     private static Shape Rock(float x, float y, float z, int sides, int seed = 0) =>
-        Shape.Pillow(2, 2, 2, 0.12f, sides).Lumpy(0.16f, 1.3f, seed).Scaled(x, y, z).Faceted().Shaded(Shale, Slate);
+        Hewn(Shape.Ball(1.06f, sides).Turned(25 + 40 * seed, 0, 30).Lumpy(0.22f, 1.3f, seed), Shale, Color.Lerp(Shale, Slate, 0.75f)).Scaled(x, y, z);
+
+    /// <summary>Cuts a shape into facets of uneven tone, lighter toward the top.</summary>
+    private static Shape Hewn(Shape shape, Color dark, Color light) =>
+        shape.Faceted().Patterned(p => Color.Lerp(dark, light, 0.4f * p.Y + Noise.Perlin(3.1f * p.X + p.Y + 9, 3.1f * p.Z - 2 * p.Y + 9)));
 
     private static Shape Cluster(int count, float length) =>
         Crystal(length * 0.24f, length, Amber)
@@ -68,20 +70,15 @@ internal sealed class Boulder : BodyPlan
             count - 1,
             i =>
                 Crystal(length * 0.18f, length * (0.62f + 0.1f * (i % 2)), Amber)
-                    .Turned(36, 360f * i / (count - 1) + 20, 0)
+                    .Turned(42, 360f * i / (count - 1) + 20, 0)
         );
 
     private Shape BoulderHead()
     {
-        var skull = Shape
-            .Pillow(2.1f, 1.85f, 1.85f, 0.16f, 12)
-            .Lumpy(0.06f, 1.4f)
-            .Faceted()
-            .Shaded(Color.Lerp(Shale, Slate, 0.55f), Slate.Lighter(0.2f));
-        var brow = Rock(0.48f, 0.15f, 0.3f, 6).Painted(Shale).Turned(0, 22, By(0, 10, 20)).At(0.48f, 0.53f, 0.72f);
+        var skull = Hewn(Shape.Pillow(2.1f, 1.85f, 1.85f, 0.14f, 12).Turned(0, 0, 90).Scaled(1.13f, 0.88f, 1).Lumpy(0.1f, 1.4f), Color.Lerp(Shale, Slate, 0.6f), Slate.Lighter(0.25f));
+        var brow = Rock(0.48f, 0.15f, 0.3f, 6).Painted(Shale).Turned(0, 22, By(0, 10, 20)).At(0.48f, 0.58f, 0.7f);
         var jaw =
-            Rock(1, 0.36f, 0.8f, 8, 3).At(0, -0.66f, 0.45f)
-            + Crystal(0.13f, 0.5f, Amber).Turned(8, 0, -10).At(0.62f, -0.48f, 0.98f).Mirrored();
+            Rock(1, 0.36f, 0.8f, 8, 3).At(0, -0.7f, 0.42f) + Crystal(0.17f, 0.75f, Amber).Turned(22, 0, -35).At(0.72f, -0.68f, 0.82f).Mirrored();
         var chips =
             Rock(0.3f, 0.2f, 0.3f, 5, 2).At(0.6f, 0.7f, 0.1f) + Rock(0.4f, 0.35f, 0.25f, 6, 4).At(-0.3f, 0.2f, -0.8f);
         return Headed(
@@ -89,7 +86,7 @@ internal sealed class Boulder : BodyPlan
             FromTeen(brow.Mirrored()),
             ForElder(jaw),
             By(
-                chips + Cluster(3, 0.72f).Turned(0, 0, 12).At(-0.15f, 0.78f, 0.05f),
+                chips + Cluster(4, 0.95f).Turned(0, 0, 12).At(-0.15f, 0.66f, 0.05f),
                 Shape.Nothing,
                 Cluster(3, 0.8f).At(0, 0.8f, 0.1f)
             )
@@ -117,13 +114,15 @@ internal sealed class Boulder : BodyPlan
             i =>
                 (
                     IsElder
-                        ? Crystal(0.05f, 0.13f, Amber).Turned(80, 0, 0)
+                        ? Crystal(0.06f, 0.17f, Amber).Turned(80, 0, 0)
                         : Rock(fist * 0.34f, fist * 0.5f, fist * 0.4f, 5, i)
-                ).At((i - 1) * fist * 0.56f, -fist * 0.3f, fist * 0.8f)
+                ).At((i - 1) * fist * 0.56f, -fist * 0.2f, fist * 0.75f)
         );
         return Shape.Group(
             Rock(shoulder, shoulder, shoulder, 7, 5).At(0.02f, 0, 0),
-            FromTeen(Cluster(IsElder ? 5 : 3, shoulder * 2.3f).Turned(-8, 0, -24).At(0.04f, shoulder * 0.55f, 0)),
+            FromTeen(Cluster(IsElder ? 5 : 4, shoulder * 2.5f).Turned(-8, 0, -24).At(0.04f, shoulder * 0.55f, 0)),
+            // The amber core shows at the joints.
+            Shape.Ball(shoulder * 0.68f, 6).Painted(Amber).Glowing(0.8f).At(hand * (1 - fist * 0.85f / hand.Length())),
             Rock(shoulder * 0.75f, hand.Length() * 0.36f, shoulder * 0.75f, 6, 6).Pointing(-hand).At(hand * 0.46f),
             (Rock(fist, fist * 0.95f, fist, 8, 7) + knuckles).Turned(0, 12, 0).At(hand)
         );

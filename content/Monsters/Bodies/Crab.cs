@@ -25,13 +25,13 @@ internal sealed class Crab : BodyPlan
     public Crab(int step)
         : base(step)
     {
-        var (size, belly) = By((0.29f, 0.34f), (0.235f, 0.36f), (0.2f, 0.32f));
+        var (size, belly) = By((0.29f, 0.33f), (0.25f, 0.35f), (0.23f, 0.33f));
         body = Rig.Bone("Body", Rig.Root, 0, belly, 0);
-        arm = Rig.Pair("Arm", body, size * 1.05f, belly - 0.07f, 0.12f);
+        arm = Rig.Pair("Arm", body, size * 1.05f, belly - 0.09f, 0.08f);
         legs =
         [
             .. ((string[])["Leg", "MidLeg", "HindLeg"]).Select(
-                (name, i) => Rig.Pair(name, body, 0.2f, belly - 0.12f, 0.02f - 0.1f * i)
+                (name, i) => Rig.Pair(name, body, 0.2f, belly - 0.12f, 0.06f - 0.11f * i)
             ),
         ];
         load = Rig.Bone("Crest", body, 0, belly + size * 0.62f, By(-0.05f, -0.08f, -0.14f));
@@ -44,7 +44,7 @@ internal sealed class Crab : BodyPlan
             {
                 EyeX = 0.55f,
                 EyeY = 0.1f,
-                EyeSize = 0.3f,
+                EyeSize = 0.33f,
                 MouthY = -0.28f,
                 MouthWidth = By(0.17f, 0.28f, 0.34f),
             }
@@ -59,13 +59,13 @@ internal sealed class Crab : BodyPlan
     {
         var carapace = Shape.Ball(1.28f, 0.86f, 1.02f, 14).Shaded(Sand.Lighter(0.3f), Shell);
         var spines = Fan(By(2, 2, 3), 55, 85, _ => Spike(0.16f, By(0.25f, 0.4f, 0.55f)).Painted(Shell).At(0, 1.02f, 0));
-        var rightClaw = Hung(arm, Claw(By(0.115f, 0.19f, 0.22f)));
-        var leftClaw = Paired(arm, Claw(By(0.115f, 0.09f, 0.115f))).Where(p => p.X < 0);
+        var rightClaw = Hung(arm, Claw(By(0.105f, 0.185f, 0.22f)));
+        var leftClaw = Paired(arm, Claw(By(0.105f, 0.09f, 0.12f))).Where(p => p.X < 0);
         return Shape.Group(
             Headed(carapace, spines.Mirrored()),
             rightClaw,
             leftClaw,
-            Shape.Repeat(3, i => Paired(legs[i], Leg().Turned(0, 30 * i - 8, 0))),
+            Shape.Repeat(3, i => Paired(legs[i], Leg().Turned(0, 34 * i - 22, 0))),
             Hung(
                 load,
                 IsBaby ? Pail()
@@ -77,23 +77,15 @@ internal sealed class Crab : BodyPlan
 
     private static Shape Claw(float size)
     {
-        var wrist = new Vector3(0.1f + size * 0.25f, 0.01f, 0.1f);
-        var palm = Shape.Ball(0.85f, 0.85f, 0.68f, 8).At(0, 0.6f, 0);
-        var hook = Shape.Tube(6, 3, (0.25f, 0.8f, 0, 0.58f), (0.42f, 1.6f, 0, 0.45f), (-0.15f, 2.35f, 0, 0));
-        var thumb = Shape.Tube(5, 2, (-0.42f, 0.85f, 0, 0.34f), (-0.72f, 1.4f, 0, 0.26f), (-0.55f, 1.95f, 0, 0));
-        var pincer = (palm + hook + thumb).Shaded(Lagoon, Turquoise.Lighter(0.35f)).Scaled(size).Turned(32, 25, -14);
-        return Shape.Lathe(5, (0.04f, -0.04f), (0.045f, wrist.Length() + 0.03f)).Pointing(wrist).Painted(Shell)
-            + pincer.At(wrist - Vectors.Up * size * 0.3f);
+        var wrist = new Vector3(0.08f + size * 0.45f, 0.05f, 0.03f);
+        var palm = Shape.Ball(0.75f, 0.68f, 0.56f, 9).At(0, 0.5f, 0).Shaded(Lagoon, Turquoise.Darker(0.1f));
+        var hook = Shape.Tube(7, 4, (0.28f, 0.7f, 0, 0.48f), (0.62f, 1.45f, 0, 0.44f), (0.42f, 2.1f, 0, 0.28f), (-0.12f, 2.45f, 0, 0));
+        var thumb = Shape.Tube(6, 3, (-0.4f, 0.7f, 0, 0.3f), (-0.85f, 1.3f, 0, 0.26f), (-0.68f, 2, 0, 0));
+        var pincer = (palm + (hook + thumb).Shaded(Turquoise.Darker(0.2f), Turquoise.Lighter(0.6f))).Glowing(0.15f).Scaled(size).Turned(14, 8, -24);
+        return Shape.Lathe(6, (0.04f, -0.06f), (0.05f, wrist.Length() + 0.03f)).Pointing(wrist).Painted(Shell) + pincer.At(wrist - Vectors.Up * size * 0.3f);
     }
 
-    private Shape Leg()
-    {
-        float drop = legs[0].Position.Y;
-        float reach = By(0.15f, 0.22f, 0.26f);
-        return Shape
-            .Tube(5, 3, (-0.04f, 0, 0, 0.04f), (reach * 0.75f, -0.02f, 0, 0.046f), (reach, -drop, 0, 0))
-            .Shaded(Shell.Darker(0.25f), Shell);
-    }
+    private Shape Leg() => BentLeg(By(0.04f, 0.043f, 0.052f), By(0.15f, 0.21f, 0.26f), legs[0].Position.Y - 0.01f, Shell, Sand);
 
     /// <summary>A beach pail, worn upside down and askew.</summary>
     private static Shape Pail()

@@ -11,7 +11,7 @@ namespace Content;
 internal sealed class Eel : BodyPlan
 {
     private static readonly Color Midnight = Color.Hex("#262a80");
-    private static readonly Color Twilight = Color.Hex("#5562e0");
+    private static readonly Color Twilight = Color.Hex("#5a6cf0");
     private static readonly Color Pink = Color.Hex("#ff6fc0");
     private static readonly Color Dawn = Color.Hex("#ffd0ea");
     private static readonly Color Starlight = Color.Hex("#ffe873");
@@ -64,14 +64,13 @@ internal sealed class Eel : BodyPlan
             body,
             By(0.66f, 0.8f, 0.86f),
             By(0.14f, 0.22f, 0.3f),
-            By(0.255f, 0.175f, 0.15f),
+            By(0.265f, 0.205f, 0.19f),
             new Face(Pink)
             {
                 EyeX = 0.54f,
                 EyeY = 0.1f,
-                MouthY = -0.36f,
-                MouthWidth = By(0.16f, 0.32f, 0.4f),
-                Line = Dawn,
+                MouthY = -0.42f,
+                MouthWidth = By(0.16f, 0.32f, 0.4f), Lift = 0.06f, HasFangs = IsElder, Temper = 0.7f,
             }
         );
         mane = HeadBone("Halo", 0, 0.1f, -0.6f);
@@ -88,14 +87,14 @@ internal sealed class Eel : BodyPlan
             part.Pointing((points[i + 1] - points[i - 1]).AsVector3()).At(points[i].AsVector3());
 
         var skin = Shape
-            .Tube(9, By(8, 12, 17), [.. line.Select(p => (p.X, p.Y, p.Z, p.W))])
+            .Tube(10, By(10, 15, 21), [.. line.Select(p => (p.X, p.Y, p.Z, p.W))])
             .Map(v =>
                 v with
                 {
                     Color = Color.Lerp(
                         Color.Lerp(Midnight, Twilight, 0.45f + v.Normal.Y * 0.5f),
                         Pink,
-                        (v.Normal.Z - v.Normal.Y) * 2 - 1
+                        (v.Normal.Z - v.Normal.Y) * 3.5f - 2.1f
                     ),
                 }
             );
@@ -103,9 +102,9 @@ internal sealed class Eel : BodyPlan
             By(0, 2, 3),
             i =>
             {
-                int at = By(0, 10, 8) + i * By(0, 5, 4);
+                int at = By(0, 12, 11) + i * By(0, 4, 3);
                 return Threaded(
-                    Shape.Ring(points[at].W + 0.075f, 0.026f, 12, 4).Painted(i % 2 == 0 ? Pink : Dawn).Glowing(0.85f),
+                    Shape.Ring(points[at].W + 0.065f, 0.03f, 14, 4).Painted(i % 2 == 0 ? Pink : Dawn).Glowing(0.85f),
                     at
                 );
             }
@@ -127,7 +126,7 @@ internal sealed class Eel : BodyPlan
         return Shape.Group(
             EelHead(),
             (skin + rings + specks).Along(spine),
-            Hung(spine[^1], Star(By(0.13f, 0.14f, 0.16f), Starlight).Turned(0, 50, 10).At(0, 0.05f, 0)),
+            Hung(spine[^1], Star(By(0.13f, 0.14f, 0.16f), Starlight).Turned(0, 25, 10).At(0, 0.05f, 0)),
             Paired(fin, Sail(By(0.2f, 0.22f, 0.28f), 3, 65, 130, Pink, Dawn).Turned(0, 25, 0))
         );
     }
@@ -139,18 +138,16 @@ internal sealed class Eel : BodyPlan
             .Ball(1.08f, 0.92f, 1, 14)
             .Warped(p => p.WithZ(p.Z + snout * Maths.SmoothStep(0, 1, 1 - Vector3.Distance(p, new(0, -0.35f, 0.95f)))))
             .Shaded(Twilight.Lighter(0.15f), Color.Lerp(Midnight, Twilight, 0.5f));
+        var muzzle = Oval(By(0.75f, 0.9f, 1), 0.4f, 12, 3).Painted(Dawn).Glowing(0.4f).At(0, 0, 0.04f).WrappedOn(skull, 0, -0.5f);
+        var earFin = Sail(By(0.75f, 0.95f, 0.9f), 3, 35, 110, Pink, Dawn).Turned(0, 25, 0).At(0.88f, 0.1f, -0.1f);
+        var horn = Shape.Tube(5, 4, (0.45f, 0.7f, 0.2f, 0.19f), (0.68f, 1.3f, 0, 0.15f), (0.6f, 2, -0.5f, 0)).Shaded(Pink, Starlight).Glowing(0.5f);
         var blaze = Star(0.22f, Starlight).StuckOn(skull, 0, 0.58f);
         var crest = Sail(By(1.4f, 1.8f, 1.8f), 4, 0, 100, Pink, Dawn).Turned(0, 90, 0);
         var whisker = Shape
             .Tube(
                 4,
                 5,
-                (0.45f, -0.3f, 1.1f, 0.07f),
-                (1.2f, -0.3f, 1.1f, 0.06f),
-                (1.6f, -0.9f, 0.7f, 0.05f),
-                (2.2f, -1.2f, 0.5f, 0)
-            )
-            .Painted(Dawn)
+                (0.55f, -0.4f, 0.9f, 0.07f), (1.15f, -0.55f, 0.85f, 0.07f), (1.4f, -1.1f, 0.6f, 0.06f), (1.9f, -1.4f, 0.5f, 0)).Painted(Starlight)
             .Glowing(0.6f);
         var rays = Fan(
             10,
@@ -158,15 +155,11 @@ internal sealed class Eel : BodyPlan
             324,
             i =>
             {
-                float length = i % 2 == 0 ? 2.1f : 1.75f;
+                float length = i % 2 == 0 ? 2.15f : 2.1f;
                 var ray = Blade(0.95f, length, 0.55f).Shaded(Twilight, i % 2 == 0 ? Pink : Dawn).Glowing(0.6f);
-                return (ray + (i % 2 == 0 ? Star(0.34f, Starlight).At(0, length + 0.1f, 0) : Shape.Nothing)).Turned(
-                    -20,
-                    0,
-                    0
-                );
+                return (ray + (i % 2 == 0 ? Star(0.34f, Starlight).At(0, length + 0.1f, 0) : Shape.Nothing)).Turned(i % 2 == 0 ? -22 : -40, 0, 0);
             }
         );
-        return Headed(skull, blaze, IsElder ? whisker.Mirrored() + rays.At(0, 0.1f, -0.3f).On(mane) : crest);
+        return Headed(skull, muzzle, blaze, earFin.Mirrored(), IsElder ? (whisker + horn).Mirrored() + rays.At(0, 0.1f, -0.3f).On(mane) : crest);
     }
 }

@@ -31,17 +31,17 @@ internal sealed class Mushroom : BodyPlan
             body,
             By(0.33f, 0.5f, 0.59f),
             0.02f,
-            By(0.26f, 0.18f, 0.165f),
+            By(0.27f, 0.205f, 0.195f),
             new Face(Crimson)
             {
                 EyeX = 0.46f,
-                EyeSize = 0.27f,
+                EyeSize = 0.3f, Temper = 0.45f, HasFangs = false,
                 EyeY = -0.05f,
                 MouthY = -0.42f,
-                MouthWidth = By(0.13f, 0.2f, 0.26f),
+                MouthWidth = By(0.13f, 0.2f, 0),
             }
         );
-        cap = HeadBone("Crest", 0, 0.62f, -0.1f);
+        cap = HeadBone("Crest", 0, 0.66f, -0.12f);
     }
 
     public override float ShadowRadius => 0.42f;
@@ -61,9 +61,9 @@ internal sealed class Mushroom : BodyPlan
         float foot = By(0.075f, 0.07f, 0.09f);
         var toes = Fan(3, -50, 50, _ => Spike(0.045f, 0.2f)).Turned(97, 20, 0).At(0, 0.04f, 0);
         return Shape.Group(
-            Headed(skull),
+            Headed(skull, ForElder(Whiskers())),
             FromTeen(Hung(body, stem, collar)),
-            Hung(cap, Caps().Turned(-14, 0, 4)),
+            Hung(cap, Caps().Turned(-17, 0, 4)),
             Paired(
                 arm,
                 IsElder
@@ -72,7 +72,7 @@ internal sealed class Mushroom : BodyPlan
             ),
             Paired(
                 leg,
-                Shape.Lathe(6, (foot * 0.6f, -leg.Position.Y), (foot * 0.8f, 0.04f)).Painted(By(Gill, Gill, Root)),
+                Shape.Lathe(6, (foot * 0.7f, -leg.Position.Y), (foot * 0.9f, 0.04f)).Painted(By(Gill, Gill, Root)),
                 (Foot(foot, foot * 1.35f) + ForElder(toes)).Painted(By(Wine, Wine, Root)).At(0, -leg.Position.Y, 0.03f)
             )
         );
@@ -95,26 +95,22 @@ internal sealed class Mushroom : BodyPlan
         );
     }
 
+    /// <summary>A moustache and a beard of fungal threads.</summary>
+    private static Shape Whiskers()
+    {
+        var moustache = Shape.Tube(5, 4, (0.08f, -0.42f, 0.98f, 0.12f), (0.5f, -0.6f, 0.98f, 0.19f), (1.1f, -0.45f, 0.8f, 0));
+        var beard = Fan(3, 160, 200, i => Blade(0.6f, i == 1 ? 1.5f : 1.15f, 0.4f).Scaled(1, 1, 2)).Turned(-22, 0, 0).At(0, -0.55f, 0.78f);
+        return (moustache.Mirrored().Painted(Color.White) + beard.Shaded(Color.White, Gill)).Glowing(0.4f);
+    }
+
     private Shape Caps()
     {
-        var curl =
-            Shape
-                .Tube(
-                    6,
-                    5,
-                    (0, -0.04f, 0, 0.085f),
-                    (0, 0.07f, -0.01f, 0.05f),
-                    (0.06f, 0.14f, -0.03f, 0.03f),
-                    (0.12f, 0.11f, -0.04f, 0)
-                )
-                .Shaded(Crimson, Crimson.Lighter(0.3f))
-            + Shape.Ball(0.036f, 6).Painted(Ivory).Glowing().At(0.13f, 0.08f, -0.04f);
         if (IsBaby)
-            return Cap(0.4f, 0.32f) + curl.At(0, 0.3f, 0);
+            return Cap(0.4f, 0.32f) + Button(0.095f).Turned(0, 0, -28).At(0.11f, 0.26f, 0.03f);
         if (!IsElder)
             return Cap(0.38f, 0.17f)
                 + Cap(0.24f, 0.16f).Turned(0, 20, -7).At(0, 0.18f, 0)
-                + curl.Scaled(0.8f).At(0.02f, 0.33f, 0);
+                + Button(0.085f).Turned(0, 0, -8).At(0.02f, 0.32f, 0);
         var pods = (Shape.Lathe(3, (0.005f, -0.08f), (0.005f, 0)) + Shape.Ball(0.03f, 5).At(0, -0.1f, 0))
             .Painted(Theme.Lemon)
             .Glowing()
@@ -122,33 +118,34 @@ internal sealed class Mushroom : BodyPlan
         return Cap(0.48f, 0.17f)
             + Cap(0.33f, 0.13f).Turned(0, 20, -6).At(0, 0.17f, 0)
             + Cap(0.2f, 0.14f).Turned(0, 0, 5).At(0.01f, 0.3f, 0)
-            + curl.Scaled(0.6f).At(0, 0.43f, 0)
+            + Button(0.07f).At(0, 0.42f, 0)
             + pods.Turned(0, 45, 0).Around(4);
     }
+
+    private static Shape Button(float radius) =>
+        (Shape.Lathe(6, (0.36f, -0.1f), (0.26f, 1)).Painted(Ivory) + Shape.Lathe(9, (0, 0.85f), (1, 0.85f), (0.88f, 1.25f), (0.5f, 1.6f), (0, 1.7f)).Shaded(Crimson, Crimson.Lighter(0.4f))).Scaled(radius);
 
     private static Shape Cap(float radius, float height)
     {
         var bell = Shape
-            .SmoothLathe(16, 4, (1, 0.06f), (0.8f, 0.36f), (0.5f, 0.8f), (0, 1))
+            .SmoothLathe(16, 4, (1, 0.06f), (0.86f, 0.42f), (0.52f, 0.85f), (0, 1))
             .Scaled(radius, height, radius);
         var gills = Shape
             .Lathe(16, (0, -0.12f), (0.94f, -0.06f), (1, 0.06f))
             .Scaled(radius, height, radius)
-            .Painted(p => p.X == 0 && p.Z == 0 ? Gill.Darker(0.2f) : Ivory)
+            .Painted(p => p.X == 0 && p.Z == 0 ? Gill.Darker(0.2f) : Gill.Lighter(0.3f))
             .Glowing(0.35f);
         var warts = Shape.Repeat(
             radius > 0.3f ? 7 : 4,
             i =>
             {
-                var (x, z) = Paths.Polar(radius * (i % 2 == 0 ? 0.72f : 0.52f), 80 + 103 * i);
-                return Shape
-                    .Lathe(6, (1, -0.2f), (0, 0.55f))
-                    .Scaled(radius * 0.1f)
+                var (x, z) = Paths.Polar(radius * (i % 2 == 0 ? 0.8f : 0.58f), 80 + 103 * i);
+                return Shape.Lathe(8, (1.15f, -0.35f), (0.7f, 0.2f), (0, 0.38f)).Scaled(radius * (i % 2 == 0 ? 0.1f : 0.14f))
                     .Turned(90, 0, 0)
                     .StuckOn(bell, new Vector3(x, 1, z), -Vectors.Up);
             }
         );
-        return Frilled(bell.Shaded(Wine, Crimson) + gills, radius * 0.045f) + warts.Painted(Ivory).Glowing(0.5f);
+        return Frilled(bell.Shaded(Wine, Crimson) + gills, radius * 0.03f) + warts.Painted(Ivory).Glowing(0.5f);
     }
 
     private static Shape RootArm()
@@ -157,14 +154,10 @@ internal sealed class Mushroom : BodyPlan
             6,
             5,
             (0, 0, 0, 0.06f),
-            (0.16f, 0.02f, 0, 0.055f),
-            (0.28f, -0.07f, 0.05f, 0.07f),
-            (0.31f, -0.17f, 0.12f, 0.09f)
+            (0.16f, 0.03f, 0, 0.075f), (0.28f, -0.05f, 0.05f, 0.085f), (0.31f, -0.16f, 0.12f, 0.11f)
         );
         var finger = Shape.Tube(4, 3, (0, 0, 0.03f, 0.045f), (0, -0.08f, 0.09f, 0.035f), (0, -0.2f, 0.07f, 0));
-        var sprig =
-            Shape.Lathe(5, (0.02f, 0), (0.015f, 0.07f)).Painted(Ivory)
-            + Shape.Lathe(7, (0, 0.06f), (0.065f, 0.06f), (0.04f, 0.11f), (0, 0.125f)).Painted(Crimson);
+        var sprig = Button(0.07f);
         return (limb + finger.Around(3).Turned(-20, 0, 0).At(0.31f, -0.19f, 0.13f)).Shaded(Root.Darker(0.25f), Gill)
             + sprig.Turned(0, 0, -35).At(0.27f, -0.02f, 0.04f);
     }

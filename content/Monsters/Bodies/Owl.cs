@@ -28,23 +28,21 @@ internal sealed class Owl : BodyPlan
     public Owl(int step)
         : base(step)
     {
-        (girth, trunk) = By((0.26f, 0.46f), (0.2f, 0.54f), (0.21f, 0.6f));
-        body = Rig.Bone("Body", Rig.Root, 0, By(0.26f, 0.38f, 0.43f), 0);
+        (girth, trunk) = By((0.26f, 0.46f), (0.22f, 0.52f), (0.23f, 0.58f));
+        body = Rig.Bone("Body", Rig.Root, 0, By(0.26f, 0.35f, 0.4f), 0);
         wing = Rig.Pair("Wing", body, girth * 0.8f, body.Position.Y + trunk * 0.26f, -0.03f);
         hindWing = Rig.Pair("HindWing", body, girth * 0.7f, body.Position.Y, -0.08f);
         leg = Rig.Pair("Leg", body, girth * 0.45f, body.Position.Y - trunk * 0.36f, 0.02f);
         tail = Rig.Bone("Tail", body, 0, body.Position.Y - trunk * 0.22f, -girth * 0.7f);
         AddHead(
             body,
-            By(0.6f, 0.73f, 0.81f),
-            0.03f,
-            By(0.28f, 0.195f, 0.165f),
+            By(0.57f, 0.69f, 0.78f), 0.04f, By(0.29f, 0.22f, 0.195f),
             new Face(Beak)
             {
                 EyeX = 0.48f,
-                EyeSize = By(0.32f, 0.32f, 0.31f),
+                EyeSize = 0.35f,
                 MouthWidth = 0,
-                Lift = 0.055f,
+                Lift = 0.075f,
             }
         );
         plume = HeadBone("Ear", 0.55f, 0.6f, 0.35f);
@@ -59,11 +57,10 @@ internal sealed class Owl : BodyPlan
         var torso = Shape
             .Ball(girth, trunk / 2, girth * 0.95f, 11)
             .Tapered(By(0.9f, 1.1f, 1.35f))
-            .Shaded(Buff, Cream)
-            .Painted(p => Color.Lerp(Cream, Teal, -p.Z / girth * 3));
+            .Painted(p => Color.Lerp(Cream, Teal, -p.Z / girth * 3)).Glowing(0.2f);
         var chevron = Stroke(0.012f, (-0.035f, 0.018f), (0, -0.014f), (0.035f, 0.018f)).Painted(Teal).At(0, 0, 0.01f);
-        var ruff = Feather(0.12f, 0.2f, Teal, Mint).Turned(128, 0, 0).At(0, trunk * 0.45f, 0.1f).Around(9);
-        var toes = Fan(3, -35, 35, _ => Spike(0.026f, 0.1f, 4)).Turned(95, 0, 0).At(0, 0.025f - leg.Position.Y, 0);
+        var ruff = Feather(0.15f, 0.24f, Teal, Mint).Turned(128, 0, 0).At(0, trunk * 0.45f, 0.1f).Around(9);
+        var toes = Fan(3, -35, 35, _ => Spike(0.03f, By(0.1f, 0.12f, 0.15f), 4)).Turned(95, 0, 0).At(0, 0.025f - leg.Position.Y, 0);
         return Shape.Group(
             OwlHead(),
             Hung(
@@ -72,9 +69,9 @@ internal sealed class Owl : BodyPlan
                 Shape.Repeat(5, i => chevron.WrappedToward(torso, 17 * (i - 2), i % 2 * -22)),
                 ForElder(ruff)
             ),
-            Paired(wing, By(Wing(3, 0.26f, 100, 150), Wing(5, 0.44f, 88, 158), Wing(6, 0.7f, 32, 100))),
-            ForElder(Paired(hindWing, Wing(4, 0.5f, 100, 142))),
-            Paired(leg, (Shape.Lathe(5, (0.022f, 0.01f - leg.Position.Y), (0.03f, 0)) + toes).Painted(Beak)),
+            Paired(wing, By(Wing(3, 0.26f, 100, 150), Wing(5, 0.44f, 88, 158), Wing(6, 0.74f, 30, 84))),
+            ForElder(Paired(hindWing, Wing(4, 0.56f, 108, 140))),
+            Paired(leg, (Shape.Lathe(5, (0.022f, 0.01f - leg.Position.Y), (0.03f, 0)) + toes).Painted(Beak), FromTeen(Shape.Ball(0.07f, 0.09f, 0.075f, 6).Painted(Cream))),
             Hung(
                 tail,
                 Fan(3, -26, 26, _ => Feather(0.11f, By(0.22f, 0.28f, 0.32f), Teal, Mint)).Turned(-85, 0, 0),
@@ -93,9 +90,7 @@ internal sealed class Owl : BodyPlan
                 4,
                 7,
                 (0, 0, 0, 0.05f),
-                (0, 0.4f, -0.04f, 0.075f),
-                (0, 0.8f, 0.04f, 0.1f),
-                (0, 1, 0.28f, 0.07f),
+                (0, 0.4f, -0.04f, 0.095f), (0, 0.8f, 0.04f, 0.125f), (0, 1, 0.28f, 0.09f),
                 (0, 0.84f, 0.42f, 0)
             )
             .Scaled(length)
@@ -115,17 +110,17 @@ internal sealed class Owl : BodyPlan
                         Color.Lerp(Teal, Mint, 0.7f)
                     )
             ) + Fan(3, from + 6, to - 10, _ => Feather(length * 0.3f, length * 0.52f, Buff, Cream).Scaled(1, 1, 2))
-        ).Turned(0, 28, 0);
+        ).Turned(0, 20, 0);
 
     private Shape OwlHead()
     {
         var skull = Shape.Ball(1.15f, 0.95f, 1, 14).Shaded(Teal, Color.Lerp(Teal, Mint, 0.4f));
-        var mask = Oval(0.66f, 0.74f, 14, 2).Painted(Cream).At(0, 0, 0.03f).WrappedOn(skull, 0.44f, -0.08f);
+        var mask = Oval(0.72f, 0.82f, 14, 2).Painted(Cream).Glowing(0.45f).At(0, 0, 0.048f).WrappedOn(skull, 0.44f, -0.08f);
         var beak = Shape
             .Tube(5, 2, (0, -0.14f, 0.92f, 0.15f), (0, -0.2f, 1.15f, 0.12f), (0, By(-0.38f, -0.48f, -0.58f), 1.22f, 0))
             .Shaded(Beak.Darker(0.15f), Beak.Lighter(0.3f));
-        var tuft = Fan(2, 20, 55, i => Feather(0.34f, By(0.62f, 0.9f, 1.3f) - 0.12f * i, Teal, By(Mint, Cream, Cream)));
-        var longPlume = Streamer(By(0, 1.7f, 2)).Turned(0, 150, 0).Turned(-15, 0, -20);
+        var tuft = Fan(2, 20, 55, i => Feather(0.34f, By(0.8f, 0.9f, 1.3f) - 0.12f * i, Teal, By(Mint, Cream, Cream)));
+        var longPlume = Streamer(By(0, 1.7f, 2)).Turned(0, 125, 0).Turned(-15, 0, -20);
         return Headed(
             skull,
             mask.Mirrored(),

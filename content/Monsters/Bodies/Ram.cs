@@ -1,3 +1,4 @@
+using System;
 using System.Linq;
 using System.Numerics;
 using Platform;
@@ -26,8 +27,8 @@ internal sealed class Ram : BodyPlan
     public Ram(int step)
         : base(step)
     {
-        girth = By(0.22f, 0.235f, 0.29f);
-        float back = By(0.33f, 0.44f, 0.5f);
+        girth = By(0.23f, 0.27f, 0.31f);
+        float back = By(0.31f, 0.41f, 0.46f);
         body = Rig.Bone("Body", Rig.Root, 0, back, -0.08f);
         foreleg = Rig.Pair("Arm", body, girth * 0.65f, back - girth * 0.5f, girth * 0.62f - 0.08f);
         hindLeg = Rig.Pair("Leg", body, girth * 0.62f, back - girth * 0.5f, -girth * 0.75f - 0.08f);
@@ -35,14 +36,12 @@ internal sealed class Ram : BodyPlan
         mane = Rig.Bone("Flame", body, 0, back + girth, -0.1f);
         AddHead(
             body,
-            By(0.6f, 0.72f, 0.75f),
-            By(0.19f, 0.27f, 0.35f),
-            By(0.28f, 0.2f, 0.175f),
+            By(0.57f, 0.69f, 0.75f), By(0.19f, 0.29f, 0.37f), By(0.285f, 0.22f, 0.195f),
             new Face(Ember)
             {
                 EyeY = -0.02f,
                 MouthY = -0.52f,
-                MouthWidth = By(0.13f, 0.2f, 0.24f),
+                MouthWidth = By(0.13f, 0.2f, 0.24f), HasFangs = false,
             }
         );
         ear = HeadBone("Ear", 0.88f, 0.12f, -0.1f);
@@ -54,9 +53,9 @@ internal sealed class Ram : BodyPlan
     public override Shape Model() =>
         Shape.Group(
             RamHead(),
-            Hung(body, Fleece(), ForElder(Furnace().Turned(12, 0, 0).At(0, -0.08f, girth * 1.42f))),
-            Paired(foreleg, Leg(By(0.058f, 0.058f, 0.088f))),
-            Paired(hindLeg, Leg(By(0.058f, 0.058f, 0.075f))),
+            Hung(body, Fleece(), ForElder(Furnace().Turned(12, 0, 0).At(0, -0.06f, girth * 1.52f))),
+            Paired(foreleg, Leg(By(0.06f, 0.068f, 0.095f))),
+            Paired(hindLeg, Leg(By(0.06f, 0.066f, 0.08f))),
             Hung(tail, Flame(By(0.26f, 0.34f, 0.32f)).Turned(-25, 0, 0)),
             ForElder(
                 Hung(
@@ -72,7 +71,8 @@ internal sealed class Ram : BodyPlan
         var skull = Shape
             .Ball(1.05f, 0.92f, 0.92f, 14)
             .Warped(p => p.WithZ(p.Z + snout * Maths.SmoothStep(0, 1, 1 - Vector3.Distance(p, new(0, -0.4f, 0.9f)))))
-            .Shaded(By(Hide, Hide, Hide.Darker(0.08f)), Hide.Darker(By(0.08f, 0.15f, 0.3f)));
+            .Shaded(By(Hide, Hide, Hide.Darker(0.08f)), Hide.Darker(By(0.08f, 0.15f, 0.3f)))
+            .Sprayed(Coal, new(0, 0, -1.2f), 1.7f);
         var nose = Shape.Flat((-0.1f, 0.04f), (0, -0.07f), (0.1f, 0.04f)).Painted(Coal).At(0, 0, 0.03f);
         var wool = Covering(7, new(0.62f, 0.55f, 0.55f), 0.05f, i => Tuft(0.5f).Shaded(Coal, Ash))
             .Turned(-32, 0, 0)
@@ -92,9 +92,9 @@ internal sealed class Ram : BodyPlan
     private Shape Horn()
     {
         if (IsBaby)
-            return Spike(0.2f, 0.5f, 7).Shaded(Ember, Heat).Glowing(0.7f).Turned(12, 0, -30).At(0.58f, 0.78f, 0.28f);
+            return Spike(0.22f, 0.6f, 7).Shaded(Ember, Heat).Glowing(0.7f).Turned(12, 0, -30).At(0.58f, 0.72f, 0.28f);
 
-        var (curl, thickness, sweep) = IsElder ? (1.02f, 0.46f, 420f) : (0.66f, 0.33f, 330f);
+        var (curl, thickness, sweep) = IsElder ? (0.95f, 0.44f, 420f) : (0.66f, 0.33f, 330f);
         var spiral = Enumerable
             .Range(0, 9)
             .Select(i =>
@@ -102,7 +102,7 @@ internal sealed class Ram : BodyPlan
                 float t = i / 8f;
                 var (z, y) = Paths.Polar(curl * (1 - 0.42f * t), 35 + sweep * t);
                 return (
-                    0.5f + (0.75f + curl * 0.6f) * System.MathF.Sqrt(t),
+                    0.5f + (0.75f + curl * 0.6f) * MathF.Sqrt(t),
                     y + 0.38f,
                     z - curl * 0.55f,
                     thickness * (1 - t * t)
@@ -118,12 +118,11 @@ internal sealed class Ram : BodyPlan
     private Shape Fleece()
     {
         var radii = new Vector3(0.86f, 0.8f, 1.05f) * girth;
-        var coals = Covering(
-            By(14, 18, 20),
+        var coals = Covering(By(12, 17, 20),
             radii,
             -0.75f,
             i =>
-                Tuft(girth * (By(0.54f, 0.48f, 0.46f) + 0.04f * (i % 3)))
+                Tuft(girth * (By(0.58f, 0.5f, 0.47f) + 0.04f * (i % 3)))
                     .Painted(p => p.Y < 0 ? Ember.Darker(0.3f) : Color.Lerp(Coal, Ash, p.Y / girth * 1.6f))
         );
         return Shape.Ball(radii.X, radii.Y, radii.Z, 8).Scaled(1.12f).Painted(Ember).Glowing() + coals;
@@ -147,7 +146,7 @@ internal sealed class Ram : BodyPlan
     {
         var fire = Oval(0.13f, 0.13f, 12).Painted(p => Color.Lerp(Heat.Lighter(0.5f), Ember, p.Length() * 7)).Glowing();
         var rim = Shape
-            .Lathe(12, (0.19f, -0.14f), (0.175f, 0.02f), (0.145f, 0.04f), (0.12f, 0))
+            .Lathe(12, (0.2f, -0.18f), (0.175f, 0.02f), (0.145f, 0.04f), (0.12f, 0))
             .Turned(90, 0, 0)
             .Painted(Color.Hex("#c9853f"));
         return fire

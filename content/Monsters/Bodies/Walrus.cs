@@ -23,20 +23,18 @@ internal sealed class Walrus : BodyPlan
     public Walrus(int step)
         : base(step)
     {
-        girth = By(0.25f, 0.27f, 0.34f);
+        girth = By(0.26f, 0.29f, 0.35f);
         body = Rig.Bone("Body", Rig.Root, 0, girth, 0);
-        flipper = Rig.Pair("Arm", body, girth * 0.8f, girth * 0.75f, 0.1f);
+        flipper = Rig.Pair("Arm", body, girth * 0.72f, girth * 0.68f, 0.11f);
         tail = Rig.Bone("Tail", body, 0, 0.13f, -girth * 1.95f);
         AddHead(
             body,
-            By(0.56f, 0.72f, 0.78f),
-            By(0.13f, 0.14f, 0.2f),
-            By(0.29f, 0.215f, 0.19f),
+            By(0.52f, 0.66f, 0.74f), By(0.13f, 0.16f, 0.23f), By(0.3f, 0.245f, 0.225f),
             new Face(Color.Hex("#2a8cf0"))
             {
                 EyeY = By(0.1f, 0.2f, 0.24f),
                 EyeX = 0.53f,
-                EyeSize = 0.26f,
+                EyeSize = 0.29f, Temper = 0.6f,
                 MouthY = -0.62f,
                 MouthWidth = By(0.13f, 0, 0),
             }
@@ -51,15 +49,11 @@ internal sealed class Walrus : BodyPlan
     {
         float neck = Head.Position.Y - 0.16f;
         var torso = Shape
-            .Tube(
-                11,
-                7,
-                (0, neck, Head.Position.Z - 0.04f, girth * 0.66f),
+            .Tube(13, 9,
+                (0, neck, Head.Position.Z - 0.04f, girth * 0.72f),
                 (0, girth * 1.02f, 0, girth),
                 (0, girth * 0.72f, -girth * 1.05f, girth * 0.72f),
-                (0, 0.14f, tail.Position.Z, 0.075f)
-            )
-            .Shaded(Shade, Snow);
+                (0, 0.14f, tail.Position.Z, 0.085f)).Shaded(Shade, Snow).Glowing(0.25f);
         var spots = Shape.Repeat(
             3,
             i =>
@@ -69,12 +63,13 @@ internal sealed class Walrus : BodyPlan
                     .At(0, 0, 0.012f)
                     .WrappedToward(torso, 100 + 17 * i, i % 2 * 16 - 10)
         );
-        var paddle = Blade(girth * 0.75f, girth * 1.3f, 0.62f).Scaled(1, 1, 1.7f).Shaded(Shade.Lighter(0.4f), Ice);
+        var paddle = Shape.Ball(0.36f, 0.6f, 0.17f, 8).Tapered(1.45f).At(0, 0.5f, 0).Scaled(girth * 0.95f).Shaded(Snow, Ice).Glowing(0.2f);
+        var collar = Blade(0.13f, 0.2f, 0.4f).Scaled(1, 1, 1.8f).Shaded(Snow, Ice).Glowing(0.3f).Turned(135, 0, 0).At(0, 0, girth * 0.72f).Around(10);
         return Shape.Group(
             WalrusHead(),
-            (torso + spots.Mirrored() + FromTeen(IsElder ? Glacier() : Ridge())).On(body),
-            Paired(flipper, paddle.Turned(0, 70, 0).Pointing(new(0.85f, -0.52f, 0.3f))),
-            Hung(tail, Fan(2, -36, 36, _ => paddle.Scaled(0.8f)).Turned(-52, 0, 0))
+            (torso + spots.Mirrored() + FromTeen(collar.Turned(14, 0, 0).At(0, neck + 0.02f, Head.Position.Z - 0.05f) + (IsElder ? Glacier() : Ridge()))).On(body),
+            Paired(flipper, paddle.Turned(125, 58, 0)),
+            Hung(tail, Fan(2, -36, 36, _ => paddle.Scaled(0.85f)).Turned(-52, 0, 0))
         );
     }
 
@@ -97,7 +92,7 @@ internal sealed class Walrus : BodyPlan
                 (0.14f * length, -length, 0.14f * length, 0)
             )
             .Faceted()
-            .Shaded(Snow, By(Snow, Ice, Ice))
+            .Shaded(By(Snow, Ice.Lighter(0.4f), Ice.Lighter(0.4f)), By(Snow, Ice, Ice).Darker(0.1f))
             .Glowing(0.5f);
         var muzzle = (pad + pores + tusk.At(jowl * 0.2f, -jowl * 0.65f, 0.06f)).At(
             jowl * 0.85f,
@@ -130,9 +125,9 @@ internal sealed class Walrus : BodyPlan
         Shape.Repeat(
             3,
             i =>
-                Crystal(0.065f - 0.008f * i, 0.23f - 0.035f * i, Ice)
+                Crystal(0.08f - 0.01f * i, 0.3f - 0.045f * i, Ice)
                     .Turned(-38, 0, 0)
-                    .At(0, 0.49f - 0.105f * i, -0.12f - 0.125f * i)
+                    .At(0, 0.49f - 0.105f * i, -0.14f - 0.135f * i)
         );
 
     private static Shape Glacier()

@@ -104,8 +104,8 @@ internal sealed record Gait(float StrideSeconds, Action<Pose> Stride, Action<Pos
         Hover: p =>
         {
             p["Body"].Move(y: 0.035f * p.Wave(2));
-            p.Spread("Wing", y: 8 + 22 * p.Wave(8));
-            p.Spread("HindWing", y: 8 + 20 * p.Wave(8, 0.15f));
+            p.Spread("Wing", y: 4 + 20 * p.Wave(8));
+            p.Spread("HindWing", y: 4 + 18 * p.Wave(8, 0.15f));
         }
     );
 

@@ -30,7 +30,7 @@ internal static class MonsterClips
             new AnimationLayer(additive: true).Blend(
                 "Move",
                 SPEED,
-                (0, AnimationClip.Loop("Still", stride, Bank)),
+                (0, AnimationClip.Loop("Still", stride, Stand)),
                 (1.4f, Travel("Walk", stride * 1.45f, plan.Gait)),
                 (3, Travel("Run", stride, plan.Gait))
             ),
@@ -51,6 +51,14 @@ internal static class MonsterClips
                 Bank(p);
             }
         );
+
+    private static void Stand(Pose p)
+    {
+        float side = p.Parameter(PlayToCamera.Side);
+        p.Root.Turn(y: 26 * side);
+        p["Head"].Turn(y: 16 * side);
+        Bank(p);
+    }
 
     private static void Bank(Pose p)
     {
@@ -159,6 +167,7 @@ internal static class MonsterClips
     private static void FallOver(Pose p, Gait gait)
     {
         float fall = p.Keys((0, 0), (0.15f, -0.12f), (0.45f, 1), (0.58f, 0.86f), (0.72f, 1));
+        p.Root.Turn(y: 75 * p.Parameter(PlayToCamera.Side));
         // It tips about its feet, so it is slid back over its shadow and lifted by half its width.
         p["Root"]
             .Move(x: 0.4f * fall, y: (gait.Hover is null ? 0.17f : 0.08f) * fall + 0.15f * p.Pulse(0, 0.45f))
