@@ -1,13 +1,12 @@
 using System.Collections.Generic;
 using System.Linq;
-using System.Numerics;
 using Platform;
 using static Platform.ParticleSprites;
 
 namespace Content;
 
 /// <summary>The eleven types of monster, in the order of their type numbers.</summary>
-public static class Bestiary
+public static partial class Bestiary
 {
     public static IReadOnlyList<Species> All { get; } =
     [
@@ -30,47 +29,4 @@ public static class Bestiary
         foreach (int step in Enumerable.Range(1, Species.Steps))
             Assets.Register(species.Path(step), () => MonsterTemplate.Build(species, step));
     }
-
-    /// <summary>Every monster on a flight of steps, a column to a type, with a camera that takes over the window.</summary>
-    public static SceneObject LineUp()
-    {
-        const float Spacing = 2.25f;
-        const float StepDepth = 3f;
-        float[] rises = [0, 1.9f, 4.3f];
-
-        var lineUp = new SceneObject("Bestiary");
-        // Far above the town, where nothing else is in the picture.
-        lineUp.Transform.LocalPosition = new Vector3(0, 300, 0);
-        foreach (var species in All)
-            for (int step = 1; step <= Species.Steps; step++)
-            {
-                var stand = lineUp.AddChild(species.NameAt(step));
-                stand.Transform.LocalPosition = new Vector3(
-                    (species.Type - All.Count / 2) * Spacing,
-                    rises[step - 1],
-                    step * StepDepth
-                );
-                stand.Transform.LocalEulerAngles = new Vector3(0, 205, 0);
-                stand.Add(new MeshRenderer { Mesh = Shape.Mesh("Stand", () => Stand(species)) });
-                species.Model(step).AddTo(stand);
-            }
-
-        var camera = lineUp
-            .AddChild("Camera")
-            .Add(
-                new Camera
-                {
-                    FieldOfView = 30,
-                    Order = 100,
-                    Background = CameraBackground.Solid,
-                    BackgroundColor = Color.Hex("#a9dcf7"),
-                }
-            );
-        camera.Transform.LocalPosition = new Vector3(0, 6, -20);
-        camera.Transform.LocalEulerAngles = new Vector3(6.5f, 0, 0);
-        return lineUp;
-    }
-
-    private static Shape Stand(Species species) =>
-        Shape.Column(0.85f, 0.95f, 0.16f, 20).Shaded(species.Accent, Theme.Cream).At(0, -0.16f, 0);
 }

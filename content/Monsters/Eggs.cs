@@ -41,7 +41,7 @@ public static class Eggs
     private static Shape Model(Species species)
     {
         var shell = Shape
-            .Ball(0.39f, 0.5f, 0.39f, 16)
+            .Ball(0.39f, 0.5f, 0.39f, 20)
             .Warped(p => (p * (1 - 0.3f * p.Y)).WithY(p.Y + 0.5f))
             .Shaded(species.Main.Darker(0.15f), species.Main.Lighter(0.3f));
         var accent = species.Accent;
@@ -49,58 +49,76 @@ public static class Eggs
         Shape Dotted(Shape mark, Color color, int count, float elevation, float turn = 0) =>
             Shape.Repeat(
                 count,
-                i => mark.Painted(color).At(0, 0, 0.012f).WrappedToward(shell, 360f * (i + turn) / count, elevation)
+                i => mark.Painted(color).At(0, 0, 0.016f).WrappedToward(shell, 360f * (i + turn) / count, elevation)
             );
         Shape Band(Color color, float y, float width, int waves, float swing) =>
             Shape
                 .Sheet(
                     32,
-                    1,
+                    2,
                     (u, v) =>
                     {
                         var outward = Rotations.Euler(0, 360 * u, 0).Rotate(Vectors.Forward);
                         float level = y + width * (v - 0.5f) + swing * MathF.Cos(u * waves * MathF.Tau);
                         var (point, normal) = shell.Cast(new Ray(outward + Vectors.Up * level, -outward));
-                        return point + normal * 0.012f;
+                        return point + normal * 0.016f;
                     }
                 )
                 .Painted(color);
         Shape Topped(Shape part) => part.At(0, 0.96f, 0);
 
-        var dot = Oval(0.05f, 0.05f, 8);
-        var star = Shape.Flat(Paths.Star(5, 0.11f, 0.05f));
+        var dot = Oval(0.065f, 0.065f, 10);
+        var star = Shape.Flat(Paths.Star(5, 0.14f, 0.066f));
         var diamond = Shape.Flat((0, 0.13f), (-0.08f, 0), (0, -0.13f), (0.08f, 0));
         var lit = accent.Lighter(0.5f);
         return shell
             + species.TypeName switch
             {
-                "Ember" => (Band(accent, 0.36f, 0.13f, 8, 0.06f) + Dotted(diamond.Scaled(0.6f), lit, 5, 32)).Glowing(
+                "Ember" => (Band(accent, 0.36f, 0.13f, 8, 0.06f) + Dotted(diamond.Scaled(0.8f), lit, 6, 28)).Glowing(
                     0.8f
-                ) + Topped(Flame(0.2f)),
+                ) + Topped(Flame(0.26f)),
                 "Tide" => Band(accent, 0.3f, 0.1f, 4, 0.035f)
                     + Band(Color.White, 0.45f, 0.05f, 4, 0.035f)
                     + Dotted(dot, Color.White, 5, 35),
                 "Moss" => Band(accent, 0.22f, 0.14f, 8, 0.025f)
-                    + Dotted(Oval(0.06f, 0.12f, 6).Turned(0, 0, 30), Theme.Cream, 6, 12)
+                    + Dotted(
+                        Shape
+                            .Flat(Paths.Loop(10, (0, -0.14f), (0.075f, -0.02f), (0, 0.16f), (-0.075f, -0.02f)))
+                            .Turned(0, 0, 30),
+                        Theme.Cream,
+                        6,
+                        8
+                    )
                     + Topped(Fan(2, -45, 50, _ => Blade(0.15f, 0.25f).Shaded(species.Main.Darker(0.3f), species.Main))),
                 "Spark" => (Band(accent, 0.42f, 0.1f, 8, 0.07f) + Band(accent, 0.72f, 0.05f, 8, 0.04f)).Glowing(0.7f),
-                "Stone" => Dotted(Oval(0.12f, 0.09f, 5), species.Main.Darker(0.4f), 5, -15)
-                    + Dotted(diamond.Scaled(0.8f), accent, 5, 20, 0.5f)
-                    + Topped(Fan(3, -40, 40, i => Crystal(0.055f, i == 1 ? 0.22f : 0.16f, accent)).At(0, -0.03f, 0)),
+                "Stone" => Band(species.Main.Darker(0.45f), 0.27f, 0.12f, 8, 0.02f)
+                    + Dotted(diamond, accent, 7, 10).Glowing(0.6f)
+                    + Topped(Fan(3, -40, 40, i => Crystal(0.07f, i == 1 ? 0.28f : 0.22f, accent)).At(0, -0.03f, 0)),
                 "Frost" => Band(accent, 0.24f, 0.14f, 8, 0.05f)
-                    + Dotted(Shape.Flat(Paths.Star(6, 0.13f, 0.045f)), accent, 5, 16),
+                    + Dotted(Shape.Flat(Paths.Star(6, 0.16f, 0.06f)), accent, 5, 16),
                 "Gale" => Band(accent, 0.28f, 0.08f, 8, 0.03f)
-                    + Dotted(Stroke(0.025f, (-0.09f, 0.05f), (0, -0.04f), (0.09f, 0.05f)), accent, 7, 5)
+                    + Dotted(Stroke(0.032f, (-0.09f, 0.05f), (0, -0.04f), (0.09f, 0.05f)), accent, 7, 5)
                     + Topped(Fan(3, -35, 35, _ => Blade(0.09f, 0.22f).Painted(accent))),
                 "Dusk" => (
                     Dotted(
-                        Stroke(0.04f, (0.07f, 0.12f), (-0.04f, 0.08f), (-0.08f, 0), (-0.04f, -0.08f), (0.07f, -0.12f)),
+                        Shape.Flat(
+                            Paths.Loop(
+                                16,
+                                (-0.07f, 0.17f),
+                                (0.1f, 0.11f),
+                                (0.15f, -0.02f),
+                                (0.07f, -0.15f),
+                                (-0.12f, -0.14f),
+                                (0.01f, -0.07f),
+                                (0.04f, 0.05f)
+                            )
+                        ),
                         accent,
                         4,
-                        0
+                        2
                     )
                     + Dotted(dot.Scaled(0.6f), lit, 4, 35, 0.5f)
-                    + Band(accent, 0.17f, 0.035f, 0, 0)
+                    + Band(accent, 0.2f, 0.05f, 0, 0)
                 ).Glowing(0.8f),
                 "Spore" => Band(accent, 0.24f, 0.13f, 8, 0.02f)
                     + Dotted(dot.Scaled(1.3f), accent, 6, 5)

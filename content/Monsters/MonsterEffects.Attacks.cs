@@ -12,7 +12,7 @@ internal sealed partial class MonsterEffects
     private const float FlightSeconds = 0.26f;
 
     // From a monster's feet to its opponent's chest in an arena.
-    private static readonly Vector3 Target = new(0, 0.65f, 3.05f);
+    private static readonly Vector3 Target = new(0, 0.72f, 2.95f);
 
     private float Might => 0.8f + 0.2f * step;
 
@@ -41,7 +41,8 @@ internal sealed partial class MonsterEffects
     private ParticleEmitter Impact(string name, float size)
     {
         var impact = root.Effect(name).Moved(Target.X, Target.Y, Target.Z);
-        impact.Ring(Tint.Lighter(0.4f), size, flat: false).Lifetime = 0.28f;
+        impact.Flash(Color.White, 2 * size, seconds: 0.22f).Sprite = Sparkle;
+        impact.Ring(Tint, 0.75f * size, flat: false).Lifetime = 0.28f;
         impact.Streaks(Theme.Lemon, count: 7, speed: 7 * size);
         impact.Burst(species.Mote, Tints, count: (int)(11 * size), speed: 5 * size, size: 0.2f + 0.2f * size);
         return impact;
@@ -52,9 +53,9 @@ internal sealed partial class MonsterEffects
     {
         var shot = root.Effect(name).Moved(Muzzle.X, Muzzle.Y, Muzzle.Z);
         shot.Flash(Tint, 1.3f * Might);
-        var stream = shot.Burst(species.Mote, Tints, speed: 1.4f, size: 0.45f * Might).Lasting(0.3f, rate: 90);
+        var stream = shot.Burst(species.Mote, Tints, speed: 2, size: 0.5f * Might).Lasting(0.3f, rate: 90);
         var halo = shot.Flash(Tint, 1.8f * Might);
-        var missile = shot.Burst(head, Tint.Lighter(0.7f), count: 1, speed: 0);
+        var missile = shot.Burst(head, Color.Lerp(Tint, Color.White, 0.75f), count: 1, speed: 0);
         missile.Size = Might;
         foreach (var layer in (ParticleEmitter[])[stream, halo, missile])
         {
@@ -69,9 +70,9 @@ internal sealed partial class MonsterEffects
     /// <summary>A whirling column that bursts from the ground under the opponent.</summary>
     private ParticleEmitter Eruption()
     {
-        var eruption = root.Effect("Magic hit").Moved(0, 0, Target.Z + 0.3f);
-        eruption.Ring(Tint, 2 * Might);
-        eruption.Puff(Tint.Lighter(0.6f), 1.1f);
+        var eruption = root.Effect("Magic hit").Moved(0, 0, Target.Z + 0.4f);
+        eruption.Ring(Tint, 1.5f * Might);
+        eruption.Puff(Tint.Lighter(0.6f), 1.1f).Moved(0, 0.25f, 0);
         var streaks = eruption.Streaks(Tint, speed: 9);
         var motes = eruption.Burst(species.Mote, Tints, speed: 10, size: 0.5f * Might);
         foreach (var layer in (ParticleEmitter[])[streaks, motes])

@@ -16,7 +16,7 @@ internal sealed partial class MonsterEffects(SceneObject monster, Species specie
     /// <summary>The colour of its attacks: the livelier of the type's two.</summary>
     private Color Tint => species.TypeName is "Tide" or "Moss" or "Spore" ? species.Main : species.Accent;
 
-    private MinMaxGradient Tints => new(Tint, Tint.Lighter(0.6f));
+    private MinMaxGradient Tints => new(Tint.Darker(0.2f), Tint.Lighter(0.9f));
 
     public void Bind(MonsterControllerExtendedEvents events)
     {
@@ -73,22 +73,22 @@ internal sealed partial class MonsterEffects(SceneObject monster, Species specie
                 Radius = radius,
                 Speed = 0,
                 Orbit = 200,
-                Size = new(0.16f + 0.03f * step, 0.22f + 0.06f * step),
+                Size = new(0.2f + 0.04f * step, 0.26f + 0.07f * step),
                 SizeOverLife = Effects.Pop,
             }
         );
 
-    /// <summary>Sparks whirl inward while a ball of light swells, until it hides the moment when one form gives way to the next.</summary>
+    /// <summary>Sparks whirl inward and light gathers round the body, until it hides the change of form.</summary>
     private ParticleEmitter Evolution()
     {
         var evolution = root.Effect("Evolve", height * 0.6f);
         var whirl = evolution.Sparkle(Tint, 1.2f * height).Lasting(EvolveSeconds - 0.3f, rate: 45);
         (whirl.Speed, whirl.Orbit) = (-height, 320);
-        var cocoon = evolution.Flash(Theme.Cream, 2.8f * height, EvolveSeconds + 0.3f);
-        cocoon.SizeOverLife = Curve.Smooth((0, 0), (0.55f, 0.45f), (0.87f, 1), (1, 0.3f));
-        (cocoon.Bursts, cocoon.ColorOverLife) = ([new(0, 3)], null);
-        evolution.Ring(Color.White, 1.4f * height, flat: false).After(EvolveSeconds);
-        evolution.Burst(Star, new(Theme.Lemon, Tint), count: 30, speed: 6).After(EvolveSeconds);
+        var cocoon = evolution.Flash(Color.White, seconds: 0.6f).Lasting(EvolveSeconds - 0.1f, rate: 22);
+        cocoon.Size = new MinMaxCurve(Curve.Linear(0, 0.2f, 1, 2), height);
+        (cocoon.Shape, cocoon.Radius, cocoon.Orbit) = (ParticleShape.Ring, 0.6f * height, 320);
+        evolution.Ring(Color.White, 1.6f * height).Moved(0, -0.55f * height, 0).After(EvolveSeconds);
+        evolution.Burst(Star, new(Theme.Lemon, Tint), count: 30, speed: 8, size: 0.4f).After(EvolveSeconds);
         return evolution;
     }
 }

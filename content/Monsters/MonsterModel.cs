@@ -19,11 +19,7 @@ public sealed class MonsterModel
         graph = MonsterClips.Graph(plan);
         Portrait = new Sprite(
             name,
-            new Portrait(name, 256, () => AddTo(new SceneObject(name)).SceneObject)
-            {
-                Zoom = plan.By(1.05f, 1.1f, 1.15f),
-                Focus = new Vector3(0.5f, 0.53f, 0.55f),
-            }
+            new Portrait(name, 256, () => AddTo(new SceneObject(name)).SceneObject) { Zoom = 1.03f }
         );
     }
 

@@ -11,8 +11,8 @@ internal static class MonsterTemplate
     // The game scales both the root and the graphic, so this makes a fifth in all.
     private const float GrowthPerStep = 1.09f;
 
-    // A little faster than the avatar runs.
-    private const float FollowSpeed = 6.5f;
+    // Faster than the avatar runs, so as to keep up on the outside of a turn.
+    private const float FollowSpeed = 7.5f;
 
     private const float DisplayScale = 0.006f;
 
@@ -118,7 +118,7 @@ internal static class MonsterTemplate
     {
         var display = parent.AddUiChild("Head display").Sized(240, 80);
         display.Add(new Canvas { Mode = CanvasMode.World, FacesCamera = true });
-        display.Transform.LocalPosition = Vectors.Up * (height * 1.05f + 0.3f);
+        display.Transform.LocalPosition = Vectors.Up * (height * 1.2f + 0.2f);
         display.Transform.LocalScale = new Vector3(DisplayScale);
 
         var levelPanel = display.Group("Level").Sized(240, 64).Animated(Transition.Pop);

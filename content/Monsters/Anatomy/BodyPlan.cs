@@ -16,8 +16,13 @@ internal abstract class BodyPlan(int step)
     private Face face = null!;
 
     public Rig Rig { get; } = new();
-    public float Height => By(0.9f, 1.35f, 1.9f);
+
+    /// <summary>The size of one modelling unit in the world; horns and crests reach a little higher.</summary>
+    public float Height => By(1.02f, 1.38f, 1.75f);
     public virtual float ShadowRadius => 0.52f;
+
+    /// <summary>For a body too broad to lie on its side.</summary>
+    public virtual bool FallsBackward => false;
     public abstract Gait Gait { get; }
     public abstract Strike Strike { get; }
 

@@ -15,14 +15,16 @@ internal sealed record Face(Color Iris)
     public const string Eyes = "Eyes";
     public const string Joy = "Joy";
     public const string Daze = "Daze";
+    public const string Wince = "Wince";
     public const string Shout = "Shout";
     public const float Shrink = 20;
 
-    public static readonly string[] Expressions = [Eyes, Joy, Daze, Shout];
+    public static readonly string[] Expressions = [Eyes, Joy, Daze, Wince, Shout];
     public static readonly Color Ink = Color.Hex("#221a38");
 
     private static readonly Color Throat = Color.Hex("#6b1c3c");
     private static readonly Color Tongue = Color.Hex("#ff7f93");
+    private static readonly Color Blush = Color.Hex("#ff9db4");
 
     public int Age { get; init; }
     public float EyeX { get; init; } = 0.5f;
@@ -36,10 +38,6 @@ internal sealed record Face(Color Iris)
     /// <summary>How steeply the lids of a grown monster slant: 1 is fierce, 0 is serene.</summary>
     public float Temper { get; init; } = 1;
     public bool HasFangs { get; init; } = true;
-
-    /// <summary>The colour of closed eyes and a closed mouth, which must stand out on the skin.</summary>
-    public Color Line { get; init; } = Ink;
-    public Color Blush { get; init; } = Color.Hex("#ff9db4");
 
     /// <summary>How far the face stands off the skull, to clear the markings below it.</summary>
     public float Lift { get; init; } = 0.03f;
@@ -55,11 +53,13 @@ internal sealed record Face(Color Iris)
         var eyes = Drawn(Eye(1).Scaled(EyeSize), EyeX, EyeY) + Drawn(Eye(-1).Scaled(EyeSize), -EyeX, EyeY);
         var arch = Stroke(0.17f, (-0.75f, -0.3f), (-0.45f, 0.22f), (0, 0.42f), (0.45f, 0.22f), (0.75f, -0.3f));
         var slash = Stroke(0.17f, (-0.62f, -0.62f), (-0.3f, -0.3f), (0.3f, 0.3f), (0.62f, 0.62f));
+        var squeeze = Stroke(0.17f, (0.6f, 0.55f), (0, 0.27f), (-0.6f, 0), (0, -0.22f), (0.6f, -0.42f));
         var cheek = Oval(0.15f, 0.09f, 8).Painted(Blush).Glowing(0.6f).At(0, 0, -0.012f);
         return Shape.Group(
             eyes.On(Joint(Eyes)),
-            Hidden(AtEyes(arch.Painted(Line)), Joy),
-            Hidden(AtEyes(slash.Mirrored().Painted(Line)), Daze),
+            Hidden(AtEyes(arch.Painted(Ink)), Joy),
+            Hidden(AtEyes(squeeze.Painted(Ink)), Wince),
+            Hidden(AtEyes(slash.Mirrored().Painted(Ink)), Daze),
             Age == 1 ? Drawn(cheek, EyeX + 0.17f, EyeY - EyeSize * 1.32f).Mirrored() : Shape.Nothing,
             MouthWidth > 0
                 ? Drawn(Mouth(), 0, MouthY)
@@ -123,8 +123,8 @@ internal sealed record Face(Color Iris)
             .At(w * 0.58f, -0.035f, 0.005f)
             .Glowing(0.6f);
         if (!HasFangs)
-            return smile.Painted(Line);
-        return smile.Painted(Line) + (Age == 2 ? fang : fang.Mirrored());
+            return smile.Painted(Ink);
+        return smile.Painted(Ink) + (Age == 2 ? fang : fang.Mirrored());
     }
 
     private static Shape OpenMouth(float width, float depth) =>

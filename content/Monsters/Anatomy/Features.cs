@@ -33,7 +33,11 @@ internal static class Features
     {
         var reach = new Vector3(x, y, z);
         float length = reach.Length();
-        return Shape.SmoothLathe(sides, 4, (rootRadius * 0.3f, -rootRadius * 0.9f),
+        return Shape
+            .SmoothLathe(
+                sides,
+                4,
+                (rootRadius * 0.3f, -rootRadius * 0.9f),
                 (rootRadius, 0),
                 (endRadius, length),
                 (endRadius * 0.68f, length + endRadius * 0.75f),
@@ -89,14 +93,23 @@ internal static class Features
     /// <summary>An insect's or a crab's leg: out along +X to a knee, and down to a plump foot.</summary>
     public static Shape BentLeg(float radius, float reach, float drop, Color thigh, Color foot) =>
         Shape.Lathe(5, (radius * 0.7f, -radius), (radius * 0.8f, reach * 0.85f)).Turned(0, 0, -90).Painted(thigh)
-        + Shape.Lathe(6, (0, -radius * 1.2f), (radius * 1.2f, -radius * 0.3f), (radius * 1.25f, drop * 0.45f), (radius * 0.7f, drop * 0.9f), (0, drop * 1.02f))
+        + Shape
+            .Lathe(
+                6,
+                (0, -radius * 1.2f),
+                (radius * 1.2f, -radius * 0.3f),
+                (radius * 1.25f, drop * 0.45f),
+                (radius * 0.7f, drop * 0.9f),
+                (0, drop * 1.02f)
+            )
             .Painted(p => p.Y > drop * 0.6f ? foot : thigh)
             .Pointing(new Vector3(reach * 0.25f, -drop, 0))
             .At(reach * 0.8f, 0, 0);
 
     /// <summary>A flat-soled foot that stands on the origin.</summary>
     public static Shape Foot(float width, float length) =>
-        Shape.Lathe(8, (0.9f, 0), (1, 0.35f), (0.66f, 0.88f), (0, 1.05f)).Scaled(width, width, length) + Shape.Disc(0.9f, 8).InsideOut().Scaled(width, 1, length);
+        Shape.Lathe(8, (0.9f, 0), (1, 0.35f), (0.66f, 0.88f), (0, 1.05f)).Scaled(width, width, length)
+        + Shape.Disc(0.9f, 8).InsideOut().Scaled(width, 1, length);
 
     /// <summary>Copies of a part fanned out about Z, between two angles from straight up toward +X.</summary>
     public static Shape Fan(int count, float from, float to, Func<int, Shape> part) =>

@@ -35,13 +35,17 @@ internal sealed class Axolotl : BodyPlan
         tail = Rig.Bone("Tail", body, 0, hip + 0.04f, -0.1f);
         AddHead(
             body,
-            By(0.6f, 0.73f, 0.82f), By(0.03f, 0.05f, 0.11f), By(0.275f, 0.215f, 0.2f),
+            By(0.6f, 0.73f, 0.82f),
+            By(0.03f, 0.05f, 0.11f),
+            By(0.275f, 0.215f, 0.2f),
             new Face(Color.Hex("#2f7cf0"))
             {
                 EyeX = 0.62f,
                 EyeY = 0.04f,
                 MouthY = -0.34f,
-                MouthWidth = By(0.2f, 0.36f, 0.46f), Temper = 0.7f, HasFangs = IsElder,
+                MouthWidth = By(0.2f, 0.36f, 0.46f),
+                Temper = 0.7f,
+                HasFangs = IsElder,
             }
         );
         gills = HeadBone("Ear", 0.95f, 0.15f, -0.25f);
@@ -57,7 +61,11 @@ internal sealed class Axolotl : BodyPlan
             .SmoothLathe(12, 7, (0, -0.1f), (0.72f, -0.02f), (1, 0.2f), (By(0.9f, 0.85f, 0.95f), 0.5f), (0.5f, 0.92f))
             .Scaled(girth, trunk, girth * 0.92f)
             .Shaded(Deep, Aqua);
-        var belly = Oval(girth * 0.9f, trunk * 0.4f, 12, 3).Painted(Foam).Glowing(0.3f).At(0, 0, 0.016f).WrappedOn(torso, 0, trunk * 0.36f);
+        var belly = Oval(girth * 0.9f, trunk * 0.4f, 12, 3)
+            .Painted(Foam)
+            .Glowing(0.3f)
+            .At(0, 0, 0.016f)
+            .WrappedOn(torso, 0, trunk * 0.36f);
         var sail = Sail(0.46f, 6, -5, 115, Coral, Peach).Turned(0, 90, 0).At(0, 0.38f, -0.06f);
         float thigh = By(0.06f, 0.07f, 0.1f);
         return Shape.Group(
@@ -66,7 +74,11 @@ internal sealed class Axolotl : BodyPlan
             Paired(arm, Arm()),
             Paired(
                 leg,
-                Shape.Ball(thigh * 1.1f, leg.Position.Y * 0.8f, thigh * 1.2f, 8).Shaded(Deep, Color.Lerp(Deep, Aqua, 0.3f)).At(0.01f, -0.02f, 0.01f), Foot(thigh, thigh * 1.5f).Painted(Aqua).At(0.015f, -leg.Position.Y, thigh * 0.6f)
+                Shape
+                    .Ball(thigh * 1.1f, leg.Position.Y * 0.8f, thigh * 1.2f, 8)
+                    .Shaded(Deep, Color.Lerp(Deep, Aqua, 0.3f))
+                    .At(0.01f, -0.02f, 0.01f),
+                Foot(thigh, thigh * 1.5f).Painted(Aqua).At(0.015f, -leg.Position.Y, thigh * 0.6f)
             ),
             Hung(tail, IsElder ? WaveTail() : PaddleTail())
         );
@@ -108,9 +120,15 @@ internal sealed class Axolotl : BodyPlan
     {
         var (radius, length) = By((0.042f, 0.1f), (0.046f, 0.15f), (0.068f, 0.21f));
         var hand = new Vector3(0.72f, -0.6f, 0.4f) * length;
-        var fingers = Fan(3, -38, 38, _ => Spike(radius * 0.5f, radius * 1.3f, 4).At(0, radius * 0.6f, 0)).Pointing(hand).At(hand).Painted(By(Aqua, Peach, Coral));
+        var fingers = Fan(3, -38, 38, _ => Spike(radius * 0.5f, radius * 1.3f, 4).At(0, radius * 0.6f, 0))
+            .Pointing(hand)
+            .At(hand)
+            .Painted(By(Aqua, Peach, Coral));
         var cuff = Shape.Ring(radius * 1.1f, 0.024f, 8, 4).Painted(Foam).Pointing(hand).At(hand * 0.7f);
-        return Limb(radius, radius * By(0.9f, 1.1f, 1.15f), hand.X, hand.Y, hand.Z).Shaded(Aqua.Lighter(0.3f), Color.Lerp(Aqua, Deep, 0.4f)) + FromTeen(fingers) + ForElder(cuff);
+        return Limb(radius, radius * By(0.9f, 1.1f, 1.15f), hand.X, hand.Y, hand.Z)
+                .Shaded(Aqua.Lighter(0.3f), Color.Lerp(Aqua, Deep, 0.4f))
+            + FromTeen(fingers)
+            + ForElder(cuff);
     }
 
     private Shape PaddleTail()
@@ -118,7 +136,9 @@ internal sealed class Axolotl : BodyPlan
         var spine = Shape
             .Tube(6, 4, (0, 0, 0, 0.09f), (0, -0.02f, -0.16f, 0.07f), (0, 0.1f, -0.36f, 0))
             .Shaded(Deep, Aqua);
-        var fin = Blade(0.27f, 0.5f, 0.6f).Shaded(Coral, Peach).Glowing(0.3f)
+        var fin = Blade(0.27f, 0.5f, 0.6f)
+            .Shaded(Coral, Peach)
+            .Glowing(0.3f)
             .Turned(0, 90, 0)
             .Turned(-72, 0, 0)
             .At(0, -0.02f, -0.02f);

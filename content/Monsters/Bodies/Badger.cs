@@ -59,7 +59,8 @@ internal sealed class Badger : BodyPlan
     public override Shape Model()
     {
         var torso = Shape.Ball(bulk.X, bulk.Y, bulk.Z, 10).Shaded(Bark, Fur);
-        var mantle = Covering(By(6, 10, 12),
+        var mantle = Covering(
+                By(6, 10, 12),
                 bulk * 0.76f,
                 0.15f,
                 i => Tuft(By(0.135f, 0.135f, 0.145f) + 0.012f * (i % 3))
@@ -117,7 +118,13 @@ internal sealed class Badger : BodyPlan
     {
         float length = foreleg.Position.Y;
         var leg = Shape
-            .Lathe(7, (radius * 0.85f, 0.02f - length), (radius * 1.2f, -length * 0.3f), (radius * 0.9f, radius * 0.7f), (0, radius * 1.3f))
+            .Lathe(
+                7,
+                (radius * 0.85f, 0.02f - length),
+                (radius * 1.2f, -length * 0.3f),
+                (radius * 0.9f, radius * 0.7f),
+                (0, radius * 1.3f)
+            )
             .Shaded(Bark.Darker(0.2f), Fur);
         var claws = Fan(3, -24, 24, _ => Spike(radius * 0.3f, radius * 0.9f, 4).At(0, radius, 0))
             .Turned(96, 0, 0)
@@ -163,7 +170,8 @@ internal sealed class Badger : BodyPlan
         var fruit = Shape.Repeat(
             5,
             i =>
-                Shape.Ball(0.045f, 6)
+                Shape
+                    .Ball(0.045f, 6)
                     .Painted(Color.Hex("#ff5a4f"))
                     .Glowing(0.3f)
                     .At(0, i % 2 * 0.13f, 0.29f - i % 2 * 0.02f)

@@ -39,7 +39,9 @@ internal sealed class Beetle : BodyPlan
         wing = Rig.Pair("HindWing", body, 0.08f, belly + size * 0.7f, -0.02f);
         AddHead(
             body,
-            By(0.38f, 0.52f, 0.52f), By(0.22f, 0.28f, 0.33f), By(0.27f, 0.215f, 0.2f),
+            By(0.38f, 0.52f, 0.52f),
+            By(0.22f, 0.28f, 0.33f),
+            By(0.27f, 0.215f, 0.2f),
             new Face(Color.Hex("#f5c400"))
             {
                 EyeY = -0.04f,
@@ -61,11 +63,11 @@ internal sealed class Beetle : BodyPlan
             .Turned(90, 0, 0)
             .Scaled(size * 0.88f, size * By(0.4f, 0.45f, 0.72f), size * 1.15f);
         var cases = IsElder
-            ? Paired(wingCase, WingCase().At(0, -size * 0.6f, -size * 1.05f).Turned(48, -42, 22))
+            ? Paired(wingCase, WingCase().At(0, -size * 0.6f, -size * 1.05f).Turned(36, -58, 14))
             : Hung(body, WingCase().Mirrored(), IsBaby ? Shape.Nothing : Studs());
-        var membrane = Fan(2, 62, 88, i => Blade(0.2f, 0.68f - 0.12f * i, 0.65f).Shaded(Lemon, Color.White))
+        var membrane = Fan(2, 76, 98, i => Blade(0.2f, 0.68f - 0.12f * i, 0.65f).Shaded(Lemon, Color.White))
             .Glowing(0.8f)
-            .Turned(0, 32, 0);
+            .Turned(0, 42, 0);
         return Shape.Group(
             BeetleHead(),
             Hung(
@@ -90,7 +92,8 @@ internal sealed class Beetle : BodyPlan
             .At(0, 0.02f, 0);
         var horn =
             Shape
-                .Tube(6, 5, (0, 0.55f, 0.65f, 0.32f), (0, 1, 1.25f, 0.24f), (0, 1.7f, 1.45f, 0.17f)).Shaded(Copper, Lemon)
+                .Tube(6, 5, (0, 0.55f, 0.65f, 0.32f), (0, 1, 1.25f, 0.24f), (0, 1.7f, 1.45f, 0.17f))
+                .Shaded(Copper, Lemon)
             + Shape
                 .Tube(5, 3, (0, 1.6f, 1.45f, 0.17f), (0.42f, 2, 1.42f, 0.14f), (0.36f, 2.65f, 1.25f, 0))
                 .Painted(Lemon)
@@ -101,7 +104,7 @@ internal sealed class Beetle : BodyPlan
             skull,
             helmet,
             By(Shape.Nothing, nub, horn.Glowing(0.4f)),
-            Antenna().Turned(By(8, -5, -8), 0, By(-24, -24, -42)).At(0.42f, 0.8f, 0).On(antenna).Mirrored(Rig)
+            Antenna().Turned(By(8, -5, -8), 0, By(-24, -24, -30)).At(0.42f, 0.8f, 0).On(antenna).Mirrored(Rig)
         );
     }
 
@@ -150,7 +153,22 @@ internal sealed class Beetle : BodyPlan
 
     /// <summary>A row of terminals down the seam of the shell.</summary>
     private Shape Studs() =>
-        Shape.Repeat(3, i => Spike(0.055f, 0.17f - 0.02f * i).Shaded(Copper, Lemon).Glowing(0.6f).At(0, size * 1.2f, 0).Turned(-30 * i, 0, 0));
+        Shape.Repeat(
+            3,
+            i =>
+                Spike(0.055f, 0.17f - 0.02f * i)
+                    .Shaded(Copper, Lemon)
+                    .Glowing(0.6f)
+                    .At(0, size * 1.2f, 0)
+                    .Turned(-30 * i, 0, 0)
+        );
 
-    private Shape Leg() => BentLeg(By(0.042f, 0.046f, 0.058f), By(0.12f, 0.2f, 0.24f), legs[0].Position.Y - 0.01f, Plum.Lighter(0.1f), Lemon);
+    private Shape Leg() =>
+        BentLeg(
+            By(0.042f, 0.046f, 0.058f),
+            By(0.12f, 0.2f, 0.24f),
+            legs[0].Position.Y - 0.01f,
+            Plum.Lighter(0.1f),
+            Lemon
+        );
 }

@@ -26,19 +26,24 @@ internal sealed class Boulder : BodyPlan
         leg = Rig.Pair("Leg", body, By(0.15f, 0.14f, 0.16f), By(0.16f, 0.24f, 0.26f), By(-0.08f, -0.16f, -0.2f));
         AddHead(
             body,
-            By(0.45f, 0.64f, 0.7f), By(0, 0.2f, 0.28f), By(0.33f, 0.215f, 0.19f),
+            By(0.45f, 0.64f, 0.7f),
+            By(0, 0.2f, 0.28f),
+            By(0.33f, 0.215f, 0.19f),
             new Face(Amber)
             {
                 EyeX = 0.46f,
                 EyeY = By(0.02f, 0.05f, 0.1f),
-                EyeSize = By(0.29f, 0.3f, 0.29f), HasFangs = false, Temper = 0.6f,
+                EyeSize = By(0.29f, 0.3f, 0.29f),
+                HasFangs = false,
+                Temper = 0.6f,
                 MouthWidth = By(0.15f, 0.28f, 0),
-                Lift = 0.045f,
+                Lift = 0.06f,
             }
         );
     }
 
     public override float ShadowRadius => By(0.52f, 0.55f, 0.64f);
+    public override bool FallsBackward => true;
     public override Gait Gait => Gait.Knuckle;
     public override Strike Strike => Strike.Punch;
 
@@ -58,11 +63,20 @@ internal sealed class Boulder : BodyPlan
     }
 
     private static Shape Rock(float x, float y, float z, int sides, int seed = 0) =>
-        Hewn(Shape.Ball(1.06f, sides).Turned(25 + 40 * seed, 0, 30).Lumpy(0.22f, 1.3f, seed), Shale, Color.Lerp(Shale, Slate, 0.75f)).Scaled(x, y, z);
+        Hewn(
+                Shape.Ball(1.06f, sides).Turned(25 + 40 * seed, 0, 30).Lumpy(0.22f, 1.3f, seed),
+                Shale,
+                Color.Lerp(Shale, Slate, 0.75f)
+            )
+            .Scaled(x, y, z);
 
     /// <summary>Cuts a shape into facets of uneven tone, lighter toward the top.</summary>
     private static Shape Hewn(Shape shape, Color dark, Color light) =>
-        shape.Faceted().Patterned(p => Color.Lerp(dark, light, 0.4f * p.Y + Noise.Perlin(3.1f * p.X + p.Y + 9, 3.1f * p.Z - 2 * p.Y + 9)));
+        shape
+            .Faceted()
+            .Patterned(p =>
+                Color.Lerp(dark, light, 0.4f * p.Y + Noise.Perlin(3.1f * p.X + p.Y + 9, 3.1f * p.Z - 2 * p.Y + 9))
+            );
 
     private static Shape Cluster(int count, float length) =>
         Crystal(length * 0.24f, length, Amber)
@@ -75,10 +89,15 @@ internal sealed class Boulder : BodyPlan
 
     private Shape BoulderHead()
     {
-        var skull = Hewn(Shape.Pillow(2.1f, 1.85f, 1.85f, 0.14f, 12).Turned(0, 0, 90).Scaled(1.13f, 0.88f, 1).Lumpy(0.1f, 1.4f), Color.Lerp(Shale, Slate, 0.6f), Slate.Lighter(0.25f));
+        var skull = Hewn(
+            Shape.Pillow(2.1f, 1.85f, 1.85f, 0.14f, 12).Turned(0, 0, 90).Scaled(1.13f, 0.88f, 1).Lumpy(0.1f, 1.4f),
+            Color.Lerp(Shale, Slate, 0.6f),
+            Slate.Lighter(0.25f)
+        );
         var brow = Rock(0.48f, 0.15f, 0.3f, 6).Painted(Shale).Turned(0, 22, By(0, 10, 20)).At(0.48f, 0.58f, 0.7f);
         var jaw =
-            Rock(1, 0.36f, 0.8f, 8, 3).At(0, -0.7f, 0.42f) + Crystal(0.17f, 0.75f, Amber).Turned(22, 0, -35).At(0.72f, -0.68f, 0.82f).Mirrored();
+            Rock(1, 0.36f, 0.8f, 8, 3).At(0, -0.7f, 0.42f)
+            + Crystal(0.17f, 0.75f, Amber).Turned(22, 0, -35).At(0.72f, -0.68f, 0.82f).Mirrored();
         var chips =
             Rock(0.3f, 0.2f, 0.3f, 5, 2).At(0.6f, 0.7f, 0.1f) + Rock(0.4f, 0.35f, 0.25f, 6, 4).At(-0.3f, 0.2f, -0.8f);
         return Headed(
@@ -107,7 +126,7 @@ internal sealed class Boulder : BodyPlan
 
     private Shape Arm()
     {
-        var (shoulder, fist) = By((0.075f, 0.115f), (0.125f, 0.125f), (0.16f, 0.21f));
+        var (shoulder, fist) = By((0.095f, 0.12f), (0.125f, 0.125f), (0.16f, 0.21f));
         var hand = new Vector3(By(0.1f, 0.08f, 0.1f), fist * 0.92f - arm.Position.Y, By(0.13f, 0.16f, 0.2f));
         var knuckles = Shape.Repeat(
             3,

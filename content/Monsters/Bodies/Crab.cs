@@ -52,8 +52,9 @@ internal sealed class Crab : BodyPlan
     }
 
     public override float ShadowRadius => 0.58f;
+    public override bool FallsBackward => true;
     public override Gait Gait => Gait.Scuttle;
-    public override Strike Strike => Strike.Punch;
+    public override Strike Strike => Strike.Chop;
 
     public override Shape Model()
     {
@@ -79,13 +80,25 @@ internal sealed class Crab : BodyPlan
     {
         var wrist = new Vector3(0.08f + size * 0.45f, 0.05f, 0.03f);
         var palm = Shape.Ball(0.75f, 0.68f, 0.56f, 9).At(0, 0.5f, 0).Shaded(Lagoon, Turquoise.Darker(0.1f));
-        var hook = Shape.Tube(7, 4, (0.28f, 0.7f, 0, 0.48f), (0.62f, 1.45f, 0, 0.44f), (0.42f, 2.1f, 0, 0.28f), (-0.12f, 2.45f, 0, 0));
+        var hook = Shape.Tube(
+            7,
+            4,
+            (0.28f, 0.7f, 0, 0.48f),
+            (0.62f, 1.45f, 0, 0.44f),
+            (0.42f, 2.1f, 0, 0.28f),
+            (-0.12f, 2.45f, 0, 0)
+        );
         var thumb = Shape.Tube(6, 3, (-0.4f, 0.7f, 0, 0.3f), (-0.85f, 1.3f, 0, 0.26f), (-0.68f, 2, 0, 0));
-        var pincer = (palm + (hook + thumb).Shaded(Turquoise.Darker(0.2f), Turquoise.Lighter(0.6f))).Glowing(0.15f).Scaled(size).Turned(14, 8, -24);
-        return Shape.Lathe(6, (0.04f, -0.06f), (0.05f, wrist.Length() + 0.03f)).Pointing(wrist).Painted(Shell) + pincer.At(wrist - Vectors.Up * size * 0.3f);
+        var pincer = (palm + (hook + thumb).Shaded(Turquoise.Darker(0.2f), Turquoise.Lighter(0.6f)))
+            .Glowing(0.15f)
+            .Scaled(size)
+            .Turned(14, 8, -24);
+        return Shape.Lathe(6, (0.04f, -0.06f), (0.05f, wrist.Length() + 0.03f)).Pointing(wrist).Painted(Shell)
+            + pincer.At(wrist - Vectors.Up * size * 0.3f);
     }
 
-    private Shape Leg() => BentLeg(By(0.04f, 0.043f, 0.052f), By(0.15f, 0.21f, 0.26f), legs[0].Position.Y - 0.01f, Shell, Sand);
+    private Shape Leg() =>
+        BentLeg(By(0.04f, 0.043f, 0.052f), By(0.15f, 0.21f, 0.26f), legs[0].Position.Y - 0.01f, Shell, Sand);
 
     /// <summary>A beach pail, worn upside down and askew.</summary>
     private static Shape Pail()

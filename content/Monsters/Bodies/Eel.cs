@@ -70,7 +70,10 @@ internal sealed class Eel : BodyPlan
                 EyeX = 0.54f,
                 EyeY = 0.1f,
                 MouthY = -0.42f,
-                MouthWidth = By(0.16f, 0.32f, 0.4f), Lift = 0.06f, HasFangs = IsElder, Temper = 0.7f,
+                MouthWidth = By(0.16f, 0.32f, 0.4f),
+                Lift = 0.06f,
+                HasFangs = IsElder,
+                Temper = 0.7f,
             }
         );
         mane = HeadBone("Halo", 0, 0.1f, -0.6f);
@@ -138,16 +141,28 @@ internal sealed class Eel : BodyPlan
             .Ball(1.08f, 0.92f, 1, 14)
             .Warped(p => p.WithZ(p.Z + snout * Maths.SmoothStep(0, 1, 1 - Vector3.Distance(p, new(0, -0.35f, 0.95f)))))
             .Shaded(Twilight.Lighter(0.15f), Color.Lerp(Midnight, Twilight, 0.5f));
-        var muzzle = Oval(By(0.75f, 0.9f, 1), 0.4f, 12, 3).Painted(Dawn).Glowing(0.4f).At(0, 0, 0.04f).WrappedOn(skull, 0, -0.5f);
+        var muzzle = Oval(By(0.75f, 0.9f, 1), 0.4f, 12, 3)
+            .Painted(Dawn)
+            .Glowing(0.4f)
+            .At(0, 0, 0.04f)
+            .WrappedOn(skull, 0, -0.5f);
         var earFin = Sail(By(0.75f, 0.95f, 0.9f), 3, 35, 110, Pink, Dawn).Turned(0, 25, 0).At(0.88f, 0.1f, -0.1f);
-        var horn = Shape.Tube(5, 4, (0.45f, 0.7f, 0.2f, 0.19f), (0.68f, 1.3f, 0, 0.15f), (0.6f, 2, -0.5f, 0)).Shaded(Pink, Starlight).Glowing(0.5f);
+        var horn = Shape
+            .Tube(5, 4, (0.45f, 0.7f, 0.2f, 0.19f), (0.68f, 1.3f, 0, 0.15f), (0.6f, 2, -0.5f, 0))
+            .Shaded(Pink, Starlight)
+            .Glowing(0.5f);
         var blaze = Star(0.22f, Starlight).StuckOn(skull, 0, 0.58f);
         var crest = Sail(By(1.4f, 1.8f, 1.8f), 4, 0, 100, Pink, Dawn).Turned(0, 90, 0);
         var whisker = Shape
             .Tube(
                 4,
                 5,
-                (0.55f, -0.4f, 0.9f, 0.07f), (1.15f, -0.55f, 0.85f, 0.07f), (1.4f, -1.1f, 0.6f, 0.06f), (1.9f, -1.4f, 0.5f, 0)).Painted(Starlight)
+                (0.55f, -0.4f, 0.9f, 0.07f),
+                (1.15f, -0.55f, 0.85f, 0.07f),
+                (1.4f, -1.1f, 0.6f, 0.06f),
+                (1.9f, -1.4f, 0.5f, 0)
+            )
+            .Painted(Starlight)
             .Glowing(0.6f);
         var rays = Fan(
             10,
@@ -157,9 +172,19 @@ internal sealed class Eel : BodyPlan
             {
                 float length = i % 2 == 0 ? 2.15f : 2.1f;
                 var ray = Blade(0.95f, length, 0.55f).Shaded(Twilight, i % 2 == 0 ? Pink : Dawn).Glowing(0.6f);
-                return (ray + (i % 2 == 0 ? Star(0.34f, Starlight).At(0, length + 0.1f, 0) : Shape.Nothing)).Turned(i % 2 == 0 ? -22 : -40, 0, 0);
+                return (ray + (i % 2 == 0 ? Star(0.34f, Starlight).At(0, length + 0.1f, 0) : Shape.Nothing)).Turned(
+                    i % 2 == 0 ? -22 : -40,
+                    0,
+                    0
+                );
             }
         );
-        return Headed(skull, muzzle, blaze, earFin.Mirrored(), IsElder ? (whisker + horn).Mirrored() + rays.At(0, 0.1f, -0.3f).On(mane) : crest);
+        return Headed(
+            skull,
+            muzzle,
+            blaze,
+            earFin.Mirrored(),
+            IsElder ? (whisker + horn).Mirrored() + rays.At(0, 0.1f, -0.3f).On(mane) : crest
+        );
     }
 }

@@ -34,10 +34,17 @@ internal sealed class Moth : BodyPlan
         arm = Rig.Pair("Arm", body, 0.08f, chest - 0.05f, 0.08f);
         AddHead(
             body,
-            By(0.69f, 0.74f, 0.78f), 0.04f, By(0.25f, 0.195f, 0.175f),
+            By(0.69f, 0.74f, 0.78f),
+            0.04f,
+            By(0.25f, 0.195f, 0.175f),
             new Face(Gold)
             {
-                EyeSize = 0.34f, EyeY = -0.04f, EyeX = 0.47f, Temper = 0.35f, HasFangs = false, Lift = 0.07f,
+                EyeSize = 0.34f,
+                EyeY = -0.04f,
+                EyeX = 0.47f,
+                Temper = 0.35f,
+                HasFangs = false,
+                Lift = 0.07f,
                 MouthY = -0.48f,
                 MouthWidth = By(0.12f, 0.16f, 0.18f),
             }
@@ -52,7 +59,8 @@ internal sealed class Moth : BodyPlan
     public override Shape Model()
     {
         var ruff = Tuft(By(0.075f, 0.068f, 0.075f), 6)
-            .Shaded(Haze, Down).Glowing(0.3f)
+            .Shaded(Haze, Down)
+            .Glowing(0.3f)
             .Turned(95, 0, 0)
             .At(0, 0.01f, By(0.115f, 0.09f, 0.095f))
             .Around(7);
@@ -66,7 +74,8 @@ internal sealed class Moth : BodyPlan
                 (0.26f, -0.36f),
                 (0.26f, -0.2f)
             )
-            .Painted(Gold).Glowing(0.4f)
+            .Painted(Gold)
+            .Glowing(0.4f)
             .TwoSided();
         return Shape.Group(
             MothHead(),
@@ -79,7 +88,11 @@ internal sealed class Moth : BodyPlan
             ),
             Paired(
                 hindWing,
-                (Wing(By(0.29f, 0.38f, 0.46f), 1).Turned(0, 0, -42) + ForElder(streamer.At(0.03f, 0.04f, 0))).Turned(0, 14, 0)
+                (Wing(By(0.29f, 0.38f, 0.46f), 1).Turned(0, 0, -42) + ForElder(streamer.At(0.03f, 0.04f, 0))).Turned(
+                    0,
+                    14,
+                    0
+                )
             )
         );
     }
@@ -87,9 +100,15 @@ internal sealed class Moth : BodyPlan
     private Shape MothHead()
     {
         var skull = Shape.Ball(1.1f, 0.95f, 0.98f, 14).Shaded(Indigo, Night.Lighter(0.15f));
-        var mask = Oval(0.72f, 0.8f, 12, 2).Painted(Haze.Lighter(0.55f)).Glowing(0.5f).At(0, 0, 0.045f).WrappedOn(skull, 0.36f, -0.16f);
+        var mask = Oval(0.72f, 0.8f, 12, 2)
+            .Painted(Haze.Lighter(0.55f))
+            .Glowing(0.5f)
+            .At(0, 0, 0.045f)
+            .WrappedOn(skull, 0.36f, -0.16f);
         float length = By(0.8f, 1.1f, 1.15f);
-        var comb = Fan(3, -32, 32, i => Blade(0.3f, i == 1 ? length : length * 0.7f)).Shaded(Gold, Gold.Lighter(0.7f)).Glowing(0.5f);
+        var comb = Fan(3, -32, 32, i => Blade(0.3f, i == 1 ? length : length * 0.7f))
+            .Shaded(Gold, Gold.Lighter(0.7f))
+            .Glowing(0.5f);
         var frond = Shape.Lathe(4, (0.06f, 0), (0.04f, 0.4f)).Painted(Night) + comb.At(0, 0.25f, 0);
         var moon = Enumerable
             .Range(0, 7)
@@ -101,7 +120,9 @@ internal sealed class Moth : BodyPlan
         var crown =
             Shape.Tube(5, 12, [.. moon]).Shaded(Gold, Gold.Lighter(0.7f)).Glowing(0.8f)
             + Star(0.34f, Down).At(0, 0.15f, 0);
-        return Headed(skull, mask.Mirrored(),
+        return Headed(
+            skull,
+            mask.Mirrored(),
             ForElder(crown.At(0, 1.8f, 0.1f)),
             frond
                 .Warped(p => p.WithX(p.X + 0.2f * p.Y * p.Y))
@@ -134,7 +155,8 @@ internal sealed class Moth : BodyPlan
     {
         var outline = Shape
             .Flat(
-                Paths.Loop(By(14, 20, 20),
+                Paths.Loop(
+                    By(14, 20, 20),
                     (0, 0),
                     (0.45f, -0.3f),
                     (0.88f, -0.24f),

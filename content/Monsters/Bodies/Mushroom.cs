@@ -35,7 +35,9 @@ internal sealed class Mushroom : BodyPlan
             new Face(Crimson)
             {
                 EyeX = 0.46f,
-                EyeSize = 0.3f, Temper = 0.45f, HasFangs = false,
+                EyeSize = 0.3f,
+                Temper = 0.45f,
+                HasFangs = false,
                 EyeY = -0.05f,
                 MouthY = -0.42f,
                 MouthWidth = By(0.13f, 0.2f, 0),
@@ -98,8 +100,16 @@ internal sealed class Mushroom : BodyPlan
     /// <summary>A moustache and a beard of fungal threads.</summary>
     private static Shape Whiskers()
     {
-        var moustache = Shape.Tube(5, 4, (0.08f, -0.42f, 0.98f, 0.12f), (0.5f, -0.6f, 0.98f, 0.19f), (1.1f, -0.45f, 0.8f, 0));
-        var beard = Fan(3, 160, 200, i => Blade(0.6f, i == 1 ? 1.5f : 1.15f, 0.4f).Scaled(1, 1, 2)).Turned(-22, 0, 0).At(0, -0.55f, 0.78f);
+        var moustache = Shape.Tube(
+            5,
+            4,
+            (0.08f, -0.42f, 0.98f, 0.12f),
+            (0.5f, -0.6f, 0.98f, 0.19f),
+            (1.1f, -0.45f, 0.8f, 0)
+        );
+        var beard = Fan(3, 160, 200, i => Blade(0.6f, i == 1 ? 1.5f : 1.15f, 0.4f).Scaled(1, 1, 2))
+            .Turned(-22, 0, 0)
+            .At(0, -0.55f, 0.78f);
         return (moustache.Mirrored().Painted(Color.White) + beard.Shaded(Color.White, Gill)).Glowing(0.4f);
     }
 
@@ -123,7 +133,12 @@ internal sealed class Mushroom : BodyPlan
     }
 
     private static Shape Button(float radius) =>
-        (Shape.Lathe(6, (0.36f, -0.1f), (0.26f, 1)).Painted(Ivory) + Shape.Lathe(9, (0, 0.85f), (1, 0.85f), (0.88f, 1.25f), (0.5f, 1.6f), (0, 1.7f)).Shaded(Crimson, Crimson.Lighter(0.4f))).Scaled(radius);
+        (
+            Shape.Lathe(6, (0.36f, -0.1f), (0.26f, 1)).Painted(Ivory)
+            + Shape
+                .Lathe(9, (0, 0.85f), (1, 0.85f), (0.88f, 1.25f), (0.5f, 1.6f), (0, 1.7f))
+                .Shaded(Crimson, Crimson.Lighter(0.4f))
+        ).Scaled(radius);
 
     private static Shape Cap(float radius, float height)
     {
@@ -140,7 +155,9 @@ internal sealed class Mushroom : BodyPlan
             i =>
             {
                 var (x, z) = Paths.Polar(radius * (i % 2 == 0 ? 0.8f : 0.58f), 80 + 103 * i);
-                return Shape.Lathe(8, (1.15f, -0.35f), (0.7f, 0.2f), (0, 0.38f)).Scaled(radius * (i % 2 == 0 ? 0.1f : 0.14f))
+                return Shape
+                    .Lathe(8, (1.15f, -0.35f), (0.7f, 0.2f), (0, 0.38f))
+                    .Scaled(radius * (i % 2 == 0 ? 0.1f : 0.14f))
                     .Turned(90, 0, 0)
                     .StuckOn(bell, new Vector3(x, 1, z), -Vectors.Up);
             }
@@ -154,7 +171,9 @@ internal sealed class Mushroom : BodyPlan
             6,
             5,
             (0, 0, 0, 0.06f),
-            (0.16f, 0.03f, 0, 0.075f), (0.28f, -0.05f, 0.05f, 0.085f), (0.31f, -0.16f, 0.12f, 0.11f)
+            (0.16f, 0.03f, 0, 0.075f),
+            (0.28f, -0.05f, 0.05f, 0.085f),
+            (0.31f, -0.16f, 0.12f, 0.11f)
         );
         var finger = Shape.Tube(4, 3, (0, 0, 0.03f, 0.045f), (0, -0.08f, 0.09f, 0.035f), (0, -0.2f, 0.07f, 0));
         var sprig = Button(0.07f);

@@ -36,7 +36,9 @@ internal sealed class Owl : BodyPlan
         tail = Rig.Bone("Tail", body, 0, body.Position.Y - trunk * 0.22f, -girth * 0.7f);
         AddHead(
             body,
-            By(0.57f, 0.69f, 0.78f), 0.04f, By(0.29f, 0.22f, 0.195f),
+            By(0.57f, 0.69f, 0.78f),
+            0.04f,
+            By(0.29f, 0.22f, 0.195f),
             new Face(Beak)
             {
                 EyeX = 0.48f,
@@ -57,10 +59,13 @@ internal sealed class Owl : BodyPlan
         var torso = Shape
             .Ball(girth, trunk / 2, girth * 0.95f, 11)
             .Tapered(By(0.9f, 1.1f, 1.35f))
-            .Painted(p => Color.Lerp(Cream, Teal, -p.Z / girth * 3)).Glowing(0.2f);
+            .Painted(p => Color.Lerp(Cream, Teal, -p.Z / girth * 3))
+            .Glowing(0.2f);
         var chevron = Stroke(0.012f, (-0.035f, 0.018f), (0, -0.014f), (0.035f, 0.018f)).Painted(Teal).At(0, 0, 0.01f);
         var ruff = Feather(0.15f, 0.24f, Teal, Mint).Turned(128, 0, 0).At(0, trunk * 0.45f, 0.1f).Around(9);
-        var toes = Fan(3, -35, 35, _ => Spike(0.03f, By(0.1f, 0.12f, 0.15f), 4)).Turned(95, 0, 0).At(0, 0.025f - leg.Position.Y, 0);
+        var toes = Fan(3, -35, 35, _ => Spike(0.03f, By(0.1f, 0.12f, 0.15f), 4))
+            .Turned(95, 0, 0)
+            .At(0, 0.025f - leg.Position.Y, 0);
         return Shape.Group(
             OwlHead(),
             Hung(
@@ -71,7 +76,11 @@ internal sealed class Owl : BodyPlan
             ),
             Paired(wing, By(Wing(3, 0.26f, 100, 150), Wing(5, 0.44f, 88, 158), Wing(6, 0.74f, 30, 84))),
             ForElder(Paired(hindWing, Wing(4, 0.56f, 108, 140))),
-            Paired(leg, (Shape.Lathe(5, (0.022f, 0.01f - leg.Position.Y), (0.03f, 0)) + toes).Painted(Beak), FromTeen(Shape.Ball(0.07f, 0.09f, 0.075f, 6).Painted(Cream))),
+            Paired(
+                leg,
+                (Shape.Lathe(5, (0.022f, 0.01f - leg.Position.Y), (0.03f, 0)) + toes).Painted(Beak),
+                FromTeen(Shape.Ball(0.07f, 0.09f, 0.075f, 6).Painted(Cream))
+            ),
             Hung(
                 tail,
                 Fan(3, -26, 26, _ => Feather(0.11f, By(0.22f, 0.28f, 0.32f), Teal, Mint)).Turned(-85, 0, 0),
@@ -90,7 +99,9 @@ internal sealed class Owl : BodyPlan
                 4,
                 7,
                 (0, 0, 0, 0.05f),
-                (0, 0.4f, -0.04f, 0.095f), (0, 0.8f, 0.04f, 0.125f), (0, 1, 0.28f, 0.09f),
+                (0, 0.4f, -0.04f, 0.095f),
+                (0, 0.8f, 0.04f, 0.125f),
+                (0, 1, 0.28f, 0.09f),
                 (0, 0.84f, 0.42f, 0)
             )
             .Scaled(length)
@@ -115,7 +126,11 @@ internal sealed class Owl : BodyPlan
     private Shape OwlHead()
     {
         var skull = Shape.Ball(1.15f, 0.95f, 1, 14).Shaded(Teal, Color.Lerp(Teal, Mint, 0.4f));
-        var mask = Oval(0.72f, 0.82f, 14, 2).Painted(Cream).Glowing(0.45f).At(0, 0, 0.048f).WrappedOn(skull, 0.44f, -0.08f);
+        var mask = Oval(0.72f, 0.82f, 14, 2)
+            .Painted(Cream)
+            .Glowing(0.45f)
+            .At(0, 0, 0.048f)
+            .WrappedOn(skull, 0.44f, -0.08f);
         var beak = Shape
             .Tube(5, 2, (0, -0.14f, 0.92f, 0.15f), (0, -0.2f, 1.15f, 0.12f), (0, By(-0.38f, -0.48f, -0.58f), 1.22f, 0))
             .Shaded(Beak.Darker(0.15f), Beak.Lighter(0.3f));

@@ -11,8 +11,8 @@ namespace Content;
 internal sealed class Ram : BodyPlan
 {
     private static readonly Color Coal = Color.Hex("#39334a");
-    private static readonly Color Ash = Color.Hex("#6c6482");
-    private static readonly Color Hide = Color.Hex("#ffd9ad");
+    private static readonly Color Ash = Color.Hex("#756c8e");
+    private static readonly Color Hide = Color.Hex("#ffe2bd");
     private static readonly Color Ember = Color.Hex("#ff6a1a");
     private static readonly Color Heat = Color.Hex("#ffd23e");
 
@@ -36,12 +36,15 @@ internal sealed class Ram : BodyPlan
         mane = Rig.Bone("Flame", body, 0, back + girth, -0.1f);
         AddHead(
             body,
-            By(0.57f, 0.69f, 0.75f), By(0.19f, 0.29f, 0.37f), By(0.285f, 0.22f, 0.195f),
+            By(0.57f, 0.69f, 0.75f),
+            By(0.19f, 0.29f, 0.37f),
+            By(0.285f, 0.22f, 0.195f),
             new Face(Ember)
             {
                 EyeY = -0.02f,
                 MouthY = -0.52f,
-                MouthWidth = By(0.13f, 0.2f, 0.24f), HasFangs = false,
+                MouthWidth = By(0.13f, 0.2f, 0.24f),
+                HasFangs = false,
             }
         );
         ear = HeadBone("Ear", 0.88f, 0.12f, -0.1f);
@@ -72,7 +75,7 @@ internal sealed class Ram : BodyPlan
             .Ball(1.05f, 0.92f, 0.92f, 14)
             .Warped(p => p.WithZ(p.Z + snout * Maths.SmoothStep(0, 1, 1 - Vector3.Distance(p, new(0, -0.4f, 0.9f)))))
             .Shaded(By(Hide, Hide, Hide.Darker(0.08f)), Hide.Darker(By(0.08f, 0.15f, 0.3f)))
-            .Sprayed(Coal, new(0, 0, -1.2f), 1.7f);
+            .Sprayed(Coal, new(0, 0, -1.3f), 1.6f);
         var nose = Shape.Flat((-0.1f, 0.04f), (0, -0.07f), (0.1f, 0.04f)).Painted(Coal).At(0, 0, 0.03f);
         var wool = Covering(7, new(0.62f, 0.55f, 0.55f), 0.05f, i => Tuft(0.5f).Shaded(Coal, Ash))
             .Turned(-32, 0, 0)
@@ -118,7 +121,8 @@ internal sealed class Ram : BodyPlan
     private Shape Fleece()
     {
         var radii = new Vector3(0.86f, 0.8f, 1.05f) * girth;
-        var coals = Covering(By(12, 17, 20),
+        var coals = Covering(
+            By(12, 17, 20),
             radii,
             -0.75f,
             i =>
@@ -144,13 +148,15 @@ internal sealed class Ram : BodyPlan
 
     private static Shape Furnace()
     {
-        var fire = Oval(0.13f, 0.13f, 12).Painted(p => Color.Lerp(Heat.Lighter(0.5f), Ember, p.Length() * 7)).Glowing();
+        var fire = Oval(0.13f, 0.13f, 12, 2)
+            .Painted(p => Color.Lerp(Heat.Lighter(0.7f), Ember, p.Length() * 13 - 0.7f))
+            .Glowing();
         var rim = Shape
             .Lathe(12, (0.2f, -0.18f), (0.175f, 0.02f), (0.145f, 0.04f), (0.12f, 0))
             .Turned(90, 0, 0)
-            .Painted(Color.Hex("#c9853f"));
+            .Shaded(Coal, Ash.Lighter(0.3f), Vectors.Forward);
         return fire
             + rim
-            + Shape.Repeat(3, i => Shape.Box(0.022f, 0.24f, 0.02f).Painted(Coal).At(0.062f * (i - 1), 0, 0.012f));
+            + Shape.Repeat(3, i => Shape.Box(0.016f, 0.24f, 0.02f).Painted(Coal).At(0.062f * (i - 1), 0, 0.012f));
     }
 }

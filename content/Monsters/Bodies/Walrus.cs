@@ -29,12 +29,15 @@ internal sealed class Walrus : BodyPlan
         tail = Rig.Bone("Tail", body, 0, 0.13f, -girth * 1.95f);
         AddHead(
             body,
-            By(0.52f, 0.66f, 0.74f), By(0.13f, 0.16f, 0.23f), By(0.3f, 0.245f, 0.225f),
+            By(0.52f, 0.66f, 0.74f),
+            By(0.13f, 0.16f, 0.23f),
+            By(0.3f, 0.245f, 0.225f),
             new Face(Color.Hex("#2a8cf0"))
             {
                 EyeY = By(0.1f, 0.2f, 0.24f),
                 EyeX = 0.53f,
-                EyeSize = 0.29f, Temper = 0.6f,
+                EyeSize = 0.29f,
+                Temper = 0.6f,
                 MouthY = -0.62f,
                 MouthWidth = By(0.13f, 0, 0),
             }
@@ -49,11 +52,16 @@ internal sealed class Walrus : BodyPlan
     {
         float neck = Head.Position.Y - 0.16f;
         var torso = Shape
-            .Tube(13, 9,
+            .Tube(
+                13,
+                9,
                 (0, neck, Head.Position.Z - 0.04f, girth * 0.72f),
                 (0, girth * 1.02f, 0, girth),
                 (0, girth * 0.72f, -girth * 1.05f, girth * 0.72f),
-                (0, 0.14f, tail.Position.Z, 0.085f)).Shaded(Shade, Snow).Glowing(0.25f);
+                (0, 0.14f, tail.Position.Z, 0.085f)
+            )
+            .Shaded(Shade, Snow)
+            .Glowing(0.25f);
         var spots = Shape.Repeat(
             3,
             i =>
@@ -63,11 +71,30 @@ internal sealed class Walrus : BodyPlan
                     .At(0, 0, 0.012f)
                     .WrappedToward(torso, 100 + 17 * i, i % 2 * 16 - 10)
         );
-        var paddle = Shape.Ball(0.36f, 0.6f, 0.17f, 8).Tapered(1.45f).At(0, 0.5f, 0).Scaled(girth * 0.95f).Shaded(Snow, Ice).Glowing(0.2f);
-        var collar = Blade(0.13f, 0.2f, 0.4f).Scaled(1, 1, 1.8f).Shaded(Snow, Ice).Glowing(0.3f).Turned(135, 0, 0).At(0, 0, girth * 0.72f).Around(10);
+        var paddle = Shape
+            .Ball(0.36f, 0.6f, 0.17f, 8)
+            .Tapered(1.45f)
+            .At(0, 0.5f, 0)
+            .Scaled(girth * 0.95f)
+            .Shaded(Snow, Ice)
+            .Glowing(0.2f);
+        var collar = Blade(0.13f, 0.2f, 0.4f)
+            .Scaled(1, 1, 1.8f)
+            .Shaded(Snow, Ice)
+            .Glowing(0.3f)
+            .Turned(135, 0, 0)
+            .At(0, 0, girth * 0.72f)
+            .Around(10);
         return Shape.Group(
             WalrusHead(),
-            (torso + spots.Mirrored() + FromTeen(collar.Turned(14, 0, 0).At(0, neck + 0.02f, Head.Position.Z - 0.05f) + (IsElder ? Glacier() : Ridge()))).On(body),
+            (
+                torso
+                + spots.Mirrored()
+                + FromTeen(
+                    collar.Turned(14, 0, 0).At(0, neck + 0.02f, Head.Position.Z - 0.05f)
+                        + (IsElder ? Glacier() : Ridge())
+                )
+            ).On(body),
             Paired(flipper, paddle.Turned(125, 58, 0)),
             Hung(tail, Fan(2, -36, 36, _ => paddle.Scaled(0.85f)).Turned(-52, 0, 0))
         );

@@ -1,3 +1,4 @@
+using System;
 using Platform;
 using static Zorhaven.MonsterAnimation;
 
@@ -19,7 +20,7 @@ internal static class MonsterClips
             plan.GetType().Name,
             new AnimationLayer()
                 .State(AnimationClip.Loop("Idle", 4, p => Idle(p, plan.Gait)))
-                .Hold(AnimationClip.Once(DEAD, 0.9f, p => FallOver(p, plan.Gait)))
+                .Hold(AnimationClip.Once(DEAD, 0.9f, p => FallOver(p, plan)))
                 .Action(AnimationClip.Once(Evolve, 2.1f, SpinUp))
                 .Action(AnimationClip.Once(MAGIC_ATTACK, 0.55f, Cast))
                 .Action(AnimationClip.Once(SPECIAL_ATTACK, 0.4f, Recoil))
@@ -62,7 +63,7 @@ internal static class MonsterClips
 
     private static void Bank(Pose p)
     {
-        float turn = System.Math.Clamp(p.Parameter(ANGULAR_SPEED), -1.5f, 1.5f);
+        float turn = Math.Clamp(p.Parameter(ANGULAR_SPEED), -1.5f, 1.5f);
         p["Root"].Turn(z: -4 * turn);
         p["Head"].Turn(y: 10 * turn);
     }
@@ -71,7 +72,7 @@ internal static class MonsterClips
     {
         p["Root"].Stretch(0.022f * p.Wave(2));
         p["Head"].Turn(x: 2.5f * p.Wave(2, 0.15f), y: 6 * p.Wave(), z: 7 * p.Pulse(2.2f, 3.8f));
-        p[Face.Eyes].Scale(y: 1 - 0.92f * (p.Pulse(1.1f, 1.3f) + p.Pulse(3.3f, 3.5f)));
+        p[Face.Eyes].Scale(y: 1 - 0.86f * (p.Pulse(1.1f, 1.3f) + p.Pulse(3.3f, 3.5f)));
         p["Tail"].Turn(y: 9 * p.Wave(2, 0.3f));
         p["Crest"].Turn(z: 2.5f * p.Wave(2, 0.35f));
         p["Flame"].Stretch(0.1f * p.Wave(11) + 0.06f * p.Wave(17));
@@ -129,7 +130,8 @@ internal static class MonsterClips
         p.Root.Move(z: -0.22f * shock);
         p["Root"].Turn(x: -11 * shock, z: 5 * shock * p.Wave(3));
         p["Head"].Turn(x: -12 * shock);
-        p[Face.Eyes].Scale(y: 1 - 0.85f * shock);
+        if (p.Parameter(DEAD) == 0)
+            p.Express(Face.Wince);
     }
 
     private static void Cheer(Pose p)
@@ -164,21 +166,24 @@ internal static class MonsterClips
         p.Express(Face.Joy);
     }
 
-    private static void FallOver(Pose p, Gait gait)
+    private static void FallOver(Pose p, BodyPlan plan)
     {
         float fall = p.Keys((0, 0), (0.15f, -0.12f), (0.45f, 1), (0.58f, 0.86f), (0.72f, 1));
         p.Root.Turn(y: 75 * p.Parameter(PlayToCamera.Side));
-        // It tips about its feet, so it is slid back over its shadow and lifted by half its width.
-        p["Root"]
-            .Move(x: 0.4f * fall, y: (gait.Hover is null ? 0.17f : 0.08f) * fall + 0.15f * p.Pulse(0, 0.45f))
-            .Turn(x: -18 * fall, z: 72 * fall);
-        p["Head"].Turn(z: 10 * fall);
+        // It tips about its feet, so it is slid back over its shadow and lifted by half its thickness.
+        p["Root"].Move(y: (plan.Gait.Hover is null ? 0.2f : 0.08f) * fall + 0.15f * p.Pulse(0, 0.45f));
+        if (plan.FallsBackward)
+            p["Root"].Move(y: -0.14f * fall, z: 0.25f * fall).Turn(x: -50 * fall, z: 10 * fall);
+        else
+            p["Root"].Move(x: 0.4f * fall).Turn(x: -18 * fall, z: 72 * fall);
+        p["Head"].Turn(x: 20 * fall, z: 10 * fall);
         p["Flame"].Grow(-0.7f * fall);
-        p.Spread("Arm", x: -25 * fall);
-        p.Spread("Leg", x: 20 * fall);
+        p.Spread("Arm", x: 12 * fall, z: 12 * fall);
+        p.Spread("Leg", x: -35 * fall);
         p.Spread("Wing", y: 55 * fall, z: -20 * fall);
         p.Spread("HindWing", y: 55 * fall);
         p.Spread("Ear", z: -22 * fall);
         p.Express(Face.Daze);
+        p.Shout();
     }
 }

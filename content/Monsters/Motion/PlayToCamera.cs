@@ -24,6 +24,9 @@ internal sealed class PlayToCamera : Component
         var toCamera = camera.Transform.Position - Transform.Position;
         // Anything farther off is too small to matter, or stands before a preview camera.
         float side = toCamera.Length() < Reach ? Vector3.Dot(toCamera.Flat().Normalized(), Transform.Right) : 0;
-        animator.SetFloat(Side, Maths.MoveTowards(animator.GetFloat(Side), side * side * side, TurnsPerSecond * Clock.Delta));
+        animator.SetFloat(
+            Side,
+            Maths.MoveTowards(animator.GetFloat(Side), side * side * side, TurnsPerSecond * Clock.Delta)
+        );
     }
 }

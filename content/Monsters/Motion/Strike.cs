@@ -1,9 +1,10 @@
+using System;
 using Platform;
 
 namespace Content;
 
 /// <summary>What a body does with its lunge, given how far it is wound up and how far into the blow, each 0 to 1.</summary>
-internal sealed record Strike(System.Action<Pose, float, float> Deliver)
+internal sealed record Strike(Action<Pose, float, float> Deliver)
 {
     public static readonly Strike Butt = new(
         (p, windUp, blow) =>
@@ -21,6 +22,15 @@ internal sealed record Strike(System.Action<Pose, float, float> Deliver)
             p["Body"].Turn(x: -8 * windUp + 8 * blow, y: 28 * windUp - 28 * blow);
             p["ArmR"].Turn(x: 45 * windUp - 80 * blow).Grow(0.25f * blow);
             p["ArmL"].Turn(x: -25 * windUp + 25 * blow);
+        }
+    );
+
+    public static readonly Strike Chop = new(
+        (p, windUp, blow) =>
+        {
+            p["Body"].Turn(x: -14 * windUp + 8 * blow, y: 20 * windUp - 32 * blow);
+            p["ArmR"].Turn(x: -35 * windUp + 70 * blow).Grow(0.3f * blow);
+            p["ArmL"].Turn(x: 30 * windUp - 20 * blow);
         }
     );
 
