@@ -11,7 +11,16 @@ public static class TownScene
     public static SceneObject Build()
     {
         var scene = new SceneObject("Scene");
-        scene.AddChild("Sun").Add(new SunLight { HazeStart = 30, HazeEnd = 260 });
+        scene
+            .AddChild("Sun")
+            .Add(
+                new SunLight
+                {
+                    Shade = new(0.71f, 0.74f, 0.91f),
+                    HazeStart = 30,
+                    HazeEnd = 260,
+                }
+            );
         CameraRig.Add(scene);
         AddEnvironment(scene);
         scene.AddChild("Playground").Add<Playground>();

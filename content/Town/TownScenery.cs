@@ -8,7 +8,6 @@ internal static class TownScenery
     public static void Add(SceneObject environment)
     {
         var site = new Site(environment.AddChild("Scenery"));
-        Terrain.Add(site);
         Streets.Add(site);
         HomeGarden.Add(site);
         Plaza.Add(site);
@@ -19,9 +18,10 @@ internal static class TownScenery
         Farmland.Add(site);
         Grove.Add(site);
         Skies.Add(site);
-        Treasures.Reserve(site);
+        TreasureMap.Reserve(site);
 
-        // Last, since it fills whatever ground the districts have left.
+        // The greenery fills whatever the districts have left, and the ground is drawn after the lanes that hide it.
         Greenery.Add(site);
+        Terrain.Add(site);
     }
 }

@@ -10,6 +10,7 @@ namespace Content;
 internal static class Arena
 {
     private const float SectionAngle = 20;
+    private const float BannerHeight = 6.4f;
     private const int Tiers = 3;
     private const float TierDepth = 1;
     private const float Radius = TownMap.ArenaRadius;
@@ -21,7 +22,7 @@ internal static class Arena
     {
         var arena = TownMap.Arena;
         site.Reserve(arena, Radius + Tiers * TierDepth + 0.8f);
-        AddRing(site, arena, Radius + 0.3f, Sand, Teal);
+        AddRing(site, arena, Radius + 0.3f, Sand, Teal, Surfaces.Turf);
 
         Fixture[] stands = [Stand(Blue), Stand(Red)],
             barriers = [Barrier(Blue), Barrier(Red)];
@@ -33,23 +34,23 @@ internal static class Arena
                 continue;
             site.Put(stands[side], spot.Offset(0, -0.2f - Tiers * TierDepth / 2));
             int seed = i + 10;
-            site.Root.AddModel(Shape.Mesh("Crowd", () => Crowd(seed)), spot, seenWithin: 24)
+            site.Root.AddModel(Shape.Mesh("Crowd", () => Crowd(seed)), spot, seenWithin: 28)
                 .Bob(0.05f, 0.5f + 0.07f * (seed % 4));
         }
 
         Mesh[] banners = [HangingBanner(Blue), HangingBanner(Red)];
-        var pole = new Fixture("Banner pole", near => Furniture.Flagpole(5.2f, near)) { Post = 0.15f };
+        var pole = new Fixture("Banner pole", near => Furniture.Flagpole(BannerHeight + 0.2f, near)) { Post = 0.15f };
         foreach (var (index, bearing) in new[] { -150, -110, -70, -30, 30, 70, 110, 150 }.Index())
         {
-            var spot = arena.Around(bearing, Radius + (int.Abs(bearing) < 90 ? 3.5f : 0.3f));
+            var spot = arena.Around(bearing, Radius + (int.Abs(bearing) < 90 ? 3.7f : 0.3f));
             site.Put(pole, spot)
-                .AddModel(banners[bearing < 0 ? 0 : 1], new Spot(0, 0.12f), 5, seenWithin: 60)
+                .AddModel(banners[bearing < 0 ? 0 : 1], new Spot(0, 0.12f), BannerHeight, seenWithin: 60)
                 .Sway(new Vector3(4, 9, 0), 2.6f + 0.3f * index);
         }
     }
 
     /// <summary>The floor of a fight: a coloured ring round the town's sun, and a mark for each monster.</summary>
-    public static void AddRing(Site site, Spot center, float radius, Color floor, Color ring)
+    public static void AddRing(Site site, Spot center, float radius, Color floor, Color ring, Material surface)
     {
         Shape Placed(Shape shape, float level) => shape.Turned(0, center.Yaw, 0).At(center.Position.WithY(level));
         site.Lay(
@@ -58,7 +59,7 @@ internal static class Arena
                         Shape.Group(
                             Paving
                                 .Annulus(0, 3.9f)
-                                .Painted(p => Color.Lerp(floor.Lighter(0.5f), floor, p.Length() / 3.9f)),
+                                .Painted(p => Color.Lerp(floor.Lighter(0.2f), floor, p.Length() / 3.9f)),
                             Paving.Annulus(3.9f, 4.05f).Painted(White),
                             Paving.Annulus(4.05f, 4.6f).Painted(ring),
                             Paving.Annulus(4.6f, 4.75f).Painted(White),
@@ -66,12 +67,12 @@ internal static class Arena
                         ),
                         Paving.InlayLevel - 0.003f
                     )
-                    .Draped(5),
-            Surfaces.Turf
+                    .Draped(4),
+            surface
         );
         site.Lay(() =>
             Placed(
-                Shape.Flat(Paths.Star(8, 0.75f, 0.45f)).Turned(-90, 0, 0).Painted(White)
+                Shape.Flat(Paths.Star(8, 0.75f, 0.45f)).Turned(-90, 0, 0).Painted(Color.Lerp(floor, ring, 0.5f))
                     + Paving
                         .Annulus(0.92f, 1.02f, 24)
                         .Painted(Blue.Lighter(0.3f))
@@ -119,8 +120,8 @@ internal static class Arena
                             .Painted(tier % 2 == 0 ? Wood : Wood.Lighter(0.25f))
                             .At(0, 0, TierDepth * (1 - tier))
                 );
-                var back = Block(3.85f, 3.7f, 0.15f).Shaded(Cream.Darker(0.1f), Cream).At(0, 0, -1.55f);
-                return steps + back + Awning(3.8f, 1.3f, color, near ? 7 : 3).At(0, 3.9f, -1.6f);
+                var back = Block(3.85f, 3.7f, 0.15f).Shaded(color.Lighter(0.7f), color).Glowing(0.45f).At(0, 0, -1.55f);
+                return steps + back + Awning(near, 3.8f, 1.3f, color).At(0, 3.9f, -1.6f);
             }
         )
         {

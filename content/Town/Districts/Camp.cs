@@ -93,7 +93,7 @@ internal static class Camp
     {
         static Shape Patch(float width, float depth) => Joinery.Panel(width, depth).Turned(-90, 0, 0);
         site.Lay(
-            () => Patch(2 * Half, 2 * Half).Painted(Stone.Lighter(0.3f)).At(yard.Position.WithY(0.027f)).Draped(6),
+            () => Patch(2 * Half, 2 * Half).Painted(Cobble).At(yard.Position.WithY(0.027f)).Draped(6),
             Surfaces.Masonry
         );
         site.Lay(() =>
@@ -101,7 +101,7 @@ internal static class Camp
                 yard.Position.WithY(0.03f)
             )
         );
-        Arena.AddRing(site, yard, 5.2f, Color.Hex("#e4d6f4"), Violet);
+        Arena.AddRing(site, yard, 5.2f, Color.Hex("#d9c8f5"), Violet, Surfaces.Cobbles);
     }
 
     private static void AddPennant(SceneObject tower, Spot spot, float height) =>

@@ -17,9 +17,9 @@ internal static class Farmland
             Building.OfStone(Shape.Lathe(10, (2.8f, 0), (2.55f, 2.6f)).Painted(Stone))
             + Shape.Lathe(10, (2.55f, 2.6f), (2.9f, 2.7f), (2.9f, 2.9f), (2.4f, 2.9f)).Painted(Timber)
             + Shape.Lathe(10, (2.4f, 2.9f), (1.7f, 7)).Painted(Cream)
-            + Spire(2.4f, 3, 10, Red).At(0, 7, 0)
+            + Spire(near, 2.4f, 3, 10, Red).At(0, 7, 0)
             + Door(near, Teal).At(0, 0, 2.7f)
-            + Porthole(0.5f).Turned(-9, 0, 0).At(0, 4.6f, 2.12f).Around(5)
+            + Porthole(near, 0.5f).Turned(-9, 0, 0).At(0, 4.6f, 2.12f).Around(5)
     );
 
     private static readonly Mesh Sails = Shape.Mesh(
@@ -63,19 +63,16 @@ internal static class Farmland
 
     private static readonly Fixture Wheat = new(
         "Wheat",
-        near =>
-            Plants
-                .Blades(near ? 8 : 3, 1.15f, Gold.Darker(0.2f), Gold.Lighter(0.6f))
-                .Scaled(near ? 1.7f : 3, 1, near ? 1.7f : 3)
+        near => Plants.Blades(near ? 8 : 3, 1.15f, Wood, Sand.Lighter(0.3f)).Scaled(near ? 1.7f : 3, 1, near ? 1.7f : 3)
     );
 
     private static readonly Fixture Well = Fixture.Built(
         "Well",
         new(1.9f, 1, 1.9f),
-        _ =>
+        near =>
             Building.OfStone(Shape.Lathe(8, (1, 0), (1, 0.9f), (0.7f, 0.9f), (0.7f, 0.5f)).Painted(Stone))
             + (Shape.Disc(0.75f, 8).Painted(Water).At(0, 0.55f, 0) + Pole(0.08f, 2.2f, 4).Row(2, 1.7f).Painted(Timber))
-            + GableRoof(1, 0.75f, 1.5f, Red, Timber).Turned(90).At(0, 2.1f, 0)
+            + GableRoof(near, 1, 0.75f, 1.5f, new(Timber, Red, Gold)).Turned(90).At(0, 2.1f, 0)
     );
 
     public static void Add(Site site)

@@ -11,7 +11,7 @@ internal static class HomeGarden
     public static void Add(Site site)
     {
         var garden = TownMap.Garden;
-        site.Square(garden, (Gold.Lighter(0.5f), 1.2f), (Clay, 1.7f), (Cobble, 4.7f), (Clay, 5.3f));
+        site.Square(garden, (Mosaic, 1.3f), (White, 1.7f), (Cobble, 4.7f), (Clay, 5.3f));
         site.Lane(loops: false, garden.Offset(0, -4), garden.Offset(0, -10.5f));
         foreach (var pedestal in TownMap.Pedestals)
             site.Reserve(pedestal, 1.2f);

@@ -41,6 +41,9 @@ internal static class Market
                 const int Sides = 12;
                 static int Segment(Vector3 p) => (int)((float.Atan2(p.X, p.Z) / float.Tau + 1) * Sides);
                 Color Stripe(Vector3 p) => Segment(p) % 2 == 0 ? color : White;
+                if (!near)
+                    return Pole(1.2f, 2.5f, 6).Painted(Wood)
+                        + Shape.Lathe(Sides, (1.85f, 2.3f), (0, 3.8f)).Patterned(Stripe);
                 var counter = Shape
                     .Lathe(Sides, (1.15f, 0), (1.25f, 0.9f))
                     .Patterned(p => Segment(p) % 2 == 0 ? Wood : Wood.Darker(0.1f));
@@ -53,13 +56,10 @@ internal static class Market
                 var tent = Shape
                     .Lathe(Sides, (0, 2.5f), (1.7f, 2.4f), (1.75f, 2.2f), (1.8f, 2.6f), (0.7f, 3.15f), (0, 3.9f))
                     .Patterned(Stripe);
-                var booth = counter + top + backcloth + tent;
-                return near
-                    ? booth
-                        + Pole(0.06f, 1.5f).Painted(White).At(1.1f, 1, 0.45f).Mirrored()
-                        + Furniture.Flagpole(0.4f).At(0, 3.7f, 0)
-                        + Wares(color).At(0, 1.03f, 0.3f)
-                    : booth;
+                var posts =
+                    Pole(0.06f, 1.5f).Painted(White).At(1.1f, 1, 0.45f).Mirrored()
+                    + Furniture.Flagpole(0.4f).At(0, 3.7f, 0);
+                return Shape.Group(counter, top, backcloth, tent, posts, Wares(color).At(0, 1.03f, 0.3f));
             }
         )
         {
@@ -88,7 +88,7 @@ internal static class Market
             {
                 var table = Block(3, 0.85f, 1.3f).Shaded(Timber, Wood);
                 var frame = Pole(0.07f, 2.35f, 4).At(1.45f, 0, 0.6f).Mirrored().Around(2).Painted(Timber);
-                var stall = table + frame + Awning(3.4f, 1.1f, cloth, near ? 7 : 3).At(0, 2.75f, 0).Around(2);
+                var stall = table + frame + Awning(near, 3.4f, 1.1f, cloth, 5).At(0, 2.75f, 0).Around(2);
                 if (!near)
                     return stall;
                 return stall

@@ -23,7 +23,7 @@ internal static class Park
                 Joinery.Pole(0.11f, 3).At(0, 0, 1.9f).Turned(0, 30, 0).Around(6) + railing.At(0, 0, 1.65f).Around(6);
             return Building.OfStone(Shape.Column(2.3f, 2.2f, 0.3f, 6).Turned(0, 30, 0).Faceted().Painted(Stone))
                 + frame.Painted(White)
-                + Joinery.Spire(2.8f, 2.2f, 6, Teal).At(0, 2.9f, 0);
+                + Joinery.Spire(near, 2.8f, 2.2f, 6, Teal).At(0, 2.9f, 0);
         }
     );
 
@@ -63,7 +63,7 @@ internal static class Park
             Shape
                 .Lathe(24, (1, 0), (0.75f, 0), (0, 0))
                 .Painted(p => Color.Lerp(Water.Lighter(0.2f), Shallows, (p.Length() - 0.6f) * 2.5f));
-        site.Show("Pond", () => Oval(water(), 0.03f).Draped(5), Surfaces.Ripples).Ripple();
+        site.Flood(() => Oval(water(), 0.03f).Draped(5));
         site.Lay(() =>
             Oval(Shape.Lathe(24, (1.12f, 0), (1.05f, 0.13f), (0.98f, 0)).Shaded(Sand.Darker(0.15f), Sand), 0)
         );

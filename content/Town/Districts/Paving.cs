@@ -62,11 +62,18 @@ internal static class Paving
             site.Lay(() => Kerb([.. rim, rim[0]], -KerbWidth), Surfaces.Masonry);
         }
 
-        /// <summary>Adds something that lies flat on the ground, in world space.</summary>
+        /// <summary>Adds a piece of the land itself, modelled in world space and seen from any distance.</summary>
         public void Lay(Func<Shape> model, Material? material = null) =>
             site
                 .Root.AddChild("Paving")
-                .Add(new MeshRenderer { Mesh = Shape.Mesh("Paving", model), SharedMaterial = material });
+                .Add(
+                    new MeshRenderer
+                    {
+                        Mesh = Shape.Mesh("Paving", model),
+                        SharedMaterial = material,
+                        IsStatic = true,
+                    }
+                );
 
         /// <summary>The flowing line through the spots, each of its points facing along it; the ground beside it is reserved.</summary>
         private Spot[] Trace(Spot[] through, bool loops, float halfWidth)

@@ -53,7 +53,7 @@ internal static class Plaza
     public static void Add(Site site)
     {
         var plaza = TownMap.Plaza;
-        site.Square(plaza, (Teal.Lighter(0.65f), 4.2f), (Cobble, 7.4f), (Clay, 8.2f), (Cobble, TownMap.PlazaRadius));
+        site.Square(plaza, (Mosaic, 4.2f), (Cobble, 7.4f), (Clay, 8.2f), (Cobble, TownMap.PlazaRadius));
         site.Obstruct(plaza, BasinRadius);
         AddWater(site.Put(Fountain, plaza));
         foreach (int quarter in new[] { 45, 135, 225, 315 })

@@ -37,9 +37,9 @@ internal sealed class Site(SceneObject root)
         return true;
     }
 
-    /// <summary>Something that moves or lies flat, and so is neither merged nor given a shadow.</summary>
-    public SceneObject Show(string name, Func<Shape> model, Material? material = null) =>
-        root.AddModel(Shape.Mesh(name, model), default, material: material);
+    /// <summary>Adds a sheet of rippling water, modelled in world space.</summary>
+    public void Flood(Func<Shape> surface) =>
+        root.AddModel(Shape.Mesh("Water", surface), default, material: Surfaces.Ripples).Ripple();
 
     public void Reserve(Spot spot, float radius)
     {

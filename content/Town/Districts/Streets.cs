@@ -21,9 +21,9 @@ internal static class Streets
         AddHouses(site);
         AddLamps(site);
 
-        AddSignpost(site, new(4.6f, -15.2f), ("Orchard", false), ("Park", true));
-        AddSignpost(site, new(-4.6f, 20.4f), ("Mill", false), ("Grove", true));
-        AddSignpost(site, new(-4.3f, -11.6f), ("Market", false), ("Arena", true));
+        AddSignpost(site, new(4.6f, -15.2f), "Orchard", "Park");
+        AddSignpost(site, new(-4.6f, 20.4f), "Mill", "Grove");
+        AddSignpost(site, new(-4.6f, -15.2f), "Market", "Arena");
         site.Put(
             Furniture.Bunting(7.4f),
             new Spot(0, -13.2f),
@@ -93,37 +93,19 @@ internal static class Streets
         site.Put(Furniture.Barrels, new Spot(-13.9f, -6.4f, 90), new Spot(20.4f, 5, 90), new Spot(-17.2f, -25.6f, 90));
         site.Put(
             Furniture.Bench,
-            new Spot(-9.5f, -15.9f, 180),
+            new Spot(-10.3f, -15.7f, 180),
             new Spot(12.5f, 19.8f, 180),
             new Spot(-12.3f, 19.8f, 180)
         );
     }
 
-    /// <summary>A post whose boards are read from the south and from the north.</summary>
-    private static void AddSignpost(Site site, Spot spot, params (string Place, bool IsEast)[] boards)
+    private static void AddSignpost(Site site, Spot spot, string west, string east)
     {
-        var post = site.Put(Furniture.SignPost, spot);
-        foreach (var (index, (place, isEast)) in boards.Index())
+        var post = site.Put(Furniture.Signpost, spot);
+        foreach (var face in new Spot().Circle(2, 0.14f))
         {
-            var board = post.AddModel(
-                Shape.Mesh("Sign", Furniture.SignBoard),
-                new Spot(0, 0, isEast ? 0 : 180),
-                2.1f - 0.55f * index,
-                seenWithin: 40
-            );
-            foreach (var face in new Spot(0.05f, 0).Circle(2, 0.14f))
-                board
-                    .AddChild("Text", face)
-                    .Add(
-                        new Text3D
-                        {
-                            Text = place,
-                            FontSize = 0.36f,
-                            Color = TownColors.White,
-                            OutlineColor = TownColors.Timber,
-                            OutlineWidth = 0.08f,
-                        }
-                    );
+            post.AddChild("West", face, Furniture.UpperBoard).Add(Furniture.Lettering(west, 0.36f));
+            post.AddChild("East", face, Furniture.LowerBoard).Add(Furniture.Lettering(east, 0.36f));
         }
     }
 }

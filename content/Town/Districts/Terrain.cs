@@ -16,29 +16,27 @@ internal static class Terrain
     private const float LakeBearing = 135;
 
     /// <summary>The reach of each ring of the ground's mesh.</summary>
-    private static readonly float[] Rings = [0, 12, 21, 29, 36, 43, 50, 53, 57, 63, 71, 80, 90, 102, 120];
+    private static readonly float[] Rings = [0, 17, 29, 40, 50, 53, 57, 63, 71, 80, 90, 102, 120];
 
     public static void Add(Site site)
     {
+        site.Lay(Ground, Surfaces.Turf);
         foreach (int sector in Enumerable.Range(0, Sectors))
-        {
-            site.Show("Ground", () => Ground(sector), Surfaces.Turf);
-            site.Show("Distance", () => Woods(sector) + Mountain(sector));
-        }
-        site.Show("Lake", Lake, Surfaces.Ripples).Ripple();
+            site.Lay(() => Woods(sector) + Mountain(sector));
+        site.Flood(Lake);
     }
 
     /// <summary>Whether the view from the fence at this bearing is over the water.</summary>
     public static bool FacesLake(float bearing) => MathF.Abs(bearing - LakeBearing) < 24;
 
-    public static Color ColorAt(Vector3 point)
+    private static Color ColorAt(Vector3 point)
     {
         float patch = Noise.Perlin(point.X * 0.06f + 3.3f, point.Z * 0.06f + 8.7f);
         var meadow =
             patch < 0.5f
                 ? Color.Lerp(Grass, DeepGrass, (0.5f - patch) * 3)
                 : Color.Lerp(Grass, SunnyGrass, (patch - 0.5f) * 4);
-        return Color.Lerp(Color.Lerp(meadow, SunnyGrass, point.Y / 22), Sand, -point.Y * 5);
+        return Color.Lerp(Color.Lerp(meadow, Needle, point.Y / 18), Sand, -point.Y * 5);
     }
 
     /// <summary>With a texture of this size laid on from above, so that it runs on from one piece of ground to the next.</summary>
@@ -49,7 +47,7 @@ internal static class Terrain
     {
         var point = TownMap.Outward(bearing, reach).Position;
         float rolling = Noise.Perlin(point.X * 0.035f + 1.7f, point.Z * 0.035f + 5.2f);
-        float hills = Maths.SmoothStep(0, 1, (reach - 57) / 40) * (34 * rolling - 4);
+        float hills = Maths.SmoothStep(0, 1, (reach - 57) / 40) * (26 * rolling - 4);
         float lake =
             Maths.SmoothStep(0, 1, (42 - MathF.Abs(bearing - LakeBearing)) / 18)
             * Maths.SmoothStep(0, 1, (reach - 50) / 5)
@@ -57,9 +55,9 @@ internal static class Terrain
         return point.WithY(Maths.Lerp(MathF.Max(hills, 0), -1.6f, lake));
     }
 
-    private static Shape Ground(int sector) =>
+    private static Shape Ground() =>
         Shape
-            .Sheet(Rings.Length - 1, 5, (u, v) => PointAt((sector + v) * SectorAngle, RingAt(u)))
+            .Sheet(Rings.Length - 1, 54, (u, v) => PointAt(360 * v, RingAt(u)))
             .Map(v => v.Position.Y == 0 ? v with { Normal = Vectors.Up } : v)
             .Painted(ColorAt)
             .Draped();
@@ -86,13 +84,13 @@ internal static class Terrain
     {
         var chance = new ChanceSource(sector);
         var pine = Plants.Needles(5, 2, withUndersides: false).At(0, -1.6f, 0);
-        var oak = Shape.Lathe(6, (1.9f, -0.5f), (2.2f, 1.4f), (1.4f, 2.9f), (0, 3.4f)).Shaded(DarkLeaf, Leaf);
+        var oak = Shape.Lathe(5, (2.3f, -0.5f), (1.9f, 2), (0, 3.2f)).Shaded(DarkLeaf, Leaf);
         return Shape.Repeat(
-            20,
+            22,
             i =>
             {
                 var point = PointAt((sector + chance.Value) * SectorAngle, 57 + 36 * MathF.Pow(chance.Value, 1.7f));
-                return point.Y < 0 ? Shape.Nothing : (i % 3 == 0 ? oak : pine).Scaled(chance.Range(1f, 1.6f)).At(point);
+                return point.Y < 0 ? Shape.Nothing : (i % 4 == 0 ? oak : pine).Scaled(chance.Range(1f, 1.6f)).At(point);
             }
         );
     }

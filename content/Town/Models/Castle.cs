@@ -13,7 +13,7 @@ internal static class Castle
     public const float KeepTop = 24.2f;
     private const float WallHeight = 4.2f;
 
-    private static readonly Color Walls = Color.Hex("#eee6f2");
+    private static readonly Color Walls = Color.Hex("#fbf1ee");
     private static readonly Color Roofs = Color.Hex("#7f5ae0");
 
     public static readonly Fixture Wall = Fixture.Built(
@@ -47,7 +47,7 @@ internal static class Castle
                     .Extruded(2.6f, 0, [.. opening.Select(p => (p.X * 0.99f, p.Y * 0.99f)), .. surround.Reverse()])
                     .Painted(Gold)
                 + Battlements(2 * Side, 0.3f, 2.5f, 4).At(0, Height, 0)
-                + Shape.Box(5, 1, 2.8f, 0.12f).Painted(Roofs).At(0, 6.48f, 0);
+                + Shape.Box(5, 1, 2.8f, near ? 0.12f : 0).Painted(Roofs).At(0, 6.48f, 0);
         }
     );
 
@@ -68,13 +68,13 @@ internal static class Castle
                 + Shape.Flat(Arch(3.1f, 3.85f, 8)).Shaded(Roofs.Darker(0.6f), Roofs).At(0, 0, 0.27f)
                 + Emblem(0.8f).At(0, 2.75f, 0.3f);
             var front =
-                portal + Banner(near, Red).At(3.5f, 4.2f, 0.05f).Mirrored() + Loophole().Row(3, 3).At(0, 5.2f, 0);
+                portal + Banner(near, Red).At(3.5f, 4.2f, 0.05f).Mirrored() + Loophole(near).Row(3, 3).At(0, 5.2f, 0);
             return Battlements(13, 7.5f, 6.4f, 8)
                 + front.At(0, 0, 3.2f)
                 + Tower(near, 2.2f, 10.5f, Walls, Roofs).At(6.6f, 0, 1.4f).Mirrored()
                 + Building.OfStone(Block(8, 4, 4.6f).Painted(Walls)).At(0, 7.5f, 0)
-                + GableRoof(4.6f, 2.6f, 8, Roofs, Walls).Turned(90).At(0, 11.5f, 0)
-                + Loophole().Row(2, 6.2f).At(0, 9.2f, 2.3f)
+                + GableRoof(near, 4.6f, 2.6f, 8, new(Walls, Roofs, Gold)).Turned(90).At(0, 11.5f, 0)
+                + Loophole(near).Row(2, 6.2f).At(0, 9.2f, 2.3f)
                 + Tower(near, 2.5f, 11, Walls, Roofs).At(0, 7.5f, 0.6f)
                 + Tower(near, 1.1f, 5, Walls, Red).At(3.6f, 10.5f, -0.5f).Mirrored();
         }
@@ -83,20 +83,15 @@ internal static class Castle
     /// <summary>A round tower that widens under a spire 2.2 times its radius in height.</summary>
     public static Building Tower(bool near, float radius, float height, Color stone, Color roof)
     {
-        int sides = near ? 12 : 8;
+        const int Sides = 10;
         var shaft = Shape
-            .Lathe(sides, (radius * 1.06f, 0), (radius * 0.94f, height - 1.1f))
+            .Lathe(Sides, (radius * 1.06f, 0), (radius * 0.94f, height - 1.1f))
             .Shaded(stone.Darker(0.1f), stone);
-        var gallery = Shape.Lathe(
-            sides,
-            (radius * 0.94f, height - 1.1f),
-            (radius * 1.12f, height - 0.7f),
-            (radius * 1.12f, height)
-        );
-        var windows = Loophole().Scaled(0.8f).At(0, height - 2.9f, radius * 0.98f).Around(4);
+        var gallery = Shape.Lathe(Sides, (radius * 0.94f, height - 1.1f), (radius * 1.15f, height));
+        var windows = Loophole(near).Scaled(0.8f).At(0, height - 2.9f, radius * 0.98f).Around(4);
         return Building.OfStone(shaft)
             + (gallery.Painted(Cream) + windows)
-            + Spire(radius * 1.35f, radius * 2.2f, sides, roof).At(0, height, 0);
+            + Spire(near, radius * 1.35f, radius * 2.2f, Sides, roof).At(0, height, 0);
     }
 
     /// <summary>A swallow-tailed cloth that hangs from a rod at the origin.</summary>
@@ -113,12 +108,12 @@ internal static class Castle
         Shape.Flat(Paths.Star(8, radius, radius * 0.62f)).Painted(Gold)
         + Shape.Disc(radius * 0.42f, 8).Turned(90, 0, 0).Painted(Cream).At(0, 0, 0.01f);
 
-    private static Shape Loophole() =>
-        Shape.Flat(Arch(1.1f, 1.7f, 4)).Painted(Cream).At(0, -0.15f, 0.04f)
-        + Shape.Flat(Arch(0.75f, 1.4f, 4)).Shaded(Glass, Iron).At(0, 0, 0.08f);
+    private static Shape Loophole(bool near) =>
+        (near ? Shape.Flat(Arch(1.1f, 1.7f, 4)).Painted(Cream).At(0, -0.15f, 0.04f) : Shape.Nothing)
+        + Shape.Flat(Arch(0.75f, 1.4f, near ? 4 : 2)).Shaded(Glass, Iron).At(0, 0, 0.08f);
 
     private static Building Battlements(float length, float height, float depth, int merlons) =>
-        Building.OfStone(Block(length, height, depth).Shaded(Walls.Darker(0.1f), Walls))
+        Building.OfStone(Sleeve(length, height, depth).Shaded(Walls.Darker(0.1f), Walls))
         + (
             Shape.Box(length, 0.3f, depth + 0.3f).Painted(DarkStone)
             + Block(length / merlons * 0.58f, 0.8f, depth + 0.1f).Painted(Walls).Row(merlons, length / merlons)

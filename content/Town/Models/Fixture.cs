@@ -8,10 +8,7 @@ namespace Content;
 internal sealed class Fixture
 {
     /// <summary>The distance within which a patch of the town shows its full models.</summary>
-    private const float NearDistance = 22;
-
-    /// <summary>Low enough for the follow camera to pass over.</summary>
-    public const float PostHeight = 1.5f;
+    private const float NearDistance = 20;
 
     private readonly string name;
     private readonly (Mesh Near, Mesh? Far, Material? Material)[] looks;
@@ -32,24 +29,21 @@ internal sealed class Fixture
     /// <summary>The size of a solid box standing on the origin.</summary>
     public Vector3 Block { get; set; }
 
-    /// <summary>The radius of a solid post on the origin.</summary>
+    /// <summary>The radius of a solid foot on the origin, low enough for the follow camera to pass over.</summary>
     public float Post { get; set; }
 
     /// <summary>A ball that the camera keeps out of.</summary>
     public (float Height, float Radius) Crown { get; set; }
 
+    /// <summary>Only the paint differs from afar: roofs and stonework are few triangles, their detail being texture.</summary>
     public static Fixture Built(string name, Vector3 block, Func<bool, Building> model)
     {
-        Lazy<Building> near = new(() => model(true)),
-            far = new(() => model(false));
-        (Mesh, Mesh?, Material?) Look(Func<Building, Shape> part, Material? material) =>
-            (Shape.Mesh(name, () => part(near.Value)), Shape.Mesh(name, () => part(far.Value)), material);
-
+        var near = new Lazy<Building>(() => model(true));
         return new(
             name,
-            Look(b => b.Paint, null),
-            Look(b => b.Tiles, Surfaces.Tiles),
-            Look(b => b.Masonry, Surfaces.Masonry)
+            (Shape.Mesh(name, () => near.Value.Paint), Shape.Mesh(name, () => model(false).Paint), null),
+            (Shape.Mesh(name, () => near.Value.Tiles), null, Surfaces.Tiles),
+            (Shape.Mesh(name, () => near.Value.Masonry), null, Surfaces.Masonry)
         )
         {
             Block = block,
@@ -69,7 +63,7 @@ internal sealed class Fixture
                     FarMesh = far,
                     SharedMaterial = material,
                     IsStatic = true,
-                    DrawDistance = NearDistance,
+                    DrawDistance = material is null ? NearDistance : float.PositiveInfinity,
                 }
             );
         if (Block != default)

@@ -10,14 +10,17 @@ namespace Content;
 internal static class Furniture
 {
     public const float FenceLength = 4;
+    public const float UpperBoard = 2.1f;
+    public const float LowerBoard = 1.55f;
 
     public static readonly Fixture Lamp = new(
         "Lamp",
         near =>
         {
-            var post = near
-                ? Shape.Lathe(6, (0.24f, 0), (0.2f, 0.45f), (0.08f, 0.65f), (0.06f, 2.45f), (0.2f, 2.6f))
-                : Pole(0.1f, 2.6f, 3);
+            if (!near)
+                return Pole(0.1f, 2.6f, 3).Painted(Iron)
+                    + Shape.Lathe(3, (0.25f, 2.6f), (0.4f, 3.2f)).Painted(Gold).Glowing();
+            var post = Shape.Lathe(5, (0.24f, 0), (0.2f, 0.45f), (0.08f, 0.65f), (0.06f, 2.45f), (0.2f, 2.6f));
             return post.Painted(Iron) + Lantern().At(0, 2.6f, 0);
         }
     )
@@ -130,21 +133,32 @@ internal static class Furniture
         Post = 0.2f,
     };
 
-    /// <summary>A post for up to two boards, which <see cref="SignBoard"/> gives.</summary>
-    public static readonly Fixture SignPost = new(
+    /// <summary>Its upper board points to -X and its lower one to +X.</summary>
+    public static readonly Fixture Signpost = new(
         "Signpost",
-        () => Shape.Lathe(5, (0.1f, 0), (0.09f, 2.45f), (0, 2.6f)).Painted(Timber)
+        _ =>
+        {
+            var board = Shape
+                .Extruded(0.24f, 0, (-0.8f, -0.22f), (0.75f, -0.22f), (1.05f, 0), (0.75f, 0.22f), (-0.8f, 0.22f))
+                .Painted(Wood);
+            return Pole(0.1f, UpperBoard).Painted(Timber)
+                + board.Turned(0, 180, 0).At(0, UpperBoard, 0)
+                + board.At(0, LowerBoard, 0);
+        }
     )
     {
         Room = 1.2f,
         Post = 0.15f,
     };
 
-    /// <summary>A board that points along +X.</summary>
-    public static Shape SignBoard() =>
-        Shape
-            .Extruded(0.24f, 0, (-0.8f, -0.22f), (0.75f, -0.22f), (1.05f, 0), (0.75f, 0.22f), (-0.8f, 0.22f))
-            .Painted(Wood);
+    public static Text3D Lettering(string text, float size) =>
+        new()
+        {
+            Text = text,
+            FontSize = size,
+            OutlineColor = Theme.Ink,
+            OutlineWidth = 0.08f,
+        };
 
     /// <summary>Two poles this far apart along X, with a string of pennants that the camera passes under.</summary>
     public static Fixture Bunting(float span) =>
@@ -173,7 +187,7 @@ internal static class Furniture
 
     public static Shape Flagpole(float height, bool near = true) =>
         Pole(0.07f, height, near ? 5 : 3).Painted(White)
-        + Shape.Ball(0.15f, near ? 6 : 4).Painted(Gold).At(0, height + 0.08f, 0);
+        + (near ? Shape.Ball(0.15f, 6).Painted(Gold).At(0, height + 0.08f, 0) : Shape.Nothing);
 
     public static Shape Barrel() =>
         Shape

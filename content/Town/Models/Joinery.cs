@@ -15,6 +15,10 @@ internal static class Joinery
     public static Shape Block(float width, float height, float depth, float rounding = 0) =>
         Shape.Box(width, height, depth, rounding).At(0, height / 2, 0).Where(p => p.Y > rounding * 0.6f + 0.001f);
 
+    /// <summary>The four upright sides of a <see cref="Block"/>.</summary>
+    public static Shape Sleeve(float width, float height, float depth) =>
+        Block(width, height, depth).Where(p => p.Y < height * 0.9f);
+
     /// <summary>An open-ended round post standing on the origin.</summary>
     public static Shape Pole(float radius, float height, int sides = 5) =>
         Shape.Lathe(sides, (radius, 0), (radius, height));
@@ -64,10 +68,14 @@ internal static class Joinery
         return Window(near, shutters) + (trough + blooms).At(0, -0.74f, 0.18f);
     }
 
-    public static Shape Porthole(float radius) =>
+    public static Shape Porthole(bool near, float radius) =>
         (
-            Shape.Disc(radius, 8).Painted(White)
-            + Shape.Disc(radius * 0.72f, 8).Shaded(Glass, Glint, Vectors.Forward).Glowing(0.5f).At(0, 0.03f, 0)
+            (near ? Shape.Disc(radius, 8).Painted(White) : Shape.Nothing)
+            + Shape
+                .Disc(radius * 0.72f, near ? 8 : 5)
+                .Shaded(Glass, Glint, Vectors.Forward)
+                .Glowing(0.5f)
+                .At(0, 0.03f, 0)
         )
             .Turned(90, 0, 0)
             .At(0, 0, 0.05f);
@@ -76,7 +84,7 @@ internal static class Joinery
     {
         var leaf = Shape.Flat(Arch(1.15f, 2.15f)).Shaded(color.Darker(0.2f), color).At(0, 0, 0.18f);
         if (!near)
-            return leaf + Shape.Flat(Arch(1.55f, 2.35f, 3)).Painted(White).At(0, 0, 0.15f);
+            return leaf;
         return Shape.Group(
             leaf,
             Shape.Extruded(0.32f, 0, Arch(1.55f, 2.35f)).Where(p => p.Z > -0.1f).Painted(White),
@@ -87,12 +95,12 @@ internal static class Joinery
     }
 
     /// <summary>Striped cloth that slopes down and out from the origin to a scalloped hem.</summary>
-    public static Shape Awning(float width, float reach, Color color, int stripes = 7)
+    public static Shape Awning(bool near, float width, float reach, Color color, int stripes = 7)
     {
         float stripe = width / stripes;
         var cloth = Shape.Sheet(
             1,
-            2,
+            near ? 2 : 1,
             (u, v) => new((0.5f - u) * stripe, -0.5f * reach * v * (0.5f + 0.5f * v), reach * v)
         );
         var hem = Shape.Flat(
@@ -102,7 +110,7 @@ internal static class Joinery
             (stripe * 0.4f, -0.2f),
             (stripe / 2, 0)
         );
-        var strip = (cloth + hem.At(0, -0.5f * reach, reach)).TwoSided();
+        var strip = near ? (cloth + hem.At(0, -0.5f * reach, reach)).TwoSided() : cloth;
         return Shape.Repeat(
             stripes,
             i => strip.Painted(i % 2 == 0 ? color : White).At((i - (stripes - 1) / 2f) * stripe, 0, 0)
@@ -110,8 +118,9 @@ internal static class Joinery
     }
 
     /// <summary>A flared roof with its ridge along Z over walls of this size, with its two gables.</summary>
-    public static Building GableRoof(float width, float height, float depth, Color tiles, Color gable)
+    public static Building GableRoof(bool near, float width, float height, float depth, HousePaint paint)
     {
+        var (gable, tiles, _) = paint;
         const float Eaves = 0.55f;
         const float Thickness = 0.26f;
         (float X, float Y)[] slope = [(0, height), (width * 0.3f, height * 0.36f), (width / 2 + Eaves, -0.1f)];
@@ -120,9 +129,10 @@ internal static class Joinery
             2,
             (u, v) => new(slope[(int)(v * 2)].X, slope[(int)(v * 2)].Y + 0.02f, (u - 0.5f) * (depth + 0.8f))
         );
-        var boards = Shape
-            .Extruded(depth + 0.8f, 0, [.. slope, .. slope.Reverse().Select(p => (p.X, p.Y - Thickness))])
-            .Where(p => p.X > 0.01f);
+        (float X, float Y)[] section = [.. slope, .. slope.Reverse().Select(p => (p.X, p.Y - Thickness))];
+        var boards = near
+            ? Shape.Extruded(depth + 0.8f, 0, section).Where(p => p.X > 0.01f)
+            : Shape.Flat(section).At(0, 0, depth / 2 + 0.4f).Around(2);
         var gables = Shape.Flat(
             (-width / 2, 0),
             (width / 2, 0),
@@ -135,24 +145,22 @@ internal static class Joinery
             + Shape.Group(
                 boards.Painted(tiles.Darker(0.25f)).Mirrored(),
                 gables.Painted(gable).At(0, 0, depth / 2).Around(2),
-                ridge
+                near ? ridge : Shape.Nothing
             );
     }
 
     /// <summary>A flared cone with a golden tip; with four sides it suits a square tower.</summary>
-    public static Building Spire(float radius, float height, int sides, Color tiles)
+    public static Building Spire(bool near, float radius, float height, int sides, Color tiles)
     {
         var cone = Shape
             .Lathe(sides, (radius, 0.2f), (radius * 0.55f, height * 0.36f), (0, height))
             .Shaded(tiles, tiles.Lighter(0.3f));
-        var eaves = Shape.Lathe(sides, (0, 0), (radius, 0), (radius, 0.2f)).Painted(tiles.Darker(0.25f));
-        var tip = Shape.Lathe(4, (0, -0.35f), (0.2f, 0), (0, 0.6f)).Painted(Gold).At(0, height, 0);
+        var eaves = (
+            near ? Shape.Lathe(sides, (0, 0), (radius, 0), (radius, 0.2f)) : Shape.Lathe(sides, (0, 0), (radius, 0.2f))
+        ).Painted(tiles.Darker(0.25f));
+        var tip = Shape.Lathe(near ? 5 : 3, (0.2f, -0.3f), (0, 0.6f)).Painted(Gold).At(0, height, 0);
         return (sides == 4 ? Building.Tiled(cone.Faceted()) + eaves.Faceted() : Building.Tiled(cone) + eaves).Turned(
                 180f / sides
             ) + tip;
     }
-
-    public static Building Chimney(float height) =>
-        Building.OfStone(Block(0.75f, height, 0.75f).Painted(Clay))
-        + Block(0.95f, 0.25f, 0.95f).Painted(Cream).At(0, height, 0);
 }

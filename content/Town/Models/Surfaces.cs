@@ -47,8 +47,8 @@ internal static class Surfaces
             Vector2.Abs(within - new Vector2(0.5f)) * new Vector2(2, 1) - new Vector2(0.82f, 0.32f),
             Vector2.Zero
         );
-        float face = 0.87f + 0.09f * chance + 0.04f * within.Y;
-        return Grey(Maths.Lerp(face, 0.74f, Step(0.14f, 0.05f, corner.Length())));
+        float face = 0.9f + 0.07f * chance + 0.03f * within.Y;
+        return Grey(Maths.Lerp(face, 0.79f, Step(0.14f, 0.05f, corner.Length())));
     }
 
     private static Color PaintTiles(Vector2 uv)

@@ -18,6 +18,7 @@ internal static class TownColors
     public static readonly Color Cobble = Color.Hex("#f3dcb8");
     public static readonly Color Sand = Color.Hex("#f2d596");
     public static readonly Color Clay = Color.Hex("#eba886");
+    public static readonly Color Mosaic = Color.Hex("#a0ded8");
     public static readonly Color Soil = Color.Hex("#94643f");
     public static readonly Color Stone = Color.Hex("#d5d2dc");
     public static readonly Color DarkStone = Color.Hex("#9d9bb5");

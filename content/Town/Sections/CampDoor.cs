@@ -53,6 +53,8 @@ internal static class CampDoor
         var locked = door.AddChild("Locked", new Spot(0, -0.3f, 180), 1.9f);
         locked.Add(new MeshRenderer { Mesh = Padlock });
         locked.SetActive(false);
+        var sign = Furniture.Lettering("Boss Camp\n{0}", 0.8f);
+        (sign.Alignment, sign.Color) = (TextAlignment.UpperCenter, TownColors.Gold);
 
         return door.Add(
             new BossCampDoorTrigger
@@ -63,18 +65,7 @@ internal static class CampDoor
                 locked = locked,
                 unlocked = AddWelcome(door),
                 introGlow = AddGlow(door),
-                textMesh = door.AddChild("Sign", new Spot(0, Front - 0.1f), 6.95f)
-                    .Add(
-                        new Text3D
-                        {
-                            Text = "Boss Camp\n{0}",
-                            FontSize = 0.8f,
-                            Alignment = TextAlignment.UpperCenter,
-                            Color = TownColors.Gold,
-                            OutlineColor = Theme.Ink,
-                            OutlineWidth = 0.08f,
-                        }
-                    ),
+                textMesh = door.AddChild("Sign", new Spot(0, Front - 0.1f), 6.95f).Add(sign),
             }
         );
     }
@@ -115,14 +106,16 @@ internal static class CampDoor
             Planks,
             i =>
             {
-                var (from, to) = (Half * i / Planks, Half * (i + 1) / Planks - 0.02f);
+                var (from, to) = (Half * i / Planks, Half * (i + 1) / Planks);
                 var wood = i % 2 == 0 ? TownColors.Wood : Color.Lerp(TownColors.Wood, TownColors.Timber, 0.35f);
                 return Shape.Extruded(0.22f, 0, (from, 0), (to, 0), (to, Top(to)), (from, Top(from))).Painted(wood);
             }
         );
-        var studs = Shape.Repeat(4, i => Shape.Box(0.13f, 0.13f, 0.38f).Turned(0, 0, 45).At(i * 0.55f - 0.85f, 0, 0));
+        var studs = Shape
+            .Repeat(4, i => Joinery.Panel(0.13f, 0.13f).Turned(0, 0, 45).At(i * 0.55f - 0.825f, 0, 0.16f))
+            .Around(2);
         var strap = Shape.Box(Half - 0.1f, 0.3f, 0.3f).Painted(TownColors.Iron) + studs.Painted(TownColors.Gold);
-        var knocker = Shape.Ring(0.24f, 0.06f, 8, 3).Turned(90, 0, 0).Painted(TownColors.Gold);
+        var knocker = Paving.Annulus(0.17f, 0.28f, 8).TwoSided().Turned(90, 0, 0).Painted(TownColors.Gold);
         return Shape.Group(
             planks,
             strap.At(Half / 2, 0.9f, 0),

@@ -31,7 +31,7 @@ internal static class ExploreStaging
             var area = section.AddChild("Area " + name, center);
             area.Add(new AreaTrigger { areaName = name, triggerDetector = area.AddRoundZone(radius) });
         }
-        Treasures.Add(section);
+        TreasureMap.Add(section);
         return section.Add<ExploreSection>();
     }
 

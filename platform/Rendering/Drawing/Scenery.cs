@@ -1,7 +1,9 @@
 using System;
+using System.Collections.Concurrent;
 using System.Collections.Generic;
 using System.Linq;
 using System.Numerics;
+using System.Threading.Tasks;
 
 namespace Platform;
 
@@ -9,6 +11,9 @@ namespace Platform;
 internal static class Scenery
 {
     private const float ChunkSize = 16;
+
+    // What is drawn from any distance gains little from small chunks.
+    private const float WideChunkSize = 64;
 
     private static readonly HashSet<MeshRenderer> Arrived = [];
     private static readonly Dictionary<MeshRenderer, Chunk> Homes = [];
@@ -40,11 +45,14 @@ internal static class Scenery
     // Not done on arrival: a renderer may still be placed in that frame, and a windowless run never needs it.
     public static void Settle()
     {
+        if (Arrived.Count == 0)
+            return;
+        BuildInParallel(Arrived.SelectMany(static r => new Asset?[] { r.SharedMaterial?.Texture, r.Mesh, r.FarMesh }));
         foreach (var renderer in Arrived)
         {
             if (renderer.Mesh == null)
                 continue;
-            var cell = renderer.Bounds.Center / ChunkSize;
+            var cell = renderer.Bounds.Center / (float.IsFinite(renderer.DrawDistance) ? ChunkSize : WideChunkSize);
             var key = new Key(
                 (int)MathF.Floor(cell.X),
                 (int)MathF.Floor(cell.Z),
@@ -58,6 +66,7 @@ internal static class Scenery
             Homes[renderer] = chunk;
         }
         Arrived.Clear();
+        BuildInParallel(Chunks.Values.SelectMany(static chunk => new[] { chunk.Mesh, chunk.FarMesh }));
     }
 
     public static void Submit(CameraPass pass)
@@ -76,6 +85,12 @@ internal static class Scenery
         }
     }
 
+    private static void BuildInParallel(IEnumerable<Asset?> assets) =>
+        Parallel.ForEach(
+            Partitioner.Create(assets.Distinct().ToList(), loadBalance: true),
+            static asset => _ = ((asset as Mesh)?.Bounds, (asset as Texture)?.Pixels)
+        );
+
     private readonly record struct Key(int X, int Z, Material Material, int Layer, float DrawDistance);
 
     private sealed class Chunk(Key key)
@@ -86,8 +101,8 @@ internal static class Scenery
 
         public Key Key => key;
         public bool IsEmpty => members.Count == 0;
-        public Mesh Mesh => merged ??= Merge(static member => member.Mesh);
-        public Mesh FarMesh => mergedFar ??= Merge(static member => member.FarMesh);
+        public Mesh Mesh => merged ??= new Mesh("Scenery", () => Merge(static member => member.Mesh));
+        public Mesh FarMesh => mergedFar ??= new Mesh("Far scenery", () => Merge(static member => member.FarMesh));
 
         public void Add(MeshRenderer renderer)
         {
@@ -101,13 +116,13 @@ internal static class Scenery
             merged = mergedFar = null;
         }
 
-        private Mesh Merge(Func<MeshRenderer, Mesh?> meshOf)
+        private MeshData Merge(Func<MeshRenderer, Mesh?> meshOf)
         {
             var data = new MeshData();
             foreach (var member in members)
                 if (meshOf(member) is { } mesh)
                     data.Append(mesh.Data, member.Placement);
-            return new Mesh("Scenery", () => data);
+            return data;
         }
     }
 }

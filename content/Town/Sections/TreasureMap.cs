@@ -5,7 +5,7 @@ using static Zorhaven.ResourceBox;
 namespace Content;
 
 /// <summary>Where the town's boxes, guarded chests and loose pickups lie.</summary>
-internal static class Treasures
+internal static class TreasureMap
 {
     /// <summary>In the order of their ids, which the saved game remembers; later ones are better guarded.</summary>
     private static readonly Spot[] Chests =
@@ -19,7 +19,7 @@ internal static class Treasures
 
     private static readonly (AdType Kind, Spot Spot)[] TownBoxes =
     [
-        (AdType.None, new(-5.2f, -15.6f, 160)),
+        (AdType.None, new(-7, -15.6f, 160)),
         (AdType.None, new(5.4f, 11.4f, -90)),
         (AdType.None, new(25.3f, -22.6f, -90)),
         (AdType.None, new(-28.2f, 20.5f, 110)),
