@@ -45,7 +45,7 @@ internal static class ActionButtons
 
     private static UiMessagePanel AddMessage(Button button)
     {
-        Image plate = button.Plate("Message", Theme.Ink).Sized(230, 48).At(Anchor.TopRight, -108, 46);
+        Image plate = button.Plate("Message", Theme.Ink).Sized(230, 44).At(Anchor.TopRight, -104, 8);
         plate.Transform.LocalScale = Vector3.Zero;
         plate.SceneObject.Add(
             new ScaleShowHideEffect { additive = Curve.Smooth((0, 0), (0.3f, 0.15f), (1, 0)), timeScale = 3.5f }

@@ -97,7 +97,7 @@ internal static class BattleBanners
         UiRect card = banner.Group(name).At(x, 0).Animated(entrance, 0.12f);
         card.Sunburst(640, Color.White.WithAlpha(0.7f)).At(0, 70);
         return (
-            card.Icon(Icons.Monster, 360, "Portrait").At(0, 70),
+            card.Icon(Icons.Monster, 360, "Portrait").At(0, 70).Mirrored(x > 0),
             card.Headline("{0}", 68, "Name").Sized(460, 90).At(0, -150),
             card.Plate("Level").Sized(200, 54).At(0, -226).Counter(Icons.Star, "Level {0}")
         );

@@ -4,29 +4,26 @@ using Zorhaven;
 
 namespace Content;
 
-/// <summary>The offer to revive, kept low so that the fallen monster stays in view.</summary>
+/// <summary>The offer to revive, kept to the top and the bottom so that the fallen monster stays in view.</summary>
 internal static class PrelosePopup
 {
     public static SceneObject Build()
     {
         SceneObject root = Ui.Screen(nameof(Popup_Prelose));
         root.Animated(Transition.Fade, auto: UiShowHide.AutoShow.ThisAndChildren);
-        root.Dimmer().Tinted(Theme.Red.Darker(0.9f).WithAlpha(0.4f));
+        root.Dimmer().Tinted(Theme.Dim.WithAlpha(0.35f));
+        root.Group("Heading").At(Anchor.Top, 0, -186).Animated(Transition.Pop, 0.1f).Proclamation("Knocked out!", Tone.Red);
 
         // It comes late, or a click meant for an action button would answer it.
-        Image panel = root.Panel().Sized(720, 206).Dock(Anchor.Bottom, 0, 16).Animated(Transition.Bottom, 0.5f);
-        panel.Ribbon("Knocked out!", Tone.Red, 400);
-        UiRect emblem = panel.Group("Emblem").At(Anchor.Left, 104, -4);
-        emblem.Sunburst(200, Theme.Gold);
-        emblem.Icon(Icons.Rescue, 130).Pulsing(0.1f, 0.2f);
-        panel.Label("Get back up with full health?").Sized(490, 36).Dock(Anchor.TopRight, 30, 56);
-
-        RowLayout buttons = panel.Row(18, name: "Buttons").Sized(490, 76).Dock(Anchor.BottomRight, 30, 30);
+        Image panel = root.Panel().Sized(900, 132).Dock(Anchor.Bottom, 0, 16).Animated(Transition.Bottom, 0.5f);
+        RowLayout row = panel.Row(16).Stretch(20, 10, 20, 18);
+        row.Icon(Icons.Rescue, 96);
+        row.Label("Get back up with full health?").Sized(240, 76);
         root.Add(
             new Popup_Prelose
             {
-                nothankButton = buttons.Button("GiveUp", Tone.Neutral, "Give up").Sized(200, 76).Audible(),
-                adButton = buttons.Button("Revive", Tone.Blue, "Revive", Icons.Video).Sized(260, 76).Audible().Juicy(),
+                nothankButton = row.Button("GiveUp", Tone.Neutral, "Give up").Sized(200, 80).Audible(),
+                adButton = row.Button("Revive", Tone.Blue, "Revive", Icons.Video).Sized(250, 80).Audible().Juicy(),
             }
         );
         return root;

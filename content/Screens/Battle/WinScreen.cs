@@ -13,17 +13,17 @@ internal static class WinScreen
     {
         SceneObject root = Ui.Screen(nameof(State_Win));
         root.Add<HitArea>();
+        root.TopShade().Animated(Transition.Fade, auto: ByItself);
         AddConfetti(root);
-        UiRect headline = root.Group("Victory").At(Anchor.Top, 0, -128).Animated(Transition.Pop, 0.25f, ByItself);
-        headline.Sunburst(420, Theme.Lemon.WithAlpha(0.8f));
-        headline.Headline("Victory!", 100).Tinted(Theme.Gold).Tilted(3).Pulsing(0.04f, 1.4f);
-        headline.Sparkles(rate: 8, size: 20).Sized(420, 110);
+        UiRect headline = root.Group("Victory").At(Anchor.Top, 0, -152).Animated(Transition.Pop, 0.25f, ByItself);
+        headline.Sunburst(460, Theme.Lemon.WithAlpha(0.8f));
+        headline.Icon(Icons.Crown, 96).At(0, 86).Bobbing(0, 6, 1.4f);
+        headline.Proclamation("Victory!", Tone.Gold);
+        headline.Sparkles(rate: 8, size: 20).Sized(480, 120);
 
-        Image panel = root.Panel("Reward")
-            .Sized(900, 144)
-            .Dock(Anchor.Bottom, 0, 20)
-            .Animated(Transition.Bottom, 0.15f);
-        RowLayout row = panel.Row(16).Stretch(20, 14, 20, 22);
+        // It comes late, or the second half of a double click on the chest button would make the choice.
+        Image panel = root.Panel("Reward").Sized(900, 132).Dock(Anchor.Bottom, 0, 16).Animated(Transition.Bottom, 0.4f);
+        RowLayout row = panel.Row(16).Stretch(20, 10, 20, 18);
         TextSlidingNumber coins = AddPrize(row, "Coins", Icons.Coin);
         TextSlidingNumber gems = AddPrize(row, "Gems", Icons.Gem);
         Button plain = row.Button("Claim", Tone.Green, "Claim").Sized(190, 84);
@@ -48,14 +48,14 @@ internal static class WinScreen
 
     private static Button AddChestButton(SceneObject root)
     {
-        Button button = root.Button("OpenChest", Tone.Gold, "Open chest", Icons.Chest, 40).Sized(380, 100);
+        Button button = root.Button("OpenChest", Tone.Gold, "Open chest", Icons.Chest, 40).Sized(380, 96);
         // Disabling sets the alpha that the transition left at zero, and would bring the button back.
         button.Colors = button.Colors with
         {
             Disabled = Color.Clear,
         };
         button.Cap().Sparkles(rate: 5, size: 14).Stretch();
-        return button.At(Anchor.Bottom, 0, 100).Audible().Animated(Transition.Pop, 0.9f, ByItself);
+        return button.At(Anchor.Bottom, 0, 80).Audible().Animated(Transition.Pop, 0.9f, ByItself);
     }
 
     private static TextSlidingNumber AddPrize(RowLayout row, string name, Sprite icon)
@@ -64,7 +64,7 @@ internal static class WinScreen
         well.Icon(icon, 60).At(Anchor.Left, 38, 0);
         Label amount = well.Label("0", 36, "Amount").Stretch(68, 0, 10, 0);
         amount.Wrap = false;
-        return amount.SceneObject.Add(new TextSlidingNumber { duration = 0.7f });
+        return amount.SceneObject.Add(new TextSlidingNumber { duration = 1.1f });
     }
 
     private static void AddConfetti(SceneObject root)

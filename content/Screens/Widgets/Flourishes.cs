@@ -50,6 +50,26 @@ public static class Flourishes
     public static Image Sunburst(this SceneEntity parent, float size, Color color) =>
         parent.Picture("Sunburst", Skin.Rays, color).Sized(size).Spinning(14);
 
+    /// <summary>A ribbon half as large again as a popup's, for the outcome of a battle.</summary>
+    public static void Proclamation(this SceneEntity parent, string text, Tone tone) =>
+        parent.Ribbon(text, tone, 380, Anchor.Center, 0).Transform.Parent!.LocalScale = new Vector3(1.5f);
+
+    /// <summary>Darkens the top of the window, so that what sits there reads against a busy arena.</summary>
+    public static UiRect TopShade(this SceneEntity parent)
+    {
+        UiRect shade = parent.Group("Shade").AlongTop(240);
+        shade.Picture("Fade", Skin.Fade, Theme.Dim).Stretch(-60, -10, -60, 0).Tilted(180);
+        return shade;
+    }
+
+    /// <summary>Portraits look to the right; this turns one to the left.</summary>
+    public static T Mirrored<T>(this T element, bool isMirrored = true)
+        where T : SceneEntity
+    {
+        element.Transform.LocalScale = new Vector3(isMirrored ? -1 : 1, 1, 1);
+        return element;
+    }
+
     /// <summary>A speech bubble whose tail points away from the given side of it.</summary>
     public static UiRect Bubble(
         this SceneEntity parent,
