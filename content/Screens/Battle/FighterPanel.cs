@@ -57,7 +57,11 @@ internal sealed record FighterPanel(Image Portrait, Image Health, Image Loss, La
     {
         frame.Picture("Rim", Skin.Disc, isOpponent ? Theme.Red : Theme.Blue).Stretch(4);
         frame.Picture("Back", Skin.Disc, Theme.Cream).Stretch(10);
-        Image portrait = frame.Group("Mount").At(0, 6).Mirrored(isOpponent).Icon(Icons.Monster, Height - 10, "Portrait");
+        Image portrait = frame
+            .Group("Mount")
+            .At(0, 6)
+            .Mirrored(isOpponent)
+            .Icon(Icons.Monster, Height - 10, "Portrait");
         portrait.SceneObject.Add(new UiShaker { scaleRange = new Vector3(0.6f, 0.6f, 0), speed = 5 });
         return portrait;
     }

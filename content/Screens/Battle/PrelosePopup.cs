@@ -12,7 +12,10 @@ internal static class PrelosePopup
         SceneObject root = Ui.Screen(nameof(Popup_Prelose));
         root.Animated(Transition.Fade, auto: UiShowHide.AutoShow.ThisAndChildren);
         root.Dimmer().Tinted(Theme.Dim.WithAlpha(0.35f));
-        root.Group("Heading").At(Anchor.Top, 0, -186).Animated(Transition.Pop, 0.1f).Proclamation("Knocked out!", Tone.Red);
+        root.Group("Heading")
+            .At(Anchor.Top, 0, -186)
+            .Animated(Transition.Pop, 0.1f)
+            .Proclamation("Knocked out!", Tone.Red);
 
         // It comes late, or a click meant for an action button would answer it.
         Image panel = root.Panel().Sized(900, 132).Dock(Anchor.Bottom, 0, 16).Animated(Transition.Bottom, 0.5f);

@@ -42,8 +42,8 @@ internal static class ArenaStaging
                 loseVirtualCamera = CameraRig.AddView(
                     arena,
                     "Lose View",
-                    new(-0.4f, 3.6f, -5.8f),
-                    new(-1.3f, 0.8f, 0.6f),
+                    new(-0.2f, 3.6f, -6.4f),
+                    new(-0.5f, 0.7f, 0.6f),
                     40
                 ),
             }
