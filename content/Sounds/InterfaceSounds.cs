@@ -15,6 +15,7 @@ internal static class InterfaceSounds
         RegisterEffect("playerByItem", 0.7f, Clear, Purchase);
         RegisterEffect("coinCount", 0.14f, Faint, tape => tape.Play(0, Coin, 0.13f, "F6"));
         RegisterEffect("gemCount", 0.3f, Faint, tape => tape.Play(0, Bell, 0.025f, "A6+C6"));
+        RegisterEffect("countDone", 0.45f, Faint, tape => tape.Play(0, Bell, 0.08f, "F5+C6"));
     }
 
     private static void Click(Tape tape) => tape.Add(0, Bubble(700, 0.08f)).Play(0, Woodblock, 0.04f, "C6", 0.4f);

@@ -43,7 +43,8 @@ public static class Counters
                 iconShakeRange = new Vector2(0.1f, 0.14f),
                 startLifetime = new MinMaxCurve(0.6f, 1),
                 startSpeed = new MinMaxCurve(160, 380),
-                particleSound = Assets.Load<SoundClip>(soundPath),
+                particleSound = Assets.Require<SoundClip>(soundPath),
+                finishedSound = Assets.Require<SoundClip>("Sounds/countDone"),
                 particleRenderer = AddFlight(plate, sprite),
             }
         );
