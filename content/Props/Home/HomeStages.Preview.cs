@@ -26,7 +26,7 @@ public static partial class HomeStages
                 Target = Previews.Monster,
                 DrawsOnlyWhenShown = true,
                 Background = CameraBackground.Solid,
-                FieldOfView = 20.5f,
+                FieldOfView = 27.1f,
                 Near = 2,
                 Far = 20,
             }

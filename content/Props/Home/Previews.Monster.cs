@@ -6,15 +6,16 @@ namespace Content;
 public static partial class Previews
 {
     // Larger than it is shown, which smooths its edges.
-    public static readonly RenderTexture Monster = new("Monster preview", 1152, 1152);
+    public static readonly RenderTexture Monster = new("Monster preview", 1080, 1440);
 
     /// <summary>Fills its parent with a sky, with the chosen stage afloat in the middle.</summary>
     public static UiRect MonsterView(this SceneEntity parent)
     {
         var view = parent.Group("Monster view").Stretch();
         view.SceneObject.Add<PreviewSky>();
+        // As tall as a 4:3 window, which would otherwise show where the isle is cut off.
         view.Group("Monster")
-            .Sized(Canvas.ReferenceSize.Y)
+            .Sized(720, 960)
             .SceneObject.Add(new TextureImage { Texture = Monster, BlocksPointer = false });
         return view;
     }

@@ -48,9 +48,10 @@ public class TestController : Component
         UiGemsPresenter.Add(Transform, 100);
     }
 
+    /// <summary>Not held back by <c>CanShow</c>: eggs count as owned, and a new profile has one of every type.</summary>
     public void Test_Reward_Show()
     {
-        if (UiController.GetUiElementByType<RewardController>(includeInactive: true) is not { CanShow: true } panel)
+        if (UiController.GetUiElementByType<RewardController>(includeInactive: true) is not { } panel)
             return;
         panel.Setup();
         panel.ProcessPrize();

@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using System.Linq;
 using System.Numerics;
 using Dravel.Core.CU;
 using Kel;
@@ -57,7 +58,8 @@ public class RewardController : Base
     public void ProcessPrize()
     {
         this.Reveal();
-        if (Rewards.PeekMonsterReward() is { } reward)
+        // With every reward owned, the last one stays on show.
+        if ((Rewards.PeekMonsterReward() ?? Config.Rewards.rewardList.LastOrDefault()) is { } reward)
             SetupRewardPreview(reward.model);
         if (GotCampaignReward)
             return;

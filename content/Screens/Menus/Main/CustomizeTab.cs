@@ -13,8 +13,7 @@ internal static class CustomizeTab
         UiRect root = popup.Group("CustomizeTab").Stretch().Hidden();
         UiMain_Customizer tab = root.SceneObject.Add<UiMain_Customizer>();
         AddMirror(tab);
-        AddParts(tab);
-        AddChoices(tab);
+        AddParts(tab, girlMark: AddChoices(tab));
         return tab;
     }
 
@@ -29,7 +28,7 @@ internal static class CustomizeTab
             .SceneObject.Add(new TextureImage { Texture = Previews.Avatar, BlocksPointer = false });
     }
 
-    private static void AddParts(UiMain_Customizer tab)
+    private static void AddParts(UiMain_Customizer tab, SceneObject girlMark)
     {
         Image sheet = tab.SideColumn("Parts", Anchor.Left, Width).Animated(Transition.Left).Panel().Stretch();
         ColumnLayout rows = sheet.Column(6).Stretch(22, 20, 22, 28);
@@ -40,6 +39,7 @@ internal static class CustomizeTab
         (tab.prevTorsosButton, tab.nextTorsosButton) = AddPart(rows, "Top", Icons.Torso);
         (tab.prevLegButton, tab.nextLegButton) = AddPart(rows, "Legs", Icons.Legs);
         (tab.prevBeardButton, tab.nextBeardButton) = AddPart(rows, "Beard", Icons.Beard);
+        tab.nextBeardButton.Transform.Parent!.DimmedWith(girlMark);
     }
 
     private static (Button Previous, Button Next) AddPart(ColumnLayout rows, string name, Sprite icon)
@@ -53,7 +53,8 @@ internal static class CustomizeTab
             well.IconButton(direction, Tone.Violet, arrow, 60).Dock(side, 8, -1).Audible().Animated(Transition.Pop);
     }
 
-    private static void AddChoices(UiMain_Customizer tab)
+    /// <summary>Returns the mark that is on while the girl is chosen.</summary>
+    private static SceneObject AddChoices(UiMain_Customizer tab)
     {
         UiRect column = tab.SideColumn("Choices", Anchor.Right, Width).Animated(Transition.Right);
         Image sheet = column.Panel().Stretch(0, 44, 0, 0);
@@ -63,13 +64,14 @@ internal static class CustomizeTab
         Marks(tab.maleCharacterButton, boyMark, girlMark);
         Marks(tab.femaleCharacterButton, girlMark, boyMark);
 
-        tab.randomCustomButton = sheet.Button("Random", Tone.Gold, "Surprise me", Icons.Dice).Audible();
+        tab.randomCustomButton = sheet.Button("Random", Tone.Green, "Surprise me", Icons.Dice).Audible();
         tab.randomCustomButton.Sized(324, 76).Dock(Anchor.Top, 0, 262);
         tab.SceneObject.Add(
             new LookStatus { Tab = tab, Note = sheet.Label("", 24, "Status").AlongBottom(84, 130, 44) }
         );
         tab.applyButton = sheet.Button("Apply", Tone.Blue, "Apply", Icons.Video, 34).Audible();
         tab.applyButton.Sized(324, 88).Dock(Anchor.Bottom, 0, 32);
+        return girlMark;
     }
 
     private static (Button Button, SceneObject Mark) AddBody(Image sheet, string name, Sprite icon, float x)

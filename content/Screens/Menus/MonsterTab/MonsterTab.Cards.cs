@@ -7,22 +7,39 @@ internal static partial class MonsterTab
 {
     private const float CardWidth = 106;
     private const float CardHeight = 128;
+    private const float CardGap = 8;
 
     private static void AddCards(UiMain_Monster tab)
     {
         Image sheet = tab.SideColumn("Cards", Anchor.Left, ColumnWidth).Animated(Transition.Left).Panel().Stretch();
         Image well = sheet.Well().Stretch(16, 16, 16, 24);
-        tab.scrollRect = well.ScrollGrid("List", CardWidth, CardHeight, 8).Stretch(0, 4, 0, 0);
+        tab.scrollRect = well.ScrollGrid("List", CardWidth, CardHeight, CardGap).Stretch(0, 4, 0, 0);
         tab.monsterCardTemplate = AddCard(tab.scrollRect.Content).SceneObject;
-        tab.tutorialEgg = AddEggHint(well);
+        AddEmptySlots(tab.scrollRect);
+    }
+
+    /// <summary>Lie under the cards, and so show how many monsters are still to come in the first lesson.</summary>
+    private static void AddEmptySlots(ScrollView list)
+    {
+        GridLayout slots = list.Viewport.Grid(CardWidth, CardHeight, CardGap, "Slots").Stretch();
+        (slots.Alignment, slots.Padding) = (TextAlignment.UpperCenter, list.Content.Require<Layout>().Padding);
+        slots.Transform.SiblingIndex = 0;
+        foreach (Species _ in Bestiary.All)
+        {
+            Image slot = slots.Picture("Slot", Skin.Rounded, Theme.Sand.Darker(0.1f)).Sized(CardWidth - 4, CardHeight - 4);
+            slot.Label("?", 56).Stretch().Tinted(Theme.Sand.Darker(0.28f));
+        }
     }
 
     private static UiMonsterCard AddCard(UiRect list)
     {
         Button button = list.PlainButton("Card").Sized(CardWidth, CardHeight).Audible();
+        // Locked cards only darken: a faded one would let its slot show through.
+        button.Colors = button.Colors with { Disabled = button.Colors.Disabled.WithAlpha(1) };
         Image face = button.Cap().Card().Stretch();
         Image window = face.Picture("Window", Skin.Rounded, Theme.Sand).Stretch(6, 6, 6, 12);
-        Image frame = face.Picture("Selected", Skin.Frame, Theme.Gold).Stretch(-6).Hidden();
+        Image frame = face.Picture("Selected", Skin.Frame, Theme.Orange).Stretch(-8).Hidden();
+        frame.Picture("Inlay", Skin.Frame, Theme.Gold).Stretch(3);
         Image portrait = window.Icon(Icons.Question, 96, "Portrait").At(0, 10);
         Label level = AddTag(face, "Level", "Lv {0}", null, Theme.Blue.Darker(0.25f));
         Label coins = AddTag(face, "Coins", "{0}", Icons.Coin, Theme.Ink).PricedIn(PayOption.Coin);
@@ -67,13 +84,4 @@ internal static partial class MonsterTab
     }
 
     private static SceneObject TagOf(Label text) => text.Transform.Parent!.Parent!.SceneObject;
-
-    private static SceneObject AddEggHint(Image well)
-    {
-        UiRect hint = well.Group("EggHint").Stretch(0, CardHeight + 14, 0, 0);
-        hint.PointingHand(0).At(Anchor.Top, 0, 4);
-        hint.Bubble("Pick an egg!\nYour first monster is waiting inside.", 310, 140, Anchor.Top, 28)
-            .At(Anchor.Top, 0, -220);
-        return hint.SceneObject;
-    }
 }

@@ -14,7 +14,7 @@ internal static partial class MonsterTab
         UiMain_Monster tab = root.Add<UiMain_Monster>();
         SelectionDetails details = root.Add(new SelectionDetails { Tab = tab });
         AddName(tab, details);
-        AddLevel(tab);
+        AddLevel(tab, details);
         AddCards(tab);
 
         UiRect column = tab.SideColumn("Upgrades", Anchor.Right, ColumnWidth);
@@ -24,29 +24,31 @@ internal static partial class MonsterTab
         tab.evolvePanel = UpgradePanels.AddEvolve(slot, details);
         tab.hatchPanel = UpgradePanels.AddHatch(slot, details);
         tab.rescuePanel = UpgradePanels.AddRescue(slot);
+        tab.tutorialEgg = EggHint.Add(tab);
         return tab;
     }
 
     private static void AddName(UiMain_Monster tab, SelectionDetails details)
     {
-        UiRect heading = tab.Group("Heading").Sized(430, 96).At(Anchor.Center, 0, 212).Animated(Transition.Fade);
-        details.Title = heading.Headline("", 52, "Name").AlongTop(62);
-        tab.monsterName = heading.Headline("", 24, "Type").AlongBottom(32).Tinted(Theme.Lemon);
+        RowLayout heading = tab.Group("Heading").Sized(440, 60).At(0, 232).Animated(Transition.Fade).Row().Stretch();
+        heading.ShrinkToFit = true;
+        details.Title = heading.Headline("", 52, "Name").Snug();
+        tab.monsterName = heading.Headline("", 24, "Type").Snug().Tinted(Theme.Lemon);
     }
 
-    private static void AddLevel(UiMain_Monster tab)
+    private static void AddLevel(UiMain_Monster tab, SelectionDetails details)
     {
-        UiRect holder = tab.Group("Level").Sized(380, 90).At(0, -290).Animated(Transition.Bottom);
-        UiRect level = holder.Group("Details").Stretch();
-        BarParts bar = level.Bar("Progress", Theme.Green);
-        bar.Track.Sized(340, 34).Dock(Anchor.BottomLeft, 0, 6);
-        level.Icon(Icons.Evolve, 60, "Goal").At(Anchor.BottomRight, -32, 26);
-        tab.levelSlider = bar.Fill;
-        tab.levelText = level.Headline("Level {0}", 36, "Now").Sized(190, 46).Dock(Anchor.TopLeft, 6, 2);
+        UiRect holder = tab.Group("Level").Sized(400, 98).At(0, -291).Animated(Transition.Bottom);
+        Image plate = holder.Picture("Plate", Skin.Rounded, Theme.Ink.WithAlpha(0.86f)).Stretch();
+        tab.levelText = plate.Headline("Level {0}", 34, "Now").Sized(200, 44).Dock(Anchor.TopLeft, 20, 6);
         tab.levelText.Aligned(TextAlignment.MiddleLeft);
-        tab.maxLevelText = level.Headline("max {0}", 22, "Max").Sized(110, 30).Dock(Anchor.TopRight, 68, 16);
-        tab.maxLevelText.Aligned(TextAlignment.MiddleRight);
-        level.ShownWith(bar.Fill);
+        tab.maxLevelText = plate.Label("max {0}", 22, "Max").Sized(140, 30).Dock(Anchor.TopRight, 20, 16);
+        tab.maxLevelText.Aligned(TextAlignment.MiddleRight).Tinted(Theme.Slate.Lighter(0.5f));
+
+        BarParts bar = plate.Bar("Progress", Theme.Green);
+        tab.levelSlider = bar.Fill;
+        details.Goal = bar.Track.AlongBottom(36, 10, 12).Headline("", Theme.SmallText, "Goal").Stretch();
+        plate.ShownWith(bar.Fill);
     }
 
     private static void AddBadges(UiMain_Monster tab, UiRect row)

@@ -1,34 +1,44 @@
+using Kel;
+using Morwen;
 using Platform;
 using Zorhaven;
 
 namespace Content;
 
-/// <summary>Writes the selected monster's own name, and shows the shape of what it will become.</summary>
+/// <summary>Writes the selected monster's own name and next goal, and shows the shape of what it will become.</summary>
 public sealed class SelectionDetails : Component
 {
     public UiMain_Monster Tab = null!;
     public Label Title = null!;
+    public Label Goal = null!;
     public Image Hatchling = null!;
     public Image Current = null!;
     public Image Evolved = null!;
 
-    private (HomeMonsterStage? Stage, MonsterController? Monster) shown;
+    private (HomeMonsterStage? Stage, MonsterController? Monster, int? Level) shown;
 
     protected override void OnLateFrame()
     {
-        if (Tab.SelectedStage is not { } stage || shown == (stage, stage.MonsterInstance))
+        var selection = (Tab.SelectedStage, Tab.SelectedMonster, Tab.SelectedMonster?.Level);
+        if (shown == selection)
             return;
-        shown = (stage, stage.MonsterInstance);
-        if (stage.MonsterInstance is { } monster)
+        shown = selection;
+        if (shown.Monster is { } monster)
         {
             Title.Text = monster.Name;
+            Goal.Text = GoalOf(monster);
             Current.Sprite = monster.Icon;
             Evolved.Sprite = monster.NextEvolve?.Icon;
         }
-        else
+        else if (shown.Stage is { } stage)
         {
             Title.Text = stage.MonsterTypeName + " egg";
             Hatchling.Sprite = stage.MonsterTemplate.Icon;
         }
     }
+
+    private static string GoalOf(MonsterController monster) =>
+        monster.IsInEvolveLevel ? "Ready to evolve!"
+        : monster.NextEvolve == null ? "Final form"
+        : "Evolves at level {0}".Fill(Factory.Monsters.Data.Level.GetMaxLevelInEvolve(monster.Type, monster.EvolveLevel));
 }

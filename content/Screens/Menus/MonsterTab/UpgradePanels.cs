@@ -11,12 +11,13 @@ internal static partial class UpgradePanels
     public static UiMonsterHatch AddHatch(UiRect slot, SelectionDetails details)
     {
         Image sheet = AddSheet(slot, "Hatch", Tone.Green);
-        Image showcase = AddShowcase(sheet, 190, Color.White);
+        Image showcase = AddShowcase(sheet, 190, Color.Hex("#b4ec96"));
         details.Hatchling = showcase.Icon(null, 176, "Hatchling").Tinted(Silhouette);
         showcase.Headline("?", 64).At(0, -8).Tinted(Theme.Lemon);
 
         UiRect foot = AddFoot(sheet);
         var pay = PayChoice.Add(foot, 36);
+        AddBusyNote(foot, "Hatching...").ShownWithout(pay.Free, pay.Coin, pay.Gem);
         UiRect hint = foot.PointingHand(35).At(96, -8).ShownWith(pay.Free, pay.Coin, pay.Gem);
         hint.SceneObject.Add(new ShowHideAtBattleSessions { sessions = [0] });
         return sheet.SceneObject.Add(
@@ -35,7 +36,7 @@ internal static partial class UpgradePanels
     public static UiMonsterEvolve AddEvolve(UiRect slot, SelectionDetails details)
     {
         Image sheet = AddSheet(slot, "Evolve", Tone.Violet);
-        Image showcase = AddShowcase(sheet, 160, Color.White);
+        Image showcase = AddShowcase(sheet, 160, Color.Hex("#dcbdfb"));
         details.Current = showcase.Icon(null, 116, "Current").At(-102, -4);
         showcase.Icon(Icons.ArrowRight, 44).At(-26, 0).Bobbing(8, 0);
         details.Evolved = showcase.Icon(null, 152, "Evolved").At(84, 0).Tinted(Silhouette);
@@ -48,18 +49,19 @@ internal static partial class UpgradePanels
         // Away from the pay buttons that replace it, so that a double click buys nothing.
         Button start = sheet.Button("Start", Tone.Green, "Start", Icons.Evolve, 36).AlongBottom(84, 128, 36).Audible();
         foot.Label("It has outgrown this form. Evolve it to keep levelling up.", 22).Stretch().ShownWith(start);
+        AddBusyNote(foot, "Evolving...").ShownWithout(pay.Free, pay.Coin, pay.Gem, evolve, start);
 
         UiMonsterEvolve panel = sheet.SceneObject.Add(
             new UiMonsterEvolve { evolveStartButton = start, evolveButton = evolve }
         );
-        AddCountdown(panel, pay, "Wait for free, or evolve now:", pay.Free);
+        AddCountdown(panel, pay, "Wait it out, or evolve right now:", pay.Free);
         return panel;
     }
 
     public static UiMonsterRescue AddRescue(UiRect slot)
     {
         Image sheet = AddSheet(slot, "Rescue", Tone.Red);
-        Image showcase = AddShowcase(sheet, 160, Color.White);
+        Image showcase = AddShowcase(sheet, 160, Color.Hex("#ffc6c4"));
         showcase.Icon(Icons.Rescue, 108).At(0, 16).Bobbing(0, 8, 1.8f);
         showcase.Label("Fainted in battle!", 24).AlongBottom(32, 6);
 
@@ -96,15 +98,18 @@ internal static partial class UpgradePanels
         return sheet;
     }
 
-    private static Image AddShowcase(Image sheet, float height, Color light)
+    private static Image AddShowcase(Image sheet, float height, Color color)
     {
-        Image well = sheet.Well("Showcase").AlongTop(height, 50, 24);
-        well.Sunburst(height, light);
-        return well;
+        Image showcase = sheet.Picture("Showcase", Skin.Rounded, color).AlongTop(height, 50, 24);
+        showcase.SceneObject.Add<ClipRect>();
+        showcase.Sunburst(340, Color.White.WithAlpha(0.8f));
+        return showcase;
     }
 
     private static Label AddNote(Image sheet, string text, float height) =>
         sheet.Label(text, 24, "Note").AlongBottom(height, 124, 32);
+
+    private static Label AddBusyNote(UiRect foot, string text) => foot.Label(text, 36, "Busy").Stretch().Pulsing(0.06f, 0.5f);
 
     private static UiRect AddFoot(Image sheet) => sheet.Group("Foot").AlongBottom(86, 30, 36);
 

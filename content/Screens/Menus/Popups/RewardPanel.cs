@@ -27,7 +27,7 @@ internal static class RewardPanel
             {
                 rewardRenderTexture = view,
                 // The camera's place is tuned elsewhere; this stands the monster close in front of it.
-                rewardObjPosition = new Vector3(500, 502.6f, 495.4f),
+                rewardObjPosition = new Vector3(500, 502.85f, 494.9f),
                 rewardObjRotation = new Vector3(0, 160, 0),
                 rewardReadyEffect = showcase.Sparkles(rate: 14, size: 22).Stretch(30).SceneObject,
                 rewardImageIndicator = bar.Fill,
