@@ -73,7 +73,8 @@ internal static class ShopTab
         where T : UiPurchasablePack
     {
         Image card = shelf.Card(name).Sized(PackWidth, 346);
-        Image window = card.Picture("Window", Skin.Rounded, Color.Lerp(color, Color.White, 0.55f)).AlongTop(236, 10, 10);
+        Image window = card.Picture("Window", Skin.Rounded, Color.Lerp(color, Color.White, 0.55f))
+            .AlongTop(236, 10, 10);
         window.Sunburst(190, Color.White.WithAlpha(0.85f));
         window.Label(name, 24).AlongTop(32, 8, 6);
         window.Icon(picture, 150).At(0, 2);

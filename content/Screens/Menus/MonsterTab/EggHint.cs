@@ -40,5 +40,7 @@ internal static class EggHint
     }
 
     private static void PressCard(Button egg) =>
-        egg.GetInParents<UiMain_Monster>()!.GetAllInChildren<UiMonsterCard>()[egg.Transform.SiblingIndex].button.Clicked.Invoke();
+        egg.GetInParents<UiMain_Monster>()!
+            .GetAllInChildren<UiMonsterCard>()[egg.Transform.SiblingIndex]
+            .button.Clicked.Invoke();
 }

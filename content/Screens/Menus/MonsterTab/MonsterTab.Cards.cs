@@ -26,7 +26,9 @@ internal static partial class MonsterTab
         slots.Transform.SiblingIndex = 0;
         foreach (Species _ in Bestiary.All)
         {
-            Image slot = slots.Picture("Slot", Skin.Rounded, Theme.Sand.Darker(0.1f)).Sized(CardWidth - 4, CardHeight - 4);
+            Image slot = slots
+                .Picture("Slot", Skin.Rounded, Theme.Sand.Darker(0.1f))
+                .Sized(CardWidth - 4, CardHeight - 4);
             slot.Label("?", 56).Stretch().Tinted(Theme.Sand.Darker(0.28f));
         }
     }
@@ -35,7 +37,10 @@ internal static partial class MonsterTab
     {
         Button button = list.PlainButton("Card").Sized(CardWidth, CardHeight).Audible();
         // Locked cards only darken: a faded one would let its slot show through.
-        button.Colors = button.Colors with { Disabled = button.Colors.Disabled.WithAlpha(1) };
+        button.Colors = button.Colors with
+        {
+            Disabled = button.Colors.Disabled.WithAlpha(1),
+        };
         Image face = button.Cap().Card().Stretch();
         Image window = face.Picture("Window", Skin.Rounded, Theme.Sand).Stretch(6, 6, 6, 12);
         Image frame = face.Picture("Selected", Skin.Frame, Theme.Orange).Stretch(-8).Hidden();

@@ -40,5 +40,7 @@ public sealed class SelectionDetails : Component
     private static string GoalOf(MonsterController monster) =>
         monster.IsInEvolveLevel ? "Ready to evolve!"
         : monster.NextEvolve == null ? "Final form"
-        : "Evolves at level {0}".Fill(Factory.Monsters.Data.Level.GetMaxLevelInEvolve(monster.Type, monster.EvolveLevel));
+        : "Evolves at level {0}".Fill(
+            Factory.Monsters.Data.Level.GetMaxLevelInEvolve(monster.Type, monster.EvolveLevel)
+        );
 }

@@ -13,7 +13,7 @@ internal static partial class UpgradePanels
         Image sheet = AddSheet(slot, "Hatch", Tone.Green);
         Image showcase = AddShowcase(sheet, 190, Color.Hex("#b4ec96"));
         details.Hatchling = showcase.Icon(null, 176, "Hatchling").Tinted(Silhouette);
-        showcase.Headline("?", 64).At(0, -8).Tinted(Theme.Lemon);
+        showcase.Headline("?", 64).Sized(84).At(0, -8).Tinted(Theme.Lemon);
 
         UiRect foot = AddFoot(sheet);
         var pay = PayChoice.Add(foot, 36);
@@ -109,7 +109,8 @@ internal static partial class UpgradePanels
     private static Label AddNote(Image sheet, string text, float height) =>
         sheet.Label(text, 24, "Note").AlongBottom(height, 124, 32);
 
-    private static Label AddBusyNote(UiRect foot, string text) => foot.Label(text, 36, "Busy").Stretch().Pulsing(0.06f, 0.5f);
+    private static Label AddBusyNote(UiRect foot, string text) =>
+        foot.Label(text, 36, "Busy").Stretch().Pulsing(0.06f, 0.5f);
 
     private static UiRect AddFoot(Image sheet) => sheet.Group("Foot").AlongBottom(86, 30, 36);
 
