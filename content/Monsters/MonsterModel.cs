@@ -19,7 +19,7 @@ public sealed class MonsterModel
         graph = MonsterClips.Graph(plan);
         Portrait = new Sprite(
             name,
-            new Portrait(name, 256, () => AddTo(new SceneObject(name)).SceneObject) { Zoom = 1.03f }
+            new Portrait(name, 320, () => AddTo(new SceneObject(name)).SceneObject) { Zoom = 1.03f, Yaw = 18 }
         );
     }
 

@@ -63,7 +63,7 @@ internal sealed record Face(Color Iris)
             Age == 1 ? Drawn(cheek, EyeX + 0.17f, EyeY - EyeSize * 1.32f).Mirrored() : Shape.Nothing,
             MouthWidth > 0
                 ? Drawn(Mouth(), 0, MouthY)
-                    + Hidden(Drawn(OpenMouth(MathF.Max(MouthWidth, 0.2f), 0.3f).At(0, 0.04f, 0.03f), 0, MouthY), Shout)
+                    + Hidden(Drawn(OpenMouth(MathF.Max(MouthWidth + 0.04f, 0.22f), 0.3f).At(0, 0.04f, 0.03f), 0, MouthY), Shout)
                 : Shape.Nothing
         );
     }
@@ -115,7 +115,7 @@ internal sealed record Face(Color Iris)
     private Shape Mouth()
     {
         if (Age == 1)
-            return OpenMouth(MouthWidth, 0.17f);
+            return OpenMouth(MouthWidth + 0.03f, 0.2f);
         float w = MouthWidth;
         var smile = Stroke(0.032f, (-w, 0.07f), (-w * 0.55f, -0.01f), (0, -0.035f), (w * 0.55f, -0.01f), (w, 0.07f));
         var fang = Shape
@@ -128,8 +128,8 @@ internal sealed record Face(Color Iris)
     }
 
     private static Shape OpenMouth(float width, float depth) =>
-        Oval(width, depth, 10)
-            .Map(v => v with { Position = v.Position.WithY(MathF.Min(v.Position.Y, 0.02f)) })
+        Oval(width, depth, 12)
+            .Map(v => v with { Position = v.Position.WithY(MathF.Min(v.Position.Y, 0.02f) + MathF.Abs(v.Position.X) * 0.22f) })
             .Painted(Throat)
-        + Oval(width * 0.55f, depth * 0.3f, 6).Painted(Tongue).At(new Vector3(0, -depth * 0.6f, 0.012f));
+        + Oval(width * 0.52f, depth * 0.3f, 8).Painted(Tongue).Glowing(0.6f).At(new Vector3(0, -depth * 0.54f, 0.012f));
 }

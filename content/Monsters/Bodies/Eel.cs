@@ -62,7 +62,7 @@ internal sealed class Eel : BodyPlan
         fin = Rig.Pair("Arm", body, 0.09f, joints[1].Y + By(0.04f, 0.14f, 0.14f), joints[1].Z);
         AddHead(
             body,
-            By(0.66f, 0.8f, 0.86f),
+            By(0.66f, 0.8f, 0.85f),
             By(0.14f, 0.22f, 0.3f),
             By(0.265f, 0.205f, 0.19f),
             new Face(Pink)
@@ -170,7 +170,7 @@ internal sealed class Eel : BodyPlan
             324,
             i =>
             {
-                float length = i % 2 == 0 ? 2.15f : 2.1f;
+                float length = i % 2 == 0 ? 1.9f : 2;
                 var ray = Blade(0.95f, length, 0.55f).Shaded(Twilight, i % 2 == 0 ? Pink : Dawn).Glowing(0.6f);
                 return (ray + (i % 2 == 0 ? Star(0.34f, Starlight).At(0, length + 0.1f, 0) : Shape.Nothing)).Turned(
                     i % 2 == 0 ? -22 : -40,
