@@ -2,6 +2,8 @@ using System;
 using System.Collections.Generic;
 using System.Linq;
 using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Platform;
 
 namespace Content;
@@ -80,11 +82,18 @@ public sealed partial class Shape(MeshData data)
         StuckOn(surface, new Vector3(x, y, surface.Bounds.Max.Z + 1f), -Vectors.Forward);
 
     /// <summary>Where a ray first meets the shape, and the normal there.</summary>
+    // Faces cast thousands of rays at start-up, sooner than the runtime would optimise this by itself.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public (Vector3 Point, Vector3 Normal) Cast(Ray ray)
     {
         var (nearest, normal) = (float.MaxValue, Vector3.Zero);
-        foreach (var (a, b, c) in Triangles())
+        var vertices = CollectionsMarshal.AsSpan(Data.Vertices);
+        var indices = CollectionsMarshal.AsSpan(Data.Indices);
+        for (int i = 0; i < indices.Length; i += 3)
         {
+            ref readonly var a = ref vertices[indices[i]];
+            ref readonly var b = ref vertices[indices[i + 1]];
+            ref readonly var c = ref vertices[indices[i + 2]];
             var (ab, ac, fromA) = (b.Position - a.Position, c.Position - a.Position, ray.Origin - a.Position);
             var (p, q) = (Vector3.Cross(ray.Direction, ac), Vector3.Cross(fromA, ab));
             var hit = new Vector3(Vector3.Dot(fromA, p), Vector3.Dot(ray.Direction, q), Vector3.Dot(ac, q));

@@ -12,6 +12,8 @@ public static class Eggs
 {
     public const float Height = 0.85f;
 
+    private const float Girth = 0.39f;
+
     private static readonly Mesh[] Meshes =
     [
         .. Bestiary.All.Select(species => Shape.Mesh(species.TypeName + " egg", () => Model(species).Scaled(Height))),
@@ -40,17 +42,15 @@ public static class Eggs
 
     private static Shape Model(Species species)
     {
+        static Vector3 Ovoid(Vector3 onBall) => (onBall * (1 - 0.3f * onBall.Y)).WithY(onBall.Y + 0.5f);
         var shell = Shape
-            .Ball(0.39f, 0.5f, 0.39f, 20)
-            .Warped(p => (p * (1 - 0.3f * p.Y)).WithY(p.Y + 0.5f))
+            .Ball(Girth, 0.5f, Girth, 20)
+            .Warped(Ovoid)
             .Shaded(species.Main.Darker(0.15f), species.Main.Lighter(0.3f));
         var accent = species.Accent;
 
         Shape Dotted(Shape mark, Color color, int count, float elevation, float turn = 0) =>
-            Shape.Repeat(
-                count,
-                i => mark.Painted(color).At(0, 0, 0.016f).WrappedToward(shell, 360f * (i + turn) / count, elevation)
-            );
+            mark.Painted(color).At(0, 0, 0.018f).WrappedToward(shell, 360 * turn / count, elevation).Around(count);
         Shape Band(Color color, float y, float width, int waves, float swing) =>
             Shape
                 .Sheet(
@@ -58,10 +58,9 @@ public static class Eggs
                     2,
                     (u, v) =>
                     {
-                        var outward = Rotations.Euler(0, 360 * u, 0).Rotate(Vectors.Forward);
-                        float level = y + width * (v - 0.5f) + swing * MathF.Cos(u * waves * MathF.Tau);
-                        var (point, normal) = shell.Cast(new Ray(outward + Vectors.Up * level, -outward));
-                        return point + normal * 0.016f;
+                        float level = y - 0.5f + width * (v - 0.5f) + swing * MathF.Cos(u * waves * MathF.Tau);
+                        var (z, x) = Paths.Polar(Girth * MathF.Sqrt(1 - 4 * level * level) + 0.008f, 360 * u);
+                        return Ovoid(new Vector3(x, level, z));
                     }
                 )
                 .Painted(color);
@@ -79,7 +78,8 @@ public static class Eggs
                 ) + Topped(Flame(0.26f)),
                 "Tide" => Band(accent, 0.3f, 0.1f, 4, 0.035f)
                     + Band(Color.White, 0.45f, 0.05f, 4, 0.035f)
-                    + Dotted(dot, Color.White, 5, 35),
+                    + Dotted(dot, Color.White, 6, 22)
+                    + Dotted(dot.Scaled(0.55f), Color.White, 6, 45, 0.5f),
                 "Moss" => Band(accent, 0.22f, 0.14f, 8, 0.025f)
                     + Dotted(
                         Shape

@@ -13,8 +13,9 @@ internal sealed partial class MonsterEffects(SceneObject monster, Species specie
     private readonly SceneObject root = monster.AddChild("Effects");
     private readonly float height = species.Model(step).Height;
 
-    /// <summary>The colour of its attacks: the livelier of the type's two.</summary>
-    private Color Tint => species.TypeName is "Tide" or "Moss" or "Spore" ? species.Main : species.Accent;
+    /// <summary>The colour of its attacks: whichever of the type's two stands out on an arena's sand.</summary>
+    private Color Tint =>
+        species.TypeName is "Ember" or "Frost" or "Gale" or "Dune" or "Comet" ? species.Accent : species.Main;
 
     private MinMaxGradient Tints => new(Tint.Darker(0.2f), Tint.Lighter(0.9f));
 
@@ -84,11 +85,11 @@ internal sealed partial class MonsterEffects(SceneObject monster, Species specie
         var evolution = root.Effect("Evolve", height * 0.6f);
         var whirl = evolution.Sparkle(Tint, 1.2f * height).Lasting(EvolveSeconds - 0.3f, rate: 45);
         (whirl.Speed, whirl.Orbit) = (-height, 320);
-        var cocoon = evolution.Flash(Color.White, seconds: 0.6f).Lasting(EvolveSeconds - 0.1f, rate: 22);
-        cocoon.Size = new MinMaxCurve(Curve.Linear(0, 0.2f, 1, 2), height);
+        var cocoon = evolution.Flash(Color.White, seconds: 0.6f).Lasting(EvolveSeconds - 0.2f, rate: 22);
+        cocoon.Size = new MinMaxCurve(Curve.Linear(0, 0.2f, 1, 1.7f), height);
         (cocoon.Shape, cocoon.Radius, cocoon.Orbit) = (ParticleShape.Ring, 0.6f * height, 320);
         evolution.Ring(Color.White, 1.6f * height).Moved(0, -0.55f * height, 0).After(EvolveSeconds);
-        evolution.Burst(Star, new(Theme.Lemon, Tint), count: 30, speed: 8, size: 0.4f).After(EvolveSeconds);
+        evolution.Burst(Star, new(Theme.Gold, Theme.Cream), count: 24, speed: 7, size: 0.28f).After(EvolveSeconds);
         return evolution;
     }
 }

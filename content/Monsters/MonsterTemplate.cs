@@ -8,13 +8,17 @@ namespace Content;
 /// <summary>Builds the template of any monster, with every part that its controller expects.</summary>
 internal static class MonsterTemplate
 {
-    // The game scales both the root and the graphic, so this makes a fifth in all.
-    private const float GrowthPerStep = 1.09f;
+    // The game scales both the root and the graphic, so this makes a seventh in all.
+    private const float GrowthPerStep = 1.07f;
 
     // Faster than the avatar runs, so as to keep up on the outside of a turn.
     private const float FollowSpeed = 7.5f;
 
+    private const float PreviewHeight = 0.93f;
     private const float DisplayScale = 0.006f;
+
+    // Long enough for the last blow to play out.
+    private const float CheerDelay = 0.8f;
 
     private static readonly Curve PopIn = Curve.Smooth((0, 0), (0.35f, 0.22f), (0.7f, -0.05f), (1, 0));
 
@@ -48,7 +52,7 @@ internal static class MonsterTemplate
                 damage = Voice($"hurt{species.Type}", 0.45f),
             }
         );
-        monster.Add(Framing(model, step));
+        monster.Add(Framing(model));
         monster.Add(
             new MonsterController
             {
@@ -59,7 +63,7 @@ internal static class MonsterTemplate
 
         var collectPoint = monster.AddChild("Collect point").Add<MonsterGetItemPoint>();
         collectPoint.Transform.LocalPosition = Vectors.Up * model.Height / 2;
-        AddHeadDisplay(graphic, model.Height);
+        AddHeadDisplay(graphic, model.Top);
         var events = monster.Add<MonsterControllerExtendedEvents>();
         BindActing(events, animator);
         new MonsterEffects(monster, species, step).Bind(events);
@@ -76,10 +80,10 @@ internal static class MonsterTemplate
             pitch = new MinMaxCurve(0.95f, 1.05f),
         };
 
-    /// <summary>Brings every monster to nearly one size in the previews; a later step still looks a little larger.</summary>
-    private static MonsterUiConfig Framing(MonsterModel model, int step)
+    /// <summary>Brings every monster to nearly one size in the previews; horns and wings still make a later step larger.</summary>
+    private static MonsterUiConfig Framing(MonsterModel model)
     {
-        var scale = new Vector3((1.05f + 0.1f * step) / model.Height);
+        var scale = new Vector3(PreviewHeight / model.Height);
         return new MonsterUiConfig
         {
             icon = model.Portrait,
@@ -118,7 +122,7 @@ internal static class MonsterTemplate
     {
         var display = parent.AddUiChild("Head display").Sized(240, 80);
         display.Add(new Canvas { Mode = CanvasMode.World, FacesCamera = true });
-        display.Transform.LocalPosition = Vectors.Up * (height * 1.2f + 0.2f);
+        display.Transform.LocalPosition = Vectors.Up * (height + 0.22f);
         display.Transform.LocalScale = new Vector3(DisplayScale);
 
         var levelPanel = display.Group("Level").Sized(240, 64).Animated(Transition.Pop);
@@ -143,6 +147,13 @@ internal static class MonsterTemplate
         );
     }
 
+    private static void CheerIfVictorious(MonsterAttack attack)
+    {
+        if (attack.OpponentMonster is { IsDead: true })
+            // Timed by another component, since the end of the battle stops the routines of the attack.
+            attack.Require<MonsterGraphic>().DelayCall(CheerDelay, attack.Require<MonsterAnimation>().PlayLevelUp);
+    }
+
     private static void BindActing(MonsterControllerExtendedEvents events, Animator animator)
     {
         var monster = events.SceneObject;
@@ -154,6 +165,9 @@ internal static class MonsterTemplate
         events._OnIntroEffect.Bind(animator, static a => a.SetTrigger(MonsterClips.Roar));
         events._OnEvolveStart.Bind(animator, static a => a.SetTrigger(MonsterClips.Evolve));
         events._OnRescue.Bind(animation, static a => a.PlayLevelUp());
+
+        foreach (var blow in (EventList[])[events._OnAttack, events._OnSpecialAttack, events._OnMagicAttack])
+            blow.Bind(attack, static a => CheerIfVictorious(a));
 
         // The game only animates these two from the moment that they land.
         foreach (var start in (EventList[])[attack._OnSpecialAttackStart, attack._OnMagicAttackStart])

@@ -66,7 +66,13 @@ public class BestiaryTests : FrameworkTest
         Host.Run(1);
         Assert.Equal(0, model.Transform.Position.Z, 0.01f);
 
-        foreach (var (name, attack) in new (string, Action)[] { ("Special", mine.Battle_SpecialAttack), ("Magic", mine.Battle_MagicAttack) })
+        foreach (
+            var (name, attack) in new (string, Action)[]
+            {
+                ("Special", mine.Battle_SpecialAttack),
+                ("Magic", mine.Battle_MagicAttack),
+            }
+        )
         {
             UntilHurt(theirs, attack);
             var foremost = mine
@@ -85,7 +91,10 @@ public class BestiaryTests : FrameworkTest
         var evolved = Spawn("4_1", z: 0).Evolve(null, null);
         Host.Run(5);
 
-        Assert.All(Scene.FindAll<ParticleEmitter>(), emitter => Assert.True(emitter.Transform.IsUnder(evolved.Transform)));
+        Assert.All(
+            Scene.FindAll<ParticleEmitter>(),
+            emitter => Assert.True(emitter.Transform.IsUnder(evolved.Transform))
+        );
     }
 
     private static MonsterController Spawn(string id, float z)

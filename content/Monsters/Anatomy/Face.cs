@@ -63,7 +63,10 @@ internal sealed record Face(Color Iris)
             Age == 1 ? Drawn(cheek, EyeX + 0.17f, EyeY - EyeSize * 1.32f).Mirrored() : Shape.Nothing,
             MouthWidth > 0
                 ? Drawn(Mouth(), 0, MouthY)
-                    + Hidden(Drawn(OpenMouth(MathF.Max(MouthWidth + 0.04f, 0.22f), 0.3f).At(0, 0.04f, 0.03f), 0, MouthY), Shout)
+                    + Hidden(
+                        Drawn(OpenMouth(MathF.Max(MouthWidth + 0.04f, 0.22f), 0.3f).At(0, 0.04f, 0.03f), 0, MouthY),
+                        Shout
+                    )
                 : Shape.Nothing
         );
     }
@@ -129,7 +132,12 @@ internal sealed record Face(Color Iris)
 
     private static Shape OpenMouth(float width, float depth) =>
         Oval(width, depth, 12)
-            .Map(v => v with { Position = v.Position.WithY(MathF.Min(v.Position.Y, 0.02f) + MathF.Abs(v.Position.X) * 0.22f) })
+            .Map(v =>
+                v with
+                {
+                    Position = v.Position.WithY(MathF.Min(v.Position.Y, 0.02f) + MathF.Abs(v.Position.X) * 0.22f),
+                }
+            )
             .Painted(Throat)
         + Oval(width * 0.52f, depth * 0.3f, 8).Painted(Tongue).Glowing(0.6f).At(new Vector3(0, -depth * 0.54f, 0.012f));
 }

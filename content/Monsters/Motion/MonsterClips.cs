@@ -130,7 +130,7 @@ internal static class MonsterClips
         p.Root.Move(z: -0.22f * shock);
         p["Root"].Turn(x: -11 * shock, z: 5 * shock * p.Wave(3));
         p["Head"].Turn(x: -12 * shock);
-        if (p.Parameter(DEAD) == 0)
+        if (p.Time < 0.2f && p.Parameter(DEAD) == 0)
             p.Express(Face.Wince);
     }
 
