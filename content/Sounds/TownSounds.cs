@@ -13,7 +13,7 @@ internal static class TownSounds
         RegisterEffect("resourceBoxOpen", 0.95f, Clear, OpenBox);
         RegisterEffect("battleWinReward", 0.9f, Clear, DropChest);
         RegisterEffect("magnetCatch", 0.13f, Faint - 6, Attract);
-        RegisterEffect("playerGetItem", 0.22f, Faint, Collect);
+        RegisterEffect("playerGetItem", 0.22f, Faint - 4, Collect);
         RegisterEffect("playerDropItem", 0.4f, Faint, tape => tape.Play(0, Coin, 0.05f, "G6 D6 . A5 . . ."));
         RegisterEffect("npcLookAtPlayer", 0.4f, Soft, Whistle);
         RegisterEffect("openBossCampDoor", 1.3f, Clear, SwingGate);

@@ -13,6 +13,9 @@ public static class AudioOutput
     public const int Channels = 2;
 
     private const int MostOneShots = 32;
+
+    // Copies of one clip add up in step, so a shower of coins would drown everything else.
+    private const int MostOfOneClip = 3;
     private const float Ceiling = 0.98f;
     private const float LimiterRecovery = 1f / (0.25f * SampleRate);
 
@@ -61,7 +64,7 @@ public static class AudioOutput
         lock (gate)
         {
             voices.Add(new Voice(source, clip, volumeScale, isOneShot));
-            StopSurplusOneShots();
+            StopSurplusOneShots(clip);
         }
     }
 
@@ -90,17 +93,20 @@ public static class AudioOutput
         }
     }
 
-    private static void StopSurplusOneShots()
+    private static void StopSurplusOneShots(SoundClip newest)
     {
         int newer = 0;
+        int copies = 0;
         for (int i = voices.Count - 1; i >= 0; i--)
         {
-            if (voices[i] is { IsOneShot: true, IsStopped: false } voice && ++newer > MostOneShots)
+            if (voices[i] is not { IsOneShot: true, IsStopped: false } voice)
+                continue;
+            if ((voice.Clip == newest && ++copies > MostOfOneClip) || ++newer > MostOneShots)
                 voice.Stop();
         }
     }
 
-    // A shower of coins would otherwise clip: duck at once, come back slowly.
+    // Loud sounds that meet would otherwise clip: duck at once, come back slowly.
     private static void Limit(Span<Vector2> frames)
     {
         foreach (ref var frame in frames)

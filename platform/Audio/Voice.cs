@@ -22,6 +22,8 @@ internal sealed class Voice(SoundSource source, SoundClip clip, float volumeScal
 
     public SoundSource Source => source;
 
+    public SoundClip Clip => clip;
+
     public bool IsOneShot => isOneShot;
 
     public bool IsStopped { get; private set; }

@@ -70,6 +70,16 @@ public sealed class MixingTests : AudioTest
     }
 
     [IsolatedFact]
+    public void AShowerOfOneClipIsThinnedAndSparesOtherSounds()
+    {
+        source.PlayOnce(Tone(), 0.5f);
+        var coin = Tone();
+        for (int i = 0; i < 40; i++)
+            source.PlayOnce(coin, 0.1f);
+        Assert.Equal(0.8f, Level(), 0.01f);
+    }
+
+    [IsolatedFact]
     public void OneShotsOverlapAndPitchBendsThemAll()
     {
         source.PlayOnce(Tone());
@@ -99,9 +109,8 @@ public sealed class MixingTests : AudioTest
     public void AShowerOfSoundsDoesNotClipOrPushOutTheMusic()
     {
         Loop(Tone());
-        var coin = Tone(seconds: 0.2f);
         for (int i = 0; i < 200; i++)
-            source.PlayOnce(coin);
+            source.PlayOnce(Tone(seconds: 0.2f));
         Assert.InRange(Record(0.2f).Max(MathF.Abs), 0.9f, 1f);
         Record(0.5f);
         Assert.Equal(1f, Level(), 0.01f);
