@@ -61,9 +61,9 @@ internal static class BattleScreen
 
     private static UiRect AddDefeat(SceneObject root)
     {
-        UiRect notice = root.Group("Defeat").At(Anchor.Bottom, 0, 124).Animated(Transition.Pop).Hidden();
+        UiRect notice = root.Group("Defeat").At(Anchor.Bottom, 0, 116).Animated(Transition.Pop).Hidden();
         notice.Proclamation("Defeat", Tone.Neutral);
-        notice.Plate().Sized(520, 44).At(0, -84).Headline("Rescue your monster and level it up!", 24).Stretch();
+        notice.Plate().Sized(520, 44).At(0, -78).Headline("Rescue your monster and level it up!", 24).Stretch();
         return notice;
     }
 }

@@ -10,6 +10,9 @@ internal sealed record FighterPanel(Image Portrait, Image Health, Image Loss, La
 {
     public const float Height = 112;
 
+    /// <summary>Outward, where the lunging monsters do not meet, and apart, so that quick blows can all be read.</summary>
+    private static readonly Vector2[] leaps = [new(120, 50), new(80, 115), new(150, -10), new(170, 105)];
+
     public static FighterPanel Add(UiRect parent, bool isOpponent)
     {
         Anchor side = isOpponent ? Anchor.Right : Anchor.Left;
@@ -38,7 +41,7 @@ internal sealed record FighterPanel(Image Portrait, Image Health, Image Loss, La
                     .Dock(side, 122, 36)
                     .Aligned(isOpponent ? TextAlignment.MiddleRight : TextAlignment.MiddleLeft),
                 LevelText = tag.Headline("Lv {0}", 20).Stretch().Tinted(Theme.Lemon),
-                Numbers = [.. Enumerable.Range(0, 4).Select(_ => AddNumber(parent))],
+                Numbers = [.. leaps.Select(leap => AddNumber(parent, leap with { X = isOpponent ? leap.X : -leap.X }))],
             }
         );
         return new FighterPanel(portrait, health, bar.Fill, left, most);
@@ -66,9 +69,9 @@ internal sealed record FighterPanel(Image Portrait, Image Health, Image Loss, La
         return portrait;
     }
 
-    private static FloatingNumber AddNumber(UiRect parent)
+    private static FloatingNumber AddNumber(UiRect parent, Vector2 leap)
     {
         Label label = parent.Headline("", 46, "Number").Sized(200, 64).Hidden();
-        return label.SceneObject.Add(new FloatingNumber { Label = label });
+        return label.SceneObject.Add(new FloatingNumber { Label = label, Leap = leap });
     }
 }

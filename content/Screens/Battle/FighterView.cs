@@ -38,8 +38,6 @@ public sealed class FighterView : Component
             change > 0 ? Theme.Green.Lighter(0.4f)
             : IsOpponent ? Theme.Lemon
             : Theme.Red.Lighter(0.25f);
-        // Outward, where the lunging monsters do not meet.
-        float drift = IsOpponent ? 1 : -1;
-        Numbers[next++ % Numbers.Length].Launch("{0:+0;-0}".Fill(change), color, monster.Transform.Position, drift);
+        Numbers[next++ % Numbers.Length].Launch("{0:+0;-0}".Fill(change), color, monster.Transform.Position);
     }
 }

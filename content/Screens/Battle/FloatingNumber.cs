@@ -14,22 +14,24 @@ public sealed class FloatingNumber : Component
 
     public Label Label = null!;
 
+    /// <summary>Where it comes to rest, from where it started.</summary>
+    public Vector2 Leap;
+
     private Vector2 start;
-    private Vector2 leap;
+
     private float age;
 
-    public void Launch(string text, Color color, Vector3 feet, float drift)
+    public void Launch(string text, Color color, Vector3 feet)
     {
         (Label.Text, Label.Color, age) = (text, color, 0);
         start = UiSpace.WorldToScreen(Camera.Main, feet + BodyHeight * Vectors.Up);
-        leap = new Vector2(drift * Chance.Cosmetic.Range(70f, 130f), Chance.Cosmetic.Range(30f, 100f));
         SceneObject.SetActive(true);
     }
 
     protected override void OnLateFrame()
     {
         age += Clock.UnscaledDelta / Seconds;
-        Transform.Position = new Vector3(start + leap * travel.Evaluate(age) * Label.Canvas!.ScaleFactor, 0);
+        Transform.Position = new Vector3(start + Leap * travel.Evaluate(age) * Label.Canvas!.ScaleFactor, 0);
         Transform.LocalScale = new Vector3(size.Evaluate(age));
         if (age >= 1)
             SceneObject.SetActive(false);

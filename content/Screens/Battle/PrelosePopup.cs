@@ -13,7 +13,7 @@ internal static class PrelosePopup
         root.Animated(Transition.Fade, auto: UiShowHide.AutoShow.ThisAndChildren);
         root.Dimmer().Tinted(Theme.Dim.WithAlpha(0.35f));
         root.Group("Heading")
-            .At(Anchor.Top, 0, -186)
+            .At(Anchor.Top, 0, -164)
             .Animated(Transition.Pop, 0.1f)
             .Proclamation("Knocked out!", Tone.Red);
 

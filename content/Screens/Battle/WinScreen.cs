@@ -15,9 +15,9 @@ internal static class WinScreen
         root.Add<HitArea>();
         root.TopShade().Animated(Transition.Fade, auto: ByItself);
         AddConfetti(root);
-        UiRect headline = root.Group("Victory").At(Anchor.Top, 0, -152).Animated(Transition.Pop, 0.25f, ByItself);
+        UiRect headline = root.Group("Victory").At(Anchor.Top, 0, -138).Animated(Transition.Pop, 0.25f, ByItself);
         headline.Sunburst(460, Theme.Lemon.WithAlpha(0.8f));
-        headline.Icon(Icons.Crown, 96).At(0, 86).Bobbing(0, 6, 1.4f);
+        headline.Icon(Icons.Crown, 96).At(0, 80).Bobbing(0, 6, 1.4f);
         headline.Proclamation("Victory!", Tone.Gold);
         headline.Sparkles(rate: 8, size: 20).Sized(480, 120);
 

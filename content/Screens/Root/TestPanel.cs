@@ -29,7 +29,9 @@ internal static class TestPanel
         Image sheet = root.Panel("Shortcuts").Sized(440, 400).Dock(Anchor.Top, 0, 50).Hidden();
         GridLayout grid = sheet.Grid(190, 52, 6).Stretch(24);
         foreach (var (caption, run) in shortcuts)
-            grid.Button(caption, Tone.Blue, caption, textSize: Theme.SmallText).Clicked.Bind(controller, run);
+            grid.Button(caption, Tone.Blue, caption, textSize: Theme.SmallText)
+                .Sized(190, 52)
+                .Clicked.Bind(controller, run);
         root.Button("Test", Tone.Neutral, "Test", textSize: Theme.SmallText)
             .Stretch()
             .Clicked.Bind(sheet.SceneObject, static panel => panel.SetActive(!panel.IsActive));

@@ -50,9 +50,9 @@ public static class Flourishes
     public static Image Sunburst(this SceneEntity parent, float size, Color color) =>
         parent.Picture("Sunburst", Skin.Rays, color).Sized(size).Spinning(14);
 
-    /// <summary>A ribbon half as large again as a popup's, for the outcome of a battle.</summary>
+    /// <summary>A ribbon larger than a popup's, for the outcome of a battle.</summary>
     public static void Proclamation(this SceneEntity parent, string text, Tone tone) =>
-        parent.Ribbon(text, tone, 380, Anchor.Center, 0).Transform.Parent!.LocalScale = new Vector3(1.5f);
+        parent.Ribbon(text, tone, 380, Anchor.Center, 0).Transform.Parent!.LocalScale = new Vector3(1.35f);
 
     /// <summary>Darkens the top of the window, so that what sits there reads against a busy arena.</summary>
     public static UiRect TopShade(this SceneEntity parent)

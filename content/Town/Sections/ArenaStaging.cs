@@ -29,17 +29,11 @@ internal static class ArenaStaging
                     winRewardPoint = arena.AddChild("Reward", Reward).Transform,
                 },
                 introEffect = AddConfetti(arena),
-                playerCamera = CameraRig.AddView(arena, "Battle View", new(0, 2.3f, -6.6f), new(0, 1.1f, 0), 38),
+                playerCamera = AddWideView(arena, "Battle View", new(0, 2.3f, -6.6f), new(0, 1.1f, 0), 38),
                 playerSpecialAttackVirtualCamera = AddCloseUp(arena, "Player Special View", PlayerMonster),
                 opponentSpecialAttackVirtualCamera = AddCloseUp(arena, "Opponent Special View", OpponentMonster),
-                winVirtualCamera = CameraRig.AddView(
-                    arena,
-                    "Win View",
-                    new(1.1f, 2.1f, -6.9f),
-                    new(-0.5f, 0.9f, 0),
-                    38
-                ),
-                loseVirtualCamera = CameraRig.AddView(
+                winVirtualCamera = AddWideView(arena, "Win View", new(1.1f, 2.1f, -6.9f), new(-0.5f, 0.9f, 0), 38),
+                loseVirtualCamera = AddWideView(
                     arena,
                     "Lose View",
                     new(-0.2f, 3.6f, -6.4f),
@@ -48,6 +42,19 @@ internal static class ArenaStaging
                 ),
             }
         );
+    }
+
+    private static VirtualCamera AddWideView(
+        SceneObject arena,
+        string name,
+        Vector3 from,
+        Vector3 toward,
+        float fieldOfView
+    )
+    {
+        var view = CameraRig.AddView(arena, name, from, toward, fieldOfView);
+        view.SceneObject.Add<FitsFighters>();
+        return view;
     }
 
     private static VirtualCamera AddCloseUp(SceneObject arena, string name, Spot monster) =>
