@@ -39,6 +39,9 @@ public sealed class Camera : Component
     public float FieldOfView { get; set; } = 60;
     public float Near { get; set; } = 0.3f;
     public float Far { get; set; } = 400;
+
+    /// <summary>Beyond it, models that have a draw distance are drawn with fewer triangles; it holds for a view 90 degrees high and grows with the zoom.</summary>
+    public float DetailDistance { get; set; } = float.PositiveInfinity;
     public int LayerMask { get; set; } = Layers.All;
     public RenderTexture? Target { get; set; }
 

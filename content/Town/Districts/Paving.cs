@@ -52,13 +52,15 @@ internal static class Paving
                     Shape
                         .Repeat(
                             rings.Length,
-                            i => Annulus(i == 0 ? 0 : rings[i - 1].Radius, rings[i].Radius).Painted(rings[i].Color)
+                            i =>
+                                Annulus(i == 0 ? 0 : rings[i - 1].Radius, rings[i].Radius, SidesFor(radius))
+                                    .Painted(rings[i].Color)
                         )
                         .At(center.Position.WithY(SquareLevel))
                         .Draped(CobbleSize),
                 Surfaces.Cobbles
             );
-            Spot[] rim = [.. center.Circle(32, radius).Select(spot => spot.Turned(-90))];
+            Spot[] rim = [.. center.Circle(SidesFor(radius), radius).Select(spot => spot.Turned(-90))];
             site.Lay(() => Kerb([.. rim, rim[0]], -KerbWidth), Surfaces.Masonry);
         }
 
@@ -85,7 +87,9 @@ internal static class Paving
         }
     }
 
-    public static Shape Annulus(float inner, float outer, int sides = 32) => Shape.Lathe(sides, (outer, 0), (inner, 0));
+    public static Shape Annulus(float inner, float outer, int sides = 40) => Shape.Lathe(sides, (outer, 0), (inner, 0));
+
+    private static int SidesFor(float radius) => 8 + (int)(2.8f * radius);
 
     private static Spot[] Flow(Spot[] through, bool loops)
     {

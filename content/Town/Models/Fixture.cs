@@ -8,7 +8,7 @@ namespace Content;
 internal sealed class Fixture
 {
     /// <summary>The distance within which a patch of the town shows its full models.</summary>
-    private const float NearDistance = 20;
+    private const float NearDistance = 18;
 
     private readonly string name;
     private readonly (Mesh Near, Mesh? Far, Material? Material)[] looks;

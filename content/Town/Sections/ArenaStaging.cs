@@ -32,7 +32,7 @@ internal static class ArenaStaging
                 playerCamera = AddWideView(arena, "Battle View", new(0, 2.3f, -6.6f), new(0, 1.1f, 0), 38),
                 playerSpecialAttackVirtualCamera = AddCloseUp(arena, "Player Special View", PlayerMonster),
                 opponentSpecialAttackVirtualCamera = AddCloseUp(arena, "Opponent Special View", OpponentMonster),
-                winVirtualCamera = AddWideView(arena, "Win View", new(1.1f, 2.1f, -6.9f), new(-0.5f, 0.9f, 0), 38),
+                winVirtualCamera = AddWideView(arena, "Win View", new(-0.2f, 2.5f, -7.4f), new(0, 1.05f, 0), 38),
                 loseVirtualCamera = AddWideView(
                     arena,
                     "Lose View",

@@ -15,7 +15,7 @@ internal static class CameraRig
     {
         var rig = scene.AddChild("Cameras");
         var main = rig.AddChild("Main Camera");
-        main.Add<Camera>();
+        main.Add(new Camera { DetailDistance = 7 });
         main.Add<CameraDirector>();
         main.Add<SoundListener>();
 

@@ -47,6 +47,8 @@ public sealed class CameraPass
     /// <summary>Differs each time the pass is begun.</summary>
     internal long Serial { get; private set; }
 
+    internal float DetailDistance { get; private set; }
+
     internal void Begin(
         Vector3 position,
         Quaternion rotation,
@@ -57,6 +59,7 @@ public sealed class CameraPass
     {
         camera = owner;
         Serial = ++lastSerial;
+        DetailDistance = owner?.DetailDistance * projection.M22 ?? float.PositiveInfinity;
         Target = target;
         Position = position;
         Right = rotation.Rotate(Vectors.Right);

@@ -25,6 +25,8 @@ public abstract class ModelRenderer : Renderer
     {
         var placement = Placement;
         var distance = pass.DistanceTo(Vector3.Transform(mesh.Bounds.Center, placement));
+        if (float.IsFinite(DrawDistance) && distance > pass.DetailDistance)
+            mesh = distance > 2 * pass.DetailDistance ? mesh.Coarse : mesh.Plain;
         foreach (var material in Slots)
             pass.Add(new MeshDraw(mesh, material, placement, distance, pose, Outline));
     }

@@ -82,7 +82,18 @@ public class DrawListTests : SceneTest
         AddCamera();
         var pieces = Array.ConvertAll(
             [3, 5, 7, 40, -40],
-            z => At(1, 0, z, new MeshRenderer { Mesh = Square(), IsStatic = true })
+            z =>
+                At(
+                    1,
+                    0,
+                    z,
+                    new MeshRenderer
+                    {
+                        Mesh = Square(),
+                        IsStatic = true,
+                        DrawDistance = 100,
+                    }
+                )
         );
         pieces[1].Transform.LocalScale = new Vector3(-1, 1, 1);
 
@@ -96,6 +107,61 @@ public class DrawListTests : SceneTest
         pieces[0].Enabled = false;
         pieces[3].SceneObject.SetActive(false);
         Assert.Equal(5, Assert.Single(LastPass().Opaque).Mesh.Bounds.Min.Z);
+    }
+
+    [IsolatedFact]
+    public void SceneryShowsOnlyItsFarMeshesBeyondItsDrawDistance()
+    {
+        var camera = AddCamera();
+        var (ball, square) = (Content.Shape.Mesh("Ball", () => Content.Shape.Ball(1)), Square());
+        At(
+            1,
+            0,
+            20,
+            new MeshRenderer
+            {
+                Mesh = ball,
+                FarMesh = square,
+                IsStatic = true,
+                DrawDistance = 25,
+            }
+        );
+        At(
+            2,
+            0,
+            20,
+            new MeshRenderer
+            {
+                Mesh = square,
+                IsStatic = true,
+                DrawDistance = 25,
+            }
+        );
+
+        Assert.Equal(ball.Data.TriangleCount + 2, Assert.Single(LastPass().Opaque).Mesh.Data.TriangleCount);
+        camera.Transform.Position = new Vector3(0, 0, -10);
+        Assert.Equal(2, Assert.Single(LastPass().Opaque).Mesh.Data.TriangleCount);
+    }
+
+    [IsolatedFact]
+    public void DistantModelsLoseTrianglesButKeepTheirOutline()
+    {
+        var camera = At(0, 0, 0, new Camera { FieldOfView = 90, DetailDistance = 10 });
+        var flag = Content.Shape.Sheet(6, 6, (u, v) => new Vector3(1 + u, v, 0));
+        var mesh = Content.Shape.Mesh("Model", () => Content.Shape.Ball(0.4f, 16) + flag);
+        At(0, 0, 0, new MeshRenderer { Mesh = mesh, DrawDistance = 40 });
+        Mesh SeenFrom(float distance)
+        {
+            camera.Transform.Position = new Vector3(0, 0, -distance);
+            return Assert.Single(LastPass().Opaque).Mesh;
+        }
+
+        var (near, middle, far) = (SeenFrom(9), SeenFrom(15), SeenFrom(25));
+
+        Assert.Same(mesh, near);
+        Assert.InRange(middle.Data.TriangleCount, far.Data.TriangleCount + 1, near.Data.TriangleCount * 0.7);
+        AssertNear(near.Bounds.Min, far.Bounds.Min, 0.1f);
+        AssertNear(near.Bounds.Max, far.Bounds.Max, 0.1f);
     }
 
     [IsolatedFact]
