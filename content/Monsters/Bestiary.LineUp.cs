@@ -1,3 +1,4 @@
+using System;
 using System.Numerics;
 using Platform;
 
@@ -28,7 +29,8 @@ public static partial class Bestiary
             .Add(
                 new Camera
                 {
-                    FieldOfView = 7.2f,
+                    // Wider in a narrow window, to keep the ends of the rows in.
+FieldOfView = 7.2f * MathF.Max(1, 16f / 9 * Display.Height / Display.Width),
                     Near = 10,
                     Order = 100,
                     Background = CameraBackground.Solid,

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Platform;
 using Zorhaven;
 using static Platform.ParticleSprites;

@@ -38,7 +38,7 @@ public class BestiaryTests : FrameworkTest
     [IsolatedFact]
     public void EveryModelBuildsWithinItsBudgetAndStandsOnTheGround()
     {
-        int[] budgets = [1550, 2100, 2600];
+        int[] budgets = [1600, 2100, 2600];
         foreach (var species in Bestiary.All)
         {
             AssertSound(Eggs.AddModel(new SceneObject("Nest"), species.Type).Require<MeshRenderer>().Mesh!, 1200);

@@ -89,18 +89,18 @@ internal sealed record Face(Color Iris)
                     Position = v.Position with
                     {
                         Y = MathF.Min(v.Position.Y, lid - belowLid + slope * side * v.Position.X),
-                        Z = 0.03f * depth,
+                        Z = 0.036f * depth,
                     },
                 }
             );
 
         return Shape
             .Group(
-                Layer(0, Oval(1, 1.14f, 14).Painted(Ink), belowLid: 0),
-                Age == 1 ? Shape.Nothing : Layer(1, Oval(0.89f, 1.01f, 14).At(0, -0.03f, 0)),
+                Layer(0, Oval(1, 1.14f, 16).Painted(Ink), belowLid: 0),
+                Age == 1 ? Shape.Nothing : Layer(1, Oval(0.89f, 1.01f, 16).At(0, -0.03f, 0)),
                 Layer(
                     2,
-                    Oval(iris, iris * 1.18f, 12)
+                    Oval(iris, iris * 1.18f, 16)
                         .Painted(p => Color.Lerp(Iris.Lighter(0.35f), Iris.Darker(0.85f), 0.62f + p.Y * 0.75f))
                         .At(inward, -0.06f, 0)
                 ),

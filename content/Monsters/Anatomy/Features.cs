@@ -48,9 +48,9 @@ internal static class Features
 
     public static Shape Flame(float size) =>
         Shape
-            .SmoothLathe(6, 4, (0, -0.12f), (0.3f, 0.08f), (0.3f, 0.36f), (0.13f, 0.68f), (0, 1))
+            .SmoothLathe(6, 4, (0, -0.12f), (0.3f, 0.06f), (0.34f, 0.34f), (0.18f, 0.66f), (0, 1))
             .Painted(p => Color.Lerp(Color.Hex("#ffe552"), Color.Hex("#ff5a1f"), p.Y * 1.25f))
-            .Warped(p => p.WithZ(p.Z - 0.3f * p.Y * p.Y))
+            .Warped(p => p.WithZ(p.Z - 0.3f * MathF.Sin(p.Y * 2.2f) + 0.3f * MathF.Pow(p.Y, 4)))
             .Scaled(size)
             .Glowing();
 
@@ -102,7 +102,7 @@ internal static class Features
                 (radius * 0.7f, drop * 0.9f),
                 (0, drop * 1.02f)
             )
-            .Painted(p => p.Y > drop * 0.6f ? foot : thigh)
+            .Patterned(p => p.Y > drop * 0.45f ? foot : thigh)
             .Pointing(new Vector3(reach * 0.25f, -drop, 0))
             .At(reach * 0.8f, 0, 0);
 

@@ -1,5 +1,4 @@
 using System;
-using System.Linq;
 using System.Numerics;
 using Platform;
 using static Content.Features;
@@ -17,12 +16,12 @@ internal sealed class Badger : BodyPlan
     private static readonly Color Shoot = Color.Hex("#a4e24e");
     private static readonly Color Blossom = Color.Hex("#ff8fb5");
 
-    private readonly Bone body,
-        foreleg,
-        hindLeg,
-        tail,
-        ear,
-        growth;
+    private readonly Bone body;
+    private readonly Bone foreleg;
+    private readonly Bone hindLeg;
+    private readonly Bone tail;
+    private readonly Bone ear;
+    private readonly Bone growth;
     private readonly Vector3 bulk;
 
     public Badger(int step)

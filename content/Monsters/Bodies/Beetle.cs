@@ -16,10 +16,10 @@ internal sealed class Beetle : BodyPlan
     private static readonly Color Copper = Color.Hex("#f09a2e");
     private static readonly Color Lemon = Color.Hex("#ffe83d");
 
-    private readonly Bone body,
-        antenna,
-        wingCase,
-        wing;
+    private readonly Bone body;
+    private readonly Bone antenna;
+    private readonly Bone wingCase;
+    private readonly Bone wing;
     private readonly Bone[] legs;
     private readonly float size;
 

@@ -1,9 +1,6 @@
-using System;
-using System.Linq;
 using System.Numerics;
 using Platform;
 using static Content.Features;
-using static Content.Markings;
 
 namespace Content;
 
@@ -14,9 +11,9 @@ internal sealed class Boulder : BodyPlan
     private static readonly Color Slate = Color.Hex("#9fb0d6");
     private static readonly Color Amber = Color.Hex("#ffa51f");
 
-    private readonly Bone body,
-        arm,
-        leg;
+    private readonly Bone body;
+    private readonly Bone arm;
+    private readonly Bone leg;
 
     public Boulder(int step)
         : base(step)
@@ -63,18 +60,11 @@ internal sealed class Boulder : BodyPlan
     }
 
     private static Shape Rock(float x, float y, float z, int sides, int seed = 0) =>
-        Hewn(
-                Shape.Ball(1.06f, sides).Turned(25 + 40 * seed, 0, 30).Lumpy(0.22f, 1.3f, seed),
-                Shale,
-                Color.Lerp(Shale, Slate, 0.75f)
-            )
-            .Scaled(x, y, z);
+        Mottled(Shape.Ball(1.06f, sides).Turned(25 + 40 * seed, 0, 30).Lumpy(0.22f, 1.3f, seed).Faceted(), Shale, Color.Lerp(Shale, Slate, 0.75f)).Scaled(x, y, z);
 
-    /// <summary>Cuts a shape into facets of uneven tone, lighter toward the top.</summary>
-    private static Shape Hewn(Shape shape, Color dark, Color light) =>
-        shape
-            .Faceted()
-            .Patterned(p =>
+    /// <summary>Paints each facet in a tone of its own, lighter toward the top.</summary>
+    private static Shape Mottled(Shape shape, Color dark, Color light) =>
+        shape.Patterned(p =>
                 Color.Lerp(dark, light, 0.4f * p.Y + Noise.Perlin(3.1f * p.X + p.Y + 9, 3.1f * p.Z - 2 * p.Y + 9))
             );
 
@@ -89,8 +79,8 @@ internal sealed class Boulder : BodyPlan
 
     private Shape BoulderHead()
     {
-        var skull = Hewn(
-            Shape.Pillow(2.1f, 1.85f, 1.85f, 0.14f, 12).Turned(0, 0, 90).Scaled(1.13f, 0.88f, 1).Lumpy(0.1f, 1.4f),
+        var skull = Mottled(
+            Shape.Pillow(2.1f, 1.85f, 1.85f, 0.08f, 14).Turned(0, 0, 90).Scaled(1.13f, 0.88f, 1).Lumpy(0.07f, 1.2f),
             Color.Lerp(Shale, Slate, 0.6f),
             Slate.Lighter(0.25f)
         );

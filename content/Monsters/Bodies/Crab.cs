@@ -1,4 +1,3 @@
-using System;
 using System.Linq;
 using System.Numerics;
 using Platform;
@@ -17,9 +16,9 @@ internal sealed class Crab : BodyPlan
     private static readonly Color Turquoise = Color.Hex("#4de8d2");
     private static readonly Color Starfish = Color.Hex("#ff6f70");
 
-    private readonly Bone body,
-        arm,
-        load;
+    private readonly Bone body;
+    private readonly Bone arm;
+    private readonly Bone load;
     private readonly Bone[] legs;
 
     public Crab(int step)

@@ -1,4 +1,3 @@
-using System;
 using System.Linq;
 using System.Numerics;
 using Platform;
@@ -17,8 +16,8 @@ internal sealed class Eel : BodyPlan
     private static readonly Color Starlight = Color.Hex("#ffe873");
 
     private readonly Bone[] spine;
-    private readonly Bone fin,
-        mane;
+    private readonly Bone fin;
+    private readonly Bone mane;
 
     // The line of the body from the neck to the tip of the tail, with its radius in W.
     private readonly Vector4[] line;

@@ -1,6 +1,5 @@
 using System;
 using System.Linq;
-using System.Numerics;
 using Platform;
 using static Content.Features;
 using static Content.Markings;
@@ -16,12 +15,12 @@ internal sealed class Moth : BodyPlan
     private static readonly Color Down = Color.Hex("#fff4e2");
     private static readonly Color Gold = Color.Hex("#ffc533");
 
-    private readonly Bone body,
-        wing,
-        hindWing,
-        lantern,
-        feeler,
-        arm;
+    private readonly Bone body;
+    private readonly Bone wing;
+    private readonly Bone hindWing;
+    private readonly Bone lantern;
+    private readonly Bone feeler;
+    private readonly Bone arm;
 
     public Moth(int step)
         : base(step)

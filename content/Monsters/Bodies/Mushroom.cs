@@ -1,9 +1,7 @@
 using System;
-using System.Linq;
 using System.Numerics;
 using Platform;
 using static Content.Features;
-using static Content.Markings;
 
 namespace Content;
 
@@ -16,10 +14,10 @@ internal sealed class Mushroom : BodyPlan
     private static readonly Color Gill = Color.Hex("#ecc9a0");
     private static readonly Color Root = Color.Hex("#b98558");
 
-    private readonly Bone body,
-        cap,
-        arm,
-        leg;
+    private readonly Bone body;
+    private readonly Bone cap;
+    private readonly Bone arm;
+    private readonly Bone leg;
 
     public Mushroom(int step)
         : base(step)

@@ -1,6 +1,3 @@
-using System;
-using System.Linq;
-using System.Numerics;
 using Platform;
 using static Content.Features;
 using static Content.Markings;
@@ -16,14 +13,14 @@ internal sealed class Owl : BodyPlan
     private static readonly Color Mint = Color.Hex("#7fe8cd");
     private static readonly Color Beak = Color.Hex("#ffab2e");
 
-    private readonly Bone body,
-        wing,
-        hindWing,
-        leg,
-        tail,
-        plume;
-    private readonly float girth,
-        trunk;
+    private readonly Bone body;
+    private readonly Bone wing;
+    private readonly Bone hindWing;
+    private readonly Bone leg;
+    private readonly Bone tail;
+    private readonly Bone plume;
+    private readonly float girth;
+    private readonly float trunk;
 
     public Owl(int step)
         : base(step)

@@ -16,12 +16,12 @@ internal sealed class Ram : BodyPlan
     private static readonly Color Ember = Color.Hex("#ff6a1a");
     private static readonly Color Heat = Color.Hex("#ffd23e");
 
-    private readonly Bone body,
-        foreleg,
-        hindLeg,
-        tail,
-        ear,
-        mane;
+    private readonly Bone body;
+    private readonly Bone foreleg;
+    private readonly Bone hindLeg;
+    private readonly Bone tail;
+    private readonly Bone ear;
+    private readonly Bone mane;
     private readonly float girth;
 
     public Ram(int step)
@@ -126,11 +126,14 @@ internal sealed class Ram : BodyPlan
             radii,
             -0.75f,
             i =>
-                Tuft(girth * (By(0.58f, 0.5f, 0.47f) + 0.04f * (i % 3)))
-                    .Painted(p => p.Y < 0 ? Ember.Darker(0.3f) : Color.Lerp(Coal, Ash, p.Y / girth * 1.6f))
-        );
+                Lump(girth * (By(0.56f, 0.48f, 0.45f) + 0.04f * (i % 3)), isHot: i % 4 == 1));
         return Shape.Ball(radii.X, radii.Y, radii.Z, 8).Scaled(1.12f).Painted(Ember).Glowing() + coals;
     }
+
+    private static Shape Lump(float radius, bool isHot) =>
+        isHot
+            ? Tuft(radius * 0.88f).Shaded(Ember.Darker(0.45f), Ember.Lighter(0.3f)).Glowing(0.6f)
+            : Tuft(radius).Painted(p => p.Y < 0 ? Ember.Darker(0.3f) : Color.Lerp(Coal, Ash, 0.85f * p.Y / radius));
 
     private Shape Leg(float radius)
     {
@@ -154,7 +157,7 @@ internal sealed class Ram : BodyPlan
         var rim = Shape
             .Lathe(12, (0.2f, -0.18f), (0.175f, 0.02f), (0.145f, 0.04f), (0.12f, 0))
             .Turned(90, 0, 0)
-            .Shaded(Coal, Ash.Lighter(0.3f), Vectors.Forward);
+            .Painted(p => p.Z > 0.01f ? Heat.Darker(0.2f) : Coal);
         return fire
             + rim
             + Shape.Repeat(3, i => Shape.Box(0.016f, 0.24f, 0.02f).Painted(Coal).At(0.062f * (i - 1), 0, 0.012f));

@@ -1,6 +1,3 @@
-using System;
-using System.Linq;
-using System.Numerics;
 using Platform;
 using static Content.Features;
 using static Content.Markings;
@@ -15,9 +12,9 @@ internal sealed class Walrus : BodyPlan
     private static readonly Color Ice = Color.Hex("#4fbdf7");
     private static readonly Color Navy = Color.Hex("#2c4a8c");
 
-    private readonly Bone body,
-        flipper,
-        tail;
+    private readonly Bone body;
+    private readonly Bone flipper;
+    private readonly Bone tail;
     private readonly float girth;
 
     public Walrus(int step)
