@@ -30,7 +30,7 @@ public static partial class Bestiary
                 new Camera
                 {
                     // Wider in a narrow window, to keep the ends of the rows in.
-FieldOfView = 7.2f * MathF.Max(1, 16f / 9 * Display.Height / Display.Width),
+                    FieldOfView = 7.2f * MathF.Max(1, 16f / 9 * Display.Height / Display.Width),
                     Near = 10,
                     Order = 100,
                     Background = CameraBackground.Solid,

@@ -82,7 +82,7 @@ internal sealed record Face(Color Iris)
         };
         float iris = Age == 1 ? 0.84f : 0.7f;
         float inward = Age == 1 ? 0 : -0.17f * side;
-        Shape Layer(int depth, Shape shape, float belowLid = 0.2f) =>
+        Shape Layer(float depth, Shape shape, float belowLid = 0.2f) =>
             shape.Map(v =>
                 v with
                 {
@@ -104,13 +104,13 @@ internal sealed record Face(Color Iris)
                         .Painted(p => Color.Lerp(Iris.Lighter(0.35f), Iris.Darker(0.85f), 0.62f + p.Y * 0.75f))
                         .At(inward, -0.06f, 0)
                 ),
-                Layer(3, Oval(iris * 0.64f, iris * 0.8f, 10).Painted(Ink).At(inward, Age == 1 ? 0.12f : 0, 0)),
+                Layer(3.5f, Oval(iris * 0.64f, iris * 0.8f, 10).Painted(Ink).At(inward, Age == 1 ? 0.12f : 0, 0)),
                 Layer(
-                    4,
+                    4.5f,
                     Oval(iris * 0.38f, iris * 0.42f, 8)
                         .At(inward + iris * 0.34f, MathF.Min(iris * 0.52f, lid - 0.42f), 0)
                 ),
-                Layer(4, Oval(iris * 0.16f, iris * 0.16f, 6).At(inward - iris * 0.42f, -iris * 0.5f, 0))
+                Layer(4.5f, Oval(iris * 0.16f, iris * 0.16f, 6).At(inward - iris * 0.42f, -iris * 0.5f, 0))
             )
             .Glowing(0.8f);
     }

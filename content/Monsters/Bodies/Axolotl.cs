@@ -59,7 +59,8 @@ internal sealed class Axolotl : BodyPlan
         var torso = Shape
             .SmoothLathe(12, 7, (0, -0.1f), (0.72f, -0.02f), (1, 0.2f), (By(0.9f, 0.85f, 0.95f), 0.5f), (0.5f, 0.92f))
             .Scaled(girth, trunk, girth * 0.92f)
-            .Shaded(Deep, Aqua).Sprayed(Deep, new(0, trunk * 0.5f, -girth * 1.3f), girth * 1.5f);
+            .Shaded(Deep, Aqua)
+            .Sprayed(Deep, new(0, trunk * 0.5f, -girth * 1.3f), girth * 1.5f);
         var belly = Oval(girth * 0.9f, trunk * 0.4f, 12, 3)
             .Painted(Foam)
             .Glowing(0.3f)
@@ -87,7 +88,8 @@ internal sealed class Axolotl : BodyPlan
     {
         var skull = Shape
             .Ball(1.22f, By(0.92f, 0.86f, 0.8f), By(0.98f, 1.02f, 1.15f), 14)
-            .Shaded(Aqua.Lighter(0.6f), Color.Lerp(Aqua, Deep, By(0.15f, 0.4f, 0.7f))).Sprayed(Deep, new(0, 0.4f, -1.1f), By(1.2f, 1.4f, 1.7f));
+            .Shaded(Aqua.Lighter(0.6f), Color.Lerp(Aqua, Deep, By(0.15f, 0.4f, 0.7f)))
+            .Sprayed(Deep, new(0, 0.4f, -1.1f), By(1.2f, 1.4f, 1.7f));
         var freckles = Shape.Repeat(
             3,
             i =>
@@ -100,7 +102,13 @@ internal sealed class Axolotl : BodyPlan
         var crest = Sail(1.5f, 4, -15, 85, Coral, Peach).Turned(0, 90, 0).At(0, 0.15f, 0);
         var fronds = Fan(3, By(38, 30, 32), By(112, 105, 108), i => Frond().Scaled(1.05f - 0.1f * i).At(0, 0.12f, 0))
             .Turned(0, 28, 0);
-        return Headed(skull, freckles, freckles.Scaled(1, 1, -1), ForElder(crest), fronds.At(0.85f, 0.12f, -0.25f).On(gills).Mirrored(Rig));
+        return Headed(
+            skull,
+            freckles,
+            freckles.Scaled(1, 1, -1),
+            ForElder(crest),
+            fronds.At(0.85f, 0.12f, -0.25f).On(gills).Mirrored(Rig)
+        );
     }
 
     private Shape Frond()

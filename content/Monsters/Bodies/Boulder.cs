@@ -60,13 +60,18 @@ internal sealed class Boulder : BodyPlan
     }
 
     private static Shape Rock(float x, float y, float z, int sides, int seed = 0) =>
-        Mottled(Shape.Ball(1.06f, sides).Turned(25 + 40 * seed, 0, 30).Lumpy(0.22f, 1.3f, seed).Faceted(), Shale, Color.Lerp(Shale, Slate, 0.75f)).Scaled(x, y, z);
+        Mottled(
+                Shape.Ball(1.06f, sides).Turned(25 + 40 * seed, 0, 30).Lumpy(0.22f, 1.3f, seed).Faceted(),
+                Shale,
+                Color.Lerp(Shale, Slate, 0.75f)
+            )
+            .Scaled(x, y, z);
 
     /// <summary>Paints each facet in a tone of its own, lighter toward the top.</summary>
     private static Shape Mottled(Shape shape, Color dark, Color light) =>
         shape.Patterned(p =>
-                Color.Lerp(dark, light, 0.4f * p.Y + Noise.Perlin(3.1f * p.X + p.Y + 9, 3.1f * p.Z - 2 * p.Y + 9))
-            );
+            Color.Lerp(dark, light, 0.4f * p.Y + Noise.Perlin(3.1f * p.X + p.Y + 9, 3.1f * p.Z - 2 * p.Y + 9))
+        );
 
     private static Shape Cluster(int count, float length) =>
         Crystal(length * 0.24f, length, Amber)

@@ -125,8 +125,8 @@ internal sealed class Ram : BodyPlan
             By(12, 17, 20),
             radii,
             -0.75f,
-            i =>
-                Lump(girth * (By(0.56f, 0.48f, 0.45f) + 0.04f * (i % 3)), isHot: i % 4 == 1));
+            i => Lump(girth * (By(0.56f, 0.48f, 0.45f) + 0.04f * (i % 3)), isHot: i % 4 == 1)
+        );
         return Shape.Ball(radii.X, radii.Y, radii.Z, 8).Scaled(1.12f).Painted(Ember).Glowing() + coals;
     }
 
