@@ -11,6 +11,8 @@ public static partial class AvatarTemplate
     /// <summary>All that the customizer's camera sees.</summary>
     private static int BodyLayer => Layers.Named("Avatar");
 
+    private static bool IsFirstPerson => Config.Gameplay.exploreCameraMode == CameraMode.FirstPerson;
+
     private static (Animator Head, Animator Hands) AddCameras(SceneObject avatar)
     {
         var head = Point(avatar, "Eye level", 0, 1.6f, -0.1f).SceneObject;
@@ -75,7 +77,7 @@ public static partial class AvatarTemplate
     {
         player.Require<PlayerAnimation>().GoToIdle();
         player.FpsCameraParent.SceneObject.SetActive(true);
-        ShowBody(player, Config.Gameplay.exploreCameraMode != CameraMode.FirstPerson);
+        ShowBody(player, !IsFirstPerson);
     }
 
     private static void ShowBody(PlayerController player, bool shown)

@@ -37,13 +37,14 @@ public static partial class AvatarTemplate
 
         var body = AddBodies(avatar);
         var (head, hands) = AddCameras(avatar);
+        FootDust.Add(body, head);
         avatar.Add(
             new PlayerAnimation
             {
                 handAnimator = hands,
                 cameraAnimator = head,
                 characterAnimation = avatar.Add(new CharacterAnimation { anim = body.GetInChildren<Animator>(true) }),
-                monsterFollowPointEvolve1 = FollowPoint(avatar, step: 1, aside: 1.35f),
+                monsterFollowPointEvolve1 = FollowPoint(avatar, step: 1, aside: 1.4f),
                 monsterFollowPointEvolve2 = FollowPoint(avatar, step: 2, aside: 1.7f),
                 monsterFollowPointEvolve3 = FollowPoint(avatar, step: 3, aside: 2.2f),
             }
@@ -124,7 +125,9 @@ public static partial class AvatarTemplate
             (0, AnimationClip.Rest("Heel")),
             (1, lead)
         );
-        return Point(avatar, $"Follow point {step}", -aside, 0, 0.6f)
+        // In first person it scouts ahead, since at the shoulder it would fill a corner of the view.
+        var (x, z) = IsFirstPerson ? (-1.9f * aside, 3.4f * aside) : (-aside, 0.6f);
+        return Point(avatar, $"Follow point {step}", x, 0, z)
             .SceneObject.Add(new Animator { Graph = new("Follow point", layer) });
     }
 

@@ -10,7 +10,7 @@ public static class FirstPersonHands
     private static readonly Bone Hand = Plan.Pair("Hand", Plan.Root, 0.34f, -0.46f, 0.42f);
     private static readonly Mesh Mesh = Shape.Mesh(
         "Hands",
-        () => Glove().Turned(-32, -16, 32).At(0.3f, -0.3f, 0.7f).On(Hand).Mirrored(Plan)
+        () => Glove().Scaled(0.9f).Turned(-30, -12, -24).At(0.26f, -0.35f, 0.72f).On(Hand).Mirrored(Plan)
     );
 
     public static Animator Add(SceneObject camera)
@@ -44,10 +44,10 @@ public static class FirstPersonHands
         );
         var arm =
             Shape.Lathe(12, (0.075f, -0.5f), (0.058f, -0.1f)).Dyed(Dyes.Tangerine)
-            + Shape.Ring(0.05f, 0.025f, 12).At(0, -0.085f, 0).Painted(Dyes.Teal);
+            + Shape.Ring(0.05f, 0.025f, 12).At(0, -0.085f, 0).Painted(Dyes.Milk);
         return Shape.Group(
-            (Shape.Pillow(0.135f, 0.066f, 0.15f, 0.25f) + Shape.Repeat(4, Finger) + thumb).Dyed(Dyes.Straw),
-            Tailoring.Star(0.03f, Dyes.Tangerine).Turned(-90, 0, 0).At(0, 0.035f, 0),
+            (Shape.Pillow(0.135f, 0.066f, 0.15f, 0.25f) + Shape.Repeat(4, Finger) + thumb).Dyed(Dyes.Teal),
+            Tailoring.Star(0.03f, Dyes.Sunflower).Turned(-90, 0, 0).At(0, 0.035f, 0),
             arm.Turned(90, 0, 0)
         );
     }

@@ -5,7 +5,7 @@ using Platform;
 
 namespace Content;
 
-/// <summary>The trail of golden arrowheads that flows along the ground toward the player's goal.</summary>
+/// <summary>The trail of blue arrowheads that flows along the ground toward the player's goal.</summary>
 public static class PathHint
 {
     private const float Height = 0.09f;
@@ -25,8 +25,8 @@ public static class PathHint
             {
                 SharedMaterial = Arrowheads,
                 LiesFlat = true,
-                Width = 0.95f,
-                TileLength = 1.05f,
+                Width = 1.3f,
+                TileLength = 1.35f,
             }
         );
         hint.Add(new MaterialUVOffset { speedU = -1.3f });
@@ -49,9 +49,9 @@ public static class PathHint
         var (tip, wing) = (new Vector2(0.66f, 0), new Vector2(-0.32f, 0.3f));
         float along = Maths.Clamp01(Vector2.Dot(point - tip, wing) / wing.LengthSquared());
         float distance = Vector2.Distance(point, tip + wing * along);
-        var gold = Color.Lerp(Theme.Gold, Theme.Orange, along * 0.7f);
+        var fill = Color.Lerp(Theme.Blue, Dyes.Denim, along * 0.7f);
         return Color
-            .Lerp(gold, Color.White, Maths.InverseLerp(0.105f, 0.12f, distance))
+            .Lerp(fill, Color.White, Maths.InverseLerp(0.105f, 0.12f, distance))
             .WithAlpha(Maths.InverseLerp(0.165f, 0.15f, distance));
     }
 }

@@ -3,7 +3,7 @@ using static Zorhaven.CharacterAnimation;
 
 namespace Content;
 
-/// <summary>How people move: an explore layer, a battle layer, gestures of the upper body, and blinking.</summary>
+/// <summary>How people move: an explore layer, a battle layer, and gestures, staging and blinking over both.</summary>
 public static partial class PersonClips
 {
     /// <summary>How far inside the head the mouth that is not in use waits.</summary>
@@ -13,7 +13,14 @@ public static partial class PersonClips
     private const float RunSpeed = 3;
 
     public static AnimationGraph Graph =>
-        field ??= new("Person", Explore(), Battle(), Gestures(), new AnimationLayer(additive: true).State(Blink));
+        field ??= new(
+            "Person",
+            Explore(),
+            Battle(),
+            Gestures(),
+            Staging(),
+            new AnimationLayer(additive: true).State(Blink)
+        );
 
     private static AnimationClip Idle =>
         AnimationClip.Loop(
@@ -61,6 +68,13 @@ public static partial class PersonClips
 
     private static AnimationLayer Gestures() =>
         new AnimationLayer().State(AnimationClip.Rest("None")).Action(Knock).Action(Offer);
+
+    // An opponent keeps facing the avatar, which would show the arena's camera nothing but a profile.
+    private static AnimationLayer Staging() =>
+        new AnimationLayer(additive: true)
+            .State(AnimationClip.Rest("Square"))
+            .State(AnimationClip.Loop("Open", 1, p => p["Root"].Turn(y: -38)))
+            .GoFromAny("Open", When.Trigger(INTRO));
 
     private static AnimationClip Gait(string name, float seconds, float vigour) =>
         AnimationClip.Loop(

@@ -45,7 +45,7 @@ public static class Trainers
         AddSelection(trainer);
 
         var heel = trainer.AddChild("Monster follow point").Transform;
-        heel.LocalPosition = new(1.4f, 0, 0.2f);
+        heel.LocalPosition = new(1.9f, 0, 0.6f);
         trainer.Add(
             new NpcController
             {

@@ -16,7 +16,7 @@ public enum Temper
 public sealed record PersonFace(Color Skin, Color Iris, Temper Temper, bool HasLashes = false)
 {
     // Skin shines a little, or the cool shade would turn it grey.
-    private const float Warmth = 0.45f;
+    private const float Warmth = 0.36f;
     private const float EyeX = 0.128f;
     private const float EyeY = -0.03f;
     private static readonly Color Lips = Color.Hex("#8c2438");

@@ -7,8 +7,8 @@ namespace Content;
 /// <summary>The camera that draws the town, and the views between which it moves.</summary>
 internal static class CameraRig
 {
-    private static readonly Vector3 BehindAvatar = new(0, 3.5f, -6.5f);
-    private static readonly Vector3 OverAvatar = new(0, 2.1f, 0);
+    private static readonly Vector3 BehindAvatar = new(0, 3.9f, -6.6f);
+    private static readonly Vector3 OverAvatar = new(0, 2.35f, 0);
     private const float ExploreFieldOfView = 54;
 
     public static void Add(SceneObject scene)
@@ -37,7 +37,7 @@ internal static class CameraRig
                     .Add(
                         new VirtualCamera
                         {
-                            FieldOfView = 42,
+                            FieldOfView = 35,
                             FollowOffset = new(0, 16, -11),
                             FollowsHeading = false,
                             ObstacleMask = 0,

@@ -46,8 +46,8 @@ public class PlayerMovement_Fps_ThirdPerson : PlayerMovementBase
         }
         else if (canTurnDelta)
         {
-            var drag = PlayerInput.TouchNormalDeltaPosition;
-            Turn((drag.X > 0 ? 1 : -1) * drag.Length() * Config.Gameplay.PlayerRotationSpeedOnMove);
+            // Only the sideways part steers, or a drag straight up would veer as hard as one across.
+            Turn(PlayerInput.TouchNormalDeltaPosition.X * Config.Gameplay.PlayerRotationSpeedOnMove);
         }
         isTurningContinuse = false;
         base.Move(direction);

@@ -31,6 +31,25 @@ public sealed class AvatarMovementTests : ActorTest
         AssertNear(start + heading, avatar.Transform.Position + avatar.Transform.Forward);
     }
 
+    [IsolatedTheory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(-8)]
+    public void AWalkIsSteeredOnlyByTheSidewaysPartOfTheDrag(float sideways)
+    {
+        var avatar = SpawnWalker();
+        StartDrag(new(0, 60));
+        Host.Run(0.5f);
+        for (int frame = 0; frame < 20; frame++)
+        {
+            InputFeed.MovePointer(Pointer.Position + new Vector2(sideways, 10));
+            Host.Step();
+        }
+
+        float expected = 20 * sideways / Display.Width * Config.Gameplay.PlayerRotationSpeedOnMove;
+        Assert.Equal(expected, Vectors.SignedAngle(Vectors.Forward, avatar.Transform.Forward, Vectors.Up), 0.1);
+    }
+
     [IsolatedFact]
     public void KeysWalkBesideDraggingAtOnePaceAndRestBehindTheGate()
     {
