@@ -21,6 +21,7 @@ internal static class BoxModels
     private static readonly Color Oak = Color.Hex("#b96c34");
     private static readonly Color Steel = Color.Hex("#93a3c9");
     private static readonly Color Ruby = Color.Hex("#ff4d6d");
+    private static readonly Color Gloom = Color.Hex("#24122e");
     private static readonly Color Ivory = Color.Hex("#fff3d9");
 
     public static readonly Mesh Crate = Shape.Mesh("Crate", BuildCrate);
@@ -57,7 +58,7 @@ internal static class BoxModels
         Shape Hollow(float y) =>
             Shape
                 .Box(Width - 0.12f, 0.01f, Depth - 0.12f)
-                .Shaded(wood.Darker(0.95f), wood.Darker(0.7f), Vectors.Forward)
+                .Shaded(Color.Lerp(wood, Gloom, 0.85f), Color.Lerp(wood, Gloom, 0.55f), Vectors.Forward)
                 .At(0, y, 0);
 
         var planks = Shape.Repeat(

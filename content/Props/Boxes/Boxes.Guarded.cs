@@ -26,7 +26,7 @@ public static partial class Boxes
         var root = parent.AddAt($"Guarded chest {id}", position, yaw);
         root.Add(new MeshRenderer { Mesh = Dais, DrawDistance = Props.DrawDistance });
 
-        var box = AddPrize(root.AddChild("Box"), BoxModels.Guarded, 1.25f);
+        var box = AddPrize(root.AddChild("Box"), BoxModels.Guarded, 1.15f);
         root.AddObstacle(Footprint());
         box.CanOpen = false;
         box.fixedResourceItems =

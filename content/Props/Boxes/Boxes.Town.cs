@@ -16,14 +16,15 @@ public static partial class Boxes
     {
         var (mesh, coins, gemChance, gems, seconds) = kind switch
         {
-            AdType.None => (BoxModels.Crate, new IntRange(8, 14), 0.1f, new IntRange(1, 2), 90),
-            AdType.Interstitial => (BoxModels.Wooden, new IntRange(16, 26), 0.35f, new IntRange(1, 2), 150),
+            AdType.None => (BoxModels.Crate, new IntRange(8, 14), 0.15f, new IntRange(1, 2), 90),
+            // Always the same, because its offer of a second helping names the size of the first.
+            AdType.Interstitial => (BoxModels.Wooden, new IntRange(22, 23), 0, new IntRange(0, 1), 150),
             _ => (BoxModels.Blue, new IntRange(45, 61), 1, new IntRange(2, 5), 240),
         };
         var root = parent.AddAt(mesh.Name, position, yaw);
         root.AddObstacle(Footprint());
 
-        var box = AddBox(root, mesh, 1);
+        var box = AddBox(root, mesh, 1.15f);
         (box.boxAdType, box.interval, box.openDelay) = (kind, seconds, 0.35f);
         box.showMoreCoinDialog = kind == AdType.Interstitial;
         box.randomResourceItems =
@@ -76,6 +77,12 @@ public static partial class Boxes
         );
         target.Add<SelectionEffect>();
 
+        // The avatar hides a box straight ahead, but not the ripples round it.
+        var ripples = target.Ring(Color.White, 1.9f);
+        (ripples.Loop, ripples.Duration, ripples.Lifetime) = (true, 0.55f, 1.1f);
+        box.selectable.onSelect.Bind(ripples, static r => r.Play());
+        box.selectable.onDeselect.Bind(ripples, static r => r.Stop());
+
         box.triggerDetector = box.SceneObject.AddAvatarSensor("Reach", ReachRadius);
         box.useTriggerToSelect = true;
         box.onOpen.Bind(box.selectable, static selectable => selectable.IsActive = false);
@@ -86,7 +93,7 @@ public static partial class Boxes
     {
         var sign = box.SceneObject.AddUiChild("Sign").Sized(160, 80);
         sign.Add(new Canvas { Mode = CanvasMode.World, FacesCamera = true });
-        sign.Transform.LocalPosition = Vectors.Up * 2.05f;
+        sign.Transform.LocalPosition = Vectors.Up * 2.3f;
         sign.Transform.LocalScale = new Vector3(SignUnitsPerPixel);
 
         var plate = sign.Plate("Countdown").Sized(150, 48).Animated(Transition.Pop);
@@ -95,6 +102,6 @@ public static partial class Boxes
         box.uiTimer = plate.SceneObject.Add(new UiTimer { timerText = time });
 
         if (box.boxAdType == AdType.Rewarded)
-            box.Require<BoxShow>().badge = sign.Icon(Icons.Video, 64, "Badge").At(0, -40).SceneObject;
+            box.Require<BoxShow>().badge = sign.Icon(Icons.Video, 84, "Badge").At(0, -45).SceneObject;
     }
 }

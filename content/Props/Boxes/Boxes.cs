@@ -13,8 +13,8 @@ public static partial class Boxes
 
     public static void Register()
     {
-        Assets.Register("Boxes/WinReward", () => Reward("Win reward", BoxModels.Prize, 1.15f));
-        Assets.Register("Boxes/BossReward", () => Reward("Boss reward", BoxModels.Royal, 1.4f));
+        Assets.Register("Boxes/WinReward", () => Reward("Win reward", BoxModels.Prize, 1));
+        Assets.Register("Boxes/BossReward", () => Reward("Boss reward", BoxModels.Royal, 1.15f));
     }
 
     private static SceneObject Reward(string name, Mesh mesh, float scale)
@@ -65,10 +65,10 @@ public static partial class Boxes
                 spawnDuration = 1.2f,
                 spawnRangeXZ = new Vector2(-0.2f, 0.2f),
                 SpawnRangeY = new Vector2(mouth - 0.3f, mouth),
-                destinationPoint = root.AddAt("Landing", Vectors.Forward * 0.6f).Transform,
-                destinationRange = new Vector2(-1.6f, 1.6f),
+                destinationPoint = root.AddAt("Landing", Vectors.Forward * 0.3f).Transform,
+                destinationRange = new Vector2(-1.7f, 1.7f),
                 coinDropCurve_x = Curve.Constant(0),
-                coinDropCurve_y = Hops.Of((0.72f, 1.9f), (1, 0.3f)),
+                coinDropCurve_y = Hops.Of((0.7f, 1.25f), (1, 0.25f)),
                 coinDropCurve_z = Curve.Constant(0),
                 overrideStartCoolDownValue = 1.15f,
             }

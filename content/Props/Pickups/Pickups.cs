@@ -9,7 +9,7 @@ public static class Pickups
 {
     private const string CoinPath = "Pickups/Coin";
     private const string GemPath = "Pickups/Gem";
-    private const float HoverHeight = 0.42f;
+    private const float HoverHeight = 0.34f;
     private const float MagnetRadius = 1.8f;
 
     public static SceneObject Coin => Assets.Require<SceneObject>(CoinPath);
@@ -22,7 +22,7 @@ public static class Pickups
             () =>
                 Pickup(
                     new ResourceItemCoin(),
-                    Shape.Mesh("Coin", () => Treasure.Coin().Scaled(0.23f)),
+                    Shape.Mesh("Coin", () => Treasure.Coin().Scaled(0.18f)),
                     Treasure.PaleGold
                 )
         );
@@ -31,7 +31,7 @@ public static class Pickups
             () =>
                 Pickup(
                     new ResourceItemGem(),
-                    Shape.Mesh("Gem", () => Treasure.Gem(Treasure.Amethyst).Scaled(0.24f)),
+                    Shape.Mesh("Gem", () => Treasure.Gem(Treasure.Amethyst).Scaled(0.21f)),
                     Treasure.Amethyst
                 )
         );
@@ -57,7 +57,7 @@ public static class Pickups
         root.Add(
             new BlobShadow
             {
-                Radius = 0.2f,
+                Radius = 0.15f, Color = Theme.Ink.WithAlpha(0.28f),
                 GroundHeight = 0,
                 DrawDistance = 20,
             }
