@@ -29,34 +29,31 @@ public static partial class HomeStages
         return gathering;
     }
 
-    private static ParticleEmitter AddFanfare(SceneObject top, Species species)
+    private static ParticleEmitter AddBursting(SceneObject top, Species species)
     {
-        var fanfare = top.Effect("Fanfare", HeartHeight);
-        fanfare.Flash(Color.White, 2.4f, seconds: 0.45f).Moved(0, 0, 0.8f);
-        fanfare.Ring(Color.White, 1.05f, flat: false);
-        fanfare.Ring(species.Accent, 1.05f).Moved(0, -HeartHeight, 0);
-        fanfare.Streaks(Treasure.PaleGold, 14, speed: 5);
-        fanfare.Burst(ParticleSprites.Star, Treasure.Gold, 10, speed: 3.5f, size: 0.24f);
-        fanfare.Sparkle(Treasure.PaleGold, 1).After(0.3f).Lasting(1.5f, 10);
-        foreach (var color in (Color[])[Theme.Red, Theme.Lemon, Theme.Green, Theme.Blue])
-        {
-            var confetti = fanfare.Burst(ParticleSprites.Square, color, 12, speed: 5, size: 0.075f);
-            (confetti.Shape, confetti.ConeAngle, confetti.Drag) = (ParticleShape.Cone, 45, 3.5f);
-            (confetti.Gravity, confetti.Lifetime) = (2.6f, new(1.6f, 2.6f));
-        }
-        return fanfare;
+        var bursting = top.Effect("Bursting", HeartHeight);
+        bursting.Flash(Color.White, 2.4f, seconds: 0.45f).Moved(0, 0, 0.8f);
+        bursting.Ring(Color.White, 1.05f, flat: false);
+        bursting.Ring(species.Accent, 1.05f).Moved(0, -HeartHeight, 0);
+        bursting.Streaks(Treasure.PaleGold, 14, speed: 5);
+        bursting.Burst(ParticleSprites.Star, Treasure.Gold, 10, speed: 3.5f, size: 0.24f);
+
+        var shell = new MinMaxGradient(species.Main, species.Main.Lighter(0.4f));
+        var shards = bursting.Burst(ParticleSprites.Square, shell, 14, speed: 4, size: 0.22f);
+        (shards.Mesh, shards.Shape, shards.Radius, shards.Gravity) = (Shard, ParticleShape.Dome, 0.4f, 7);
+        return bursting;
     }
 
-    private static ParticleEmitter AddShellBurst(SceneObject top, Species species)
+    private static ParticleEmitter AddConfetti(SceneObject top)
     {
-        var shards = top.Burst(
-            ParticleSprites.Square,
-            new MinMaxGradient(species.Main, species.Main.Lighter(0.4f)),
-            14,
-            speed: 4,
-            size: 0.22f
-        );
-        (shards.Mesh, shards.Shape, shards.Radius, shards.Gravity) = (Shard, ParticleShape.Dome, 0.4f, 7);
-        return shards.Moved(0, HeartHeight, 0);
+        var confetti = top.Effect("Confetti", HeartHeight);
+        confetti.Sparkle(Treasure.PaleGold, 1).After(0.3f).Lasting(1.5f, 10);
+        foreach (var color in (Color[])[Theme.Red, Theme.Lemon, Theme.Green, Theme.Blue])
+        {
+            var scraps = confetti.Burst(ParticleSprites.Square, color, 12, speed: 5.5f, size: 0.08f);
+            (scraps.Shape, scraps.ConeAngle, scraps.Drag) = (ParticleShape.Cone, 60, 3.5f);
+            (scraps.Gravity, scraps.Lifetime) = (2.6f, new(1.6f, 2.6f));
+        }
+        return confetti;
     }
 }

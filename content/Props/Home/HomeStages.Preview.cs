@@ -13,20 +13,20 @@ public static partial class HomeStages
         var studio = scene.AddAt("Monster preview", Vectors.Up * -200);
         AddModel(studio, "Isle", StageModels.Isle).Transform.LocalPosition =
             Vectors.Up * (-StageModels.Height * StagePose.PreviewScale);
-        AddCloud(studio, new Vector3(0.72f, -0.66f, 0.7f), seconds: 3.1f);
-        AddCloud(studio, new Vector3(-0.72f, -0.76f, 0.6f), seconds: 4.3f);
+        AddCloud(studio, new Vector3(0.72f, -0.58f, 0.8f), seconds: 3.1f);
+        AddCloud(studio, new Vector3(-0.72f, -0.64f, 0.75f), seconds: 4.3f);
         var motes = studio.Sparkle(Color.White, 1.3f).Moved(0, 0.6f, -1.2f).Always(3);
         (motes.Size, motes.Lifetime, motes.Velocity) = (new(0.08f, 0.18f), new(1.2f, 2), Vectors.Up * 0.15f);
 
         var camera = studio.AddAt("Camera", new Vector3(0, 2, 7.6f));
-        camera.Transform.LookAt(studio.Transform.Position + Vectors.Up * 0.45f);
+        camera.Transform.LookAt(studio.Transform.Position + Vectors.Up * 0.6f);
         camera.Add(
             new Camera
             {
                 Target = Previews.Monster,
                 DrawsOnlyWhenShown = true,
                 Background = CameraBackground.Solid,
-                FieldOfView = 27.1f,
+                FieldOfView = 29.1f,
                 Near = 2,
                 Far = 20,
             }

@@ -58,13 +58,12 @@ public static partial class HomeStages
             }
         );
 
-        var gathering = AddGathering(top, species);
-        var fanfare = AddFanfare(top, species);
-        stage.onOpenGiftStart.Bind(gathering, static effect => effect.Play());
-        stage.onOpenGiftDone.Bind(fanfare, static effect => effect.Play());
-        stage.onOpenGiftDone.Bind(AddShellBurst(top, species), static effect => effect.Play());
-        stage.onMonsterEvolveStart.Bind(gathering, static effect => effect.Play());
-        stage.onMonsterEvolveDone.Bind(fanfare, static effect => effect.Play());
+        // An evolving monster brings its own light.
+        var confetti = AddConfetti(top);
+        stage.onOpenGiftStart.Bind(AddGathering(top, species), static effect => effect.Play());
+        stage.onOpenGiftDone.Bind(AddBursting(top, species), static effect => effect.Play());
+        stage.onOpenGiftDone.Bind(confetti, static effect => effect.Play());
+        stage.onMonsterEvolveDone.Bind(confetti, static effect => effect.Play());
         return stage;
     }
 

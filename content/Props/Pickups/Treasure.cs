@@ -1,4 +1,5 @@
 using System;
+using System.Linq;
 using System.Numerics;
 using Platform;
 
@@ -18,15 +19,14 @@ public static class Treasure
         const int Sides = 12;
         const float Face = 0.14f;
         var edge = Shape.Lathe(Sides, (1, -Face), (1, Face)).Painted(DeepGold).Turned(90, 0, 0);
-        var rim = Shape.Disc(1, Sides).Shaded(PaleGold, Gold, Vectors.Forward);
-        var field = Shape.Disc(0.74f, Sides).Shaded(DeepGold.Lighter(0.15f), Gold, Vectors.Forward);
-        var pad = Shape.Disc(0.3f, 6).At(0, 0, 0.2f);
-        var toes = Shape.Repeat(
-            3,
-            i => Shape.Disc(0.16f, 5).At(0, 0, -0.42f).Turned(0, (i - 1) * 52, 0).At(0, 0, 0.08f)
-        );
-        var face = (rim + field + (pad + toes).Painted(PaleGold)).Glowing(0.5f).Turned(90, 0, 0).At(0, 0, Face);
+        var rim = Round(1, Sides).Shaded(Gold, PaleGold);
+        var field = Round(0.74f, Sides).Shaded(Gold, DeepGold.Lighter(0.15f));
+        var pad = Round(0.31f, 6).At(0, -0.2f, 0);
+        var toes = Shape.Repeat(3, i => Round(0.16f, 6).At(0, 0.42f, 0).Turned(0, 0, (i - 1) * 52).At(0, -0.08f, 0));
+        var face = (rim + field + (pad + toes).Painted(PaleGold)).Glowing(0.5f).At(0, 0, Face);
         return edge.Glowing(0.3f) + face + face.Turned(0, 180, 0);
+
+        static Shape Round(float radius, int sides) => Shape.Flat(Enumerable.Range(0, sides).Select(i => Paths.Polar(radius, 360f * i / sides)));
     }
 
     /// <summary>A cut stone of radius 1, point down, whose facets flash as it turns.</summary>

@@ -44,13 +44,25 @@ public sealed class TrinketRenderer : Renderer
             placed[i] = new QuadVertex(center + turn.Rotate(vertex.Position) * size, solid, color);
         }
 
-        for (var i = 0; i < mesh.Indices.Count; i += 3)
+        var indices = CollectionsMarshal.AsSpan(mesh.Indices);
+        for (var i = 0; i < indices.Length; i += 3)
         {
-            var (a, b, c) = (placed[mesh.Indices[i]], placed[mesh.Indices[i + 1]], placed[mesh.Indices[i + 2]]);
-            var normal = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
-            if (Vector3.Dot(normal, pass.Position - a.Position) > 0)
-                pass.Effects.Add([a, b, c, c], ParticleSprites.Square.Texture, blend: blend);
+            var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
+            if (!Faces(pass, a, b, c))
+                continue;
+            // The next triangle often completes a quad, which halves what is drawn.
+            var d = c;
+            if (indices[(i + 3)..] is [var first, var second, var third, ..] && first == a && second == c && Faces(pass, a, c, third))
+                (d, i) = (third, i + 3);
+            pass.Effects.Add([placed[a], placed[b], placed[c], placed[d]], ParticleSprites.Square.Texture, blend: blend);
         }
+    }
+
+    private static bool Faces(CameraPass pass, int a, int b, int c)
+    {
+        var origin = placed[a].Position;
+        var normal = Vector3.Cross(placed[b].Position - origin, placed[c].Position - origin);
+        return Vector3.Dot(normal, pass.Position - origin) > 0;
     }
 
     internal override void AddQuads(CameraPass pass) =>
