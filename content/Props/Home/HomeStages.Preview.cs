@@ -31,9 +31,12 @@ public static partial class HomeStages
                 Far = 20,
             }
         );
+        var holder = studio.AddChild("Holder");
+        camera.Add(new PreviewFit { holder = holder.Transform });
+
         // A little turned, since most bodies read best in three-quarter view.
         return studio.Add(
-            new HomeStagePreviewCamera { monsterPoint = studio.AddAt("Monster point", Vector3.Zero, -22).Transform }
+            new HomeStagePreviewCamera { monsterPoint = holder.AddAt("Monster point", Vector3.Zero, -22).Transform }
         );
     }
 

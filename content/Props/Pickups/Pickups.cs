@@ -57,7 +57,8 @@ public static class Pickups
         root.Add(
             new BlobShadow
             {
-                Radius = 0.15f, Color = Theme.Ink.WithAlpha(0.28f),
+                Radius = 0.15f,
+                Color = Theme.Ink.WithAlpha(0.28f),
                 GroundHeight = 0,
                 DrawDistance = 20,
             }

@@ -26,7 +26,8 @@ public static class Treasure
         var face = (rim + field + (pad + toes).Painted(PaleGold)).Glowing(0.5f).At(0, 0, Face);
         return edge.Glowing(0.3f) + face + face.Turned(0, 180, 0);
 
-        static Shape Round(float radius, int sides) => Shape.Flat(Enumerable.Range(0, sides).Select(i => Paths.Polar(radius, 360f * i / sides)));
+        static Shape Round(float radius, int sides) =>
+            Shape.Flat(Enumerable.Range(0, sides).Select(i => Paths.Polar(radius, 360f * i / sides)));
     }
 
     /// <summary>A cut stone of radius 1, point down, whose facets flash as it turns.</summary>

@@ -52,9 +52,18 @@ public sealed class TrinketRenderer : Renderer
                 continue;
             // The next triangle often completes a quad, which halves what is drawn.
             var d = c;
-            if (indices[(i + 3)..] is [var first, var second, var third, ..] && first == a && second == c && Faces(pass, a, c, third))
+            if (
+                indices[(i + 3)..] is [var first, var second, var third, ..]
+                && first == a
+                && second == c
+                && Faces(pass, a, c, third)
+            )
                 (d, i) = (third, i + 3);
-            pass.Effects.Add([placed[a], placed[b], placed[c], placed[d]], ParticleSprites.Square.Texture, blend: blend);
+            pass.Effects.Add(
+                [placed[a], placed[b], placed[c], placed[d]],
+                ParticleSprites.Square.Texture,
+                blend: blend
+            );
         }
     }
 
