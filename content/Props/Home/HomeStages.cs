@@ -39,7 +39,7 @@ public static partial class HomeStages
         var top = root.AddAt("Top", Vectors.Up * StageModels.Height, yaw);
         var pedestal = top.AddChild("Pedestal");
         top.AddChild("Spawn point").Add<MonsterSpawnPoint>();
-        root.Add(
+        var pose = root.Add(
             new StagePose
             {
                 top = top.Transform,
@@ -57,6 +57,9 @@ public static partial class HomeStages
                 hatchedRef = AddModel(pedestal, "With emblem", () => StageModels.WithEmblem(species)).Transform,
             }
         );
+
+        // At once: a moment later the monster has left with the avatar, and the turning stage would fling it away.
+        stage.onUse.Bind(pose, static p => p.Pose());
 
         // An evolving monster brings its own light.
         var confetti = AddConfetti(top);

@@ -21,7 +21,9 @@ public sealed class StagePose : Component
 
     protected override void OnCreate() => (gardenPosition, gardenRotation) = (top.LocalPosition, top.LocalRotation);
 
-    protected override void OnLateFrame()
+    protected override void OnLateFrame() => Pose();
+
+    public void Pose()
     {
         var isLent = GetInParents<HomeStagePreviewCamera>() is not null;
         if (!isLent && !wasLent)
