@@ -23,7 +23,7 @@ public partial class UiMain_Monster
 
     public UiMonsterCard? GetCard(MonsterController? monster) =>
         monster is null
-            ? uiMonsterCards.FirstOrDefault()
+            ? uiMonsterCards.Find(static card => card.MonsterStage is not null)
             : uiMonsterCards.Find(card => card.MonsterStage?.MonsterProfile?.id == monster.Id);
 
     public void OnSelectCard(UiMonsterCard card)
