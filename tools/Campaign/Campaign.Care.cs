@@ -20,14 +20,15 @@ public sealed partial class Campaign
                 .All.Where(stat => stat.CanRise(Monster) && CanAfford(stat.NextPrice(Monster)))
                 .MinBy(stat => stat.LevelOf(Monster));
 
-    /// <summary>The best egg within the player's means that starts out stronger, or at least goes further.</summary>
-    private static int? EggToHatch =>
-        Profile
-            .Monsters.Where(egg => egg.isEgg && CanAfford(Prices.ToHatch(egg.type)))
-            .Where(egg => Level.GetMaxLevel(egg.type) > Level.GetMaxLevel(Monster.Type))
-            .Where(egg => IsFullyGrown || Level.GetInitLevel(egg.type) > Monster.Level)
-            .MaxBy(egg => Level.GetMaxLevel(egg.type))
-            ?.type;
+    /// <summary>Once the monster has grown all it can and is still no match for the camp: the best egg that will be.</summary>
+    private int? EggToHatch =>
+        IsFullyGrown && Monster.Level < LevelToDare(NextCampTrainer().Level)
+            ? Profile
+                .Monsters.Where(egg => egg.isEgg && CanAfford(Prices.ToHatch(egg.type)))
+                .Where(egg => Level.GetMaxLevel(egg.type) >= LevelToDare(City.BossLevel))
+                .MaxBy(egg => Level.GetMaxLevel(egg.type))
+                ?.type
+            : null;
 
     private static bool CanEvolveNow
     {
@@ -56,9 +57,9 @@ public sealed partial class Campaign
             player.CloseMainPopup();
     }
 
+    // The avatar learns of a hatched or evolved monster only when the popup closes.
     private bool TendOnce()
     {
-        // The avatar learns of a hatched or evolved monster only when the popup closes.
         if (Monster.IsDead)
         {
             var pays = CanRescueNow;
@@ -69,7 +70,6 @@ public sealed partial class Campaign
         {
             player.Hatch(type);
             player.CloseMainPopup();
-            levelAtLastCampDefeat = 0;
             Note($"hatched {Monster.IdWithTypeName} at {Monster.Level}");
         }
         else if (HasEvolveToSeeTo)

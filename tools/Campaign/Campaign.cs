@@ -15,7 +15,7 @@ public sealed partial class Campaign(ScriptedPlayer player)
     private const int StarterCount = 3;
     private const float LongestCampaignMinutes = 6 * 60;
 
-    // A phone's frame rate, which halves the work and changes nothing that is measured.
+    // Half the usual frame rate, for half the work.
     private const float FrameTime = 1 / 30f;
 
     /// <summary>A camp trainer is challenged once the own level is this share of theirs.</summary>
@@ -27,17 +27,24 @@ public sealed partial class Campaign(ScriptedPlayer player)
     public CampaignRecord Record { get; } = new();
     public TextWriter? Diary { get; init; }
 
-    public static int CityCount => ResourceFiles.FindAll(Factory.Levels.PATH, false).Count;
+    private static int CityCount => ResourceFiles.FindAll(Factory.Levels.PATH, false).Count;
 
+    private static CityContent City => PlayInfo.content.CityContent;
     private static MonsterController Monster => Sight.Monster!;
     private double Minutes => player.Seconds / 60;
 
-    public void Play()
+    /// <summary>Starts a new game and hatches the first egg; the seed picks it, and the way of walking.</summary>
+    public void Begin()
     {
         player.FrameTime = FrameTime;
         player.WalksByKeys = player.Seed % 2 == 0;
         player.Launch();
         player.Hatch(Math.Abs(player.Seed % StarterCount));
+    }
+
+    public void Play()
+    {
+        Begin();
         while (Record.BossesBeaten < CityCount)
         {
             player.Expect(Minutes < LongestCampaignMinutes, "the last boss to be beaten by now");
@@ -49,7 +56,7 @@ public sealed partial class Campaign(ScriptedPlayer player)
     public void PlayRound()
     {
         var (mode, level) = NextCampTrainer();
-        if (Monster.Level >= Daring * level && Monster.Level > levelAtLastCampDefeat)
+        if (Monster.Level >= LevelToDare(level))
             FightInCamp(mode, level);
         else
             Fight(BattleMode.Campaign, null);
@@ -84,29 +91,16 @@ public sealed partial class Campaign(ScriptedPlayer player)
         return won;
     }
 
-    private (BattleMode Mode, int Level) NextCampTrainer()
-    {
-        var city = PlayInfo.content.CityContent;
-        return campWins switch
+    private (BattleMode Mode, int Level) NextCampTrainer() =>
+        campWins switch
         {
-            0 => (
-                BattleMode.PreBoss,
-                city.preBossNpcMonster1PowerLevel
-                    + city.preBossNpcMonster1HealthLevel
-                    + city.preBossNpcMonster1SpeedLevel
-            ),
-            1 => (
-                BattleMode.PreBoss,
-                city.preBossNpcMonster2PowerLevel
-                    + city.preBossNpcMonster2HealthLevel
-                    + city.preBossNpcMonster2SpeedLevel
-            ),
-            _ => (
-                BattleMode.Boss,
-                city.bossNpcMonsterPowerLevel + city.bossNpcMonsterHealthLevel + city.bossNpcMonsterSpeedLevel
-            ),
+            0 => (BattleMode.PreBoss, City.PreBoss1Level),
+            1 => (BattleMode.PreBoss, City.PreBoss2Level),
+            _ => (BattleMode.Boss, City.BossLevel),
         };
-    }
+
+    private int LevelToDare(int opponentLevel) =>
+        Math.Max((int)Math.Ceiling(Daring * opponentLevel), levelAtLastCampDefeat + 1);
 
     private void Note(string line) =>
         Diary?.WriteLine($"{Minutes, 6:0.0} min  {line, -40}{Profile.Coins, 6} coins {Profile.Gems, 4} gems");

@@ -81,9 +81,7 @@ public static class BalanceCheck
     private static IEnumerable<int> OpponentLevels(CityContent city, int topPlayerLevel) =>
         [
             topPlayerLevel + city.DifficultyCurve.y - 1,
-            city.bossNpcMonsterPowerLevel + city.bossNpcMonsterHealthLevel + city.bossNpcMonsterSpeedLevel,
-            city.preBossNpcMonster1PowerLevel + city.preBossNpcMonster1HealthLevel + city.preBossNpcMonster1SpeedLevel,
-            city.preBossNpcMonster2PowerLevel + city.preBossNpcMonster2HealthLevel + city.preBossNpcMonster2SpeedLevel,
+            city.BossLevel, city.PreBoss1Level, city.PreBoss2Level
         ];
 
     private static void RequireColumn(BalanceTable table, string id, string action)
