@@ -38,8 +38,10 @@ public class CityContent : DataAsset
     public IntRange DifficultyCurve => difficultyCurve;
 
     public int BossLevel => bossNpcMonsterPowerLevel + bossNpcMonsterHealthLevel + bossNpcMonsterSpeedLevel;
-    public int PreBoss1Level => preBossNpcMonster1PowerLevel + preBossNpcMonster1HealthLevel + preBossNpcMonster1SpeedLevel;
-    public int PreBoss2Level => preBossNpcMonster2PowerLevel + preBossNpcMonster2HealthLevel + preBossNpcMonster2SpeedLevel;
+    public int PreBoss1Level =>
+        preBossNpcMonster1PowerLevel + preBossNpcMonster1HealthLevel + preBossNpcMonster1SpeedLevel;
+    public int PreBoss2Level =>
+        preBossNpcMonster2PowerLevel + preBossNpcMonster2HealthLevel + preBossNpcMonster2SpeedLevel;
 
     /// <summary>A fresh draw at every read.</summary>
     public int NpcCount => npcCount.Draw();

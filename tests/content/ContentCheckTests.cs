@@ -3,8 +3,12 @@ using System.Collections.Generic;
 using System.Linq;
 using System.Reflection;
 using Content;
+using Halcen;
+using Kel;
+using Morwen;
 using Platform;
 using Xunit;
+using Zorhaven;
 
 namespace Tests;
 
@@ -21,8 +25,76 @@ public sealed class ContentCheckTests : SceneTest
         GameContent.Register();
         foreach (string path in Assets.Paths.ToArray())
             CheckResource(Assets.Require<object>(path), path);
+        CheckResource(Config.Instance, "Configs/Config");
+        CheckResource(Factory.Instance, "Configs/Factory");
+        foreach (var file in ResourceFiles.FindAll(Factory.Levels.PATH, false))
+            CheckResource(Assets.Require<CityContent>(file.path), file.path);
         CheckResource(GameContent.Definition.BuildScene(), "the scene");
         Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
+    [IsolatedFact]
+    public void WhatTheCodeReliesOnWithoutCheckingHolds()
+    {
+        GameContent.Register();
+        var scene = GameContent.Definition.BuildScene();
+        var cities = ResourceFiles
+            .FindAll(Factory.Levels.PATH, false)
+            .ConvertAll(file => Assets.Require<CityContent>(file.path));
+
+        Assert.All(
+            Assets.Paths.ToArray().Select(Assets.Load<ResourceItemBase>).OfType<ResourceItemBase>(),
+            pickup => Assert.Contains(pickup, pickup.GetInChildren<MagnetToObject>(true)!._OnMagnetEnd.Targets)
+        );
+
+        // A prize that is absent, open already or waiting for an answer would hold the win screen for good.
+        var chests = scene.GetAllInChildren<ChestBattle>(includeInactive: true);
+        var prizes = cities
+            .SelectMany(city => new[] { city.battleWinRewardBox, city.bossBattleWinRewardBox })
+            .Select(template => template.Require<ResourceBox>())
+            .Concat(chests.Select(chest => chest.resourceBox));
+        Assert.All(
+            prizes,
+            box =>
+                Assert.True(
+                    box
+                        is {
+                            existenceProbability: 1,
+                            useTimerToReset: false,
+                            showMoreCoinDialog: false,
+                            useTriggerToOpen: false
+                        }
+                )
+        );
+        Assert.All(chests, chest => Assert.False(chest.resourceBox.CanOpen));
+        Assert.Distinct(chests.Select(chest => chest.id));
+
+        // Nothing but the first eggs gives a monster, and card n shows stage n.
+        var types = Enumerable.Range(0, Config.Gameplay.monsterTypeCount).ToList();
+        var eggs = Config.ProfilePreset.firstMonstersAsEgg.ConvertAll(egg => egg.Require<MonsterController>());
+        Assert.Equal(types, eggs.Select(egg => egg.Type));
+        Assert.Equal(types, scene.GetAllInChildren<HomeMonsterStage>().Select(stage => stage.MonsterType));
+        Assert.All(
+            eggs,
+            egg =>
+                Assert.Equal(
+                    ($"{egg.Type}_1", $"{egg.Type}_2", $"{egg.Type}_3"),
+                    (egg.Id, egg.NextEvolve?.Id, egg.NextEvolve?.NextEvolve?.Id)
+                )
+        );
+
+        // The look is a single ray, which a narrow volume on a walking trainer would keep slipping off.
+        Assert.All(
+            Assets.Paths.ToArray().Select(Assets.Load<NpcController>).OfType<NpcController>(),
+            trainer =>
+            {
+                Assert.NotNull(trainer.Get<Selectable>());
+                Assert.Contains(
+                    trainer.GetAllInChildren<SphereCollider>(),
+                    volume => volume.SceneObject.Layer == PhysicsLayer.Selectable && volume.Radius >= 1.5f
+                );
+            }
+        );
     }
 
     private void CheckResource(object resource, string path)

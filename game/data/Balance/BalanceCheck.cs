@@ -79,10 +79,7 @@ public static class BalanceCheck
     }
 
     private static IEnumerable<int> OpponentLevels(CityContent city, int topPlayerLevel) =>
-        [
-            topPlayerLevel + city.DifficultyCurve.y - 1,
-            city.BossLevel, city.PreBoss1Level, city.PreBoss2Level
-        ];
+        [topPlayerLevel + city.DifficultyCurve.y - 1, city.BossLevel, city.PreBoss1Level, city.PreBoss2Level];
 
     private static void RequireColumn(BalanceTable table, string id, string action)
     {

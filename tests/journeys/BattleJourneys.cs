@@ -1,0 +1,89 @@
+using System;
+using Kel;
+using Morwen;
+using Platform;
+using Tools;
+using Xunit;
+using Zorhaven;
+using static Tools.PreparedSave;
+
+namespace Tests;
+
+public sealed class BattleJourneys : Journey
+{
+    [IsolatedFact]
+    public void ActionsUnlockWithTheLevelAndCoolDownAndAnAdvertisementTriplesTheCoins()
+    {
+        ResumeInTown(new() { Monsters = [Monster(type: 0, step: 1, statLevel: 3)] }, EvenOpponents);
+        Player.Challenge();
+        var battle = Sight.Screen<State_Battle>()!;
+        Player.Press(battle.startBattle);
+
+        var magic = battle.GetInChildren<UiButton_Battle_MagicAttack>()!;
+        Player.Press(magic.mainButton);
+        Player.Await(() => Sight.IsShown(magic.Require<UiButtonDisableMessage>().uiMessagePanel), "the lock's message");
+        Assert.Equal(0, Profile.Battle_MagicAttackUsage);
+
+        var special = battle.GetInChildren<UiButton_Battle_SpecialAttack>()!;
+        Player.Press(special.mainButton);
+        Player.Press(special.mainButton);
+        Assert.Equal(1, Profile.Battle_SpecialAttackUsage);
+        Player.Await(() => special.Interactable, "the cooldown to end");
+
+        var (coins, gems) = Prize();
+        Assert.True(Player.Fight());
+        Assert.True(Profile.Battle_SpecialAttackUsage > 1 && Profile.Battle_HealUsage > 0);
+        Assert.Equal((3 * coins, gems), Gain(() => Player.Claim(withAdvertisement: true)));
+    }
+
+    [IsolatedFact]
+    public void AFallenMonsterIsRevivedThenGivenUpThenRescued()
+    {
+        ResumeInTown(new() { Coins = 500 }, EvenOpponents);
+        PickAHopelessFight();
+        Assert.False(Player.Fight());
+
+        var offer = Sight.Popup<Popup_Prelose>()!;
+        Player.Press(offer.adButton.button);
+        Player.WatchAdvertisement(toTheEnd: false);
+        Assert.Same(offer, GameManager.CurrentPopup);
+        Player.Revive();
+        Assert.Equal(1, Clock.Scale);
+        Assert.False(Player.Fight());
+        Player.GiveUp();
+        Assert.True(Profile.Monsters[0].isDead);
+
+        var price = Factory.Monsters.Data.Price.GetCoinPriceToRescue(Sight.Monster!.Id);
+        Assert.Equal((-price, 0), Gain(() => Player.Rescue(pays: true)));
+        Player.CloseMainPopup();
+        Assert.False(Profile.Monsters[0].isDead);
+        Assert.True(Player.Battle());
+    }
+
+    [IsolatedFact]
+    public void BeatingTheCampBringsTheNextCitysTrainers()
+    {
+        ResumeInTown(new() { Monsters = [Monster(type: 7, step: 2, statLevel: 16)] });
+        var firstCity = PlayInfo.content.CityContent;
+        foreach (var preBoss in new[] { firstCity.preBossNpc1, firstCity.preBossNpc2 })
+            Assert.True(Player.Battle(BattleMode.PreBoss, trainer => trainer.Name == preBoss.Name));
+        Player.Challenge(BattleMode.Boss);
+        var (coins, gems) = Prize();
+        Assert.True(Player.Fight());
+        Assert.Equal(
+            (coins * Config.WinState.bossRewardCoinFactor, gems * Config.WinState.bossRewardGemFactor),
+            Gain(() => Player.Claim())
+        );
+        Assert.True(Profile.Battle_MagicAttackUsage > 0);
+
+        var nextCity = PlayInfo.content.CityContent;
+        Assert.NotSame(firstCity, nextCity);
+        Assert.All(
+            Sight.Trainers(BattleMode.Campaign),
+            trainer => Assert.Contains(nextCity.npcs, template => template.Name == trainer.Name)
+        );
+        Player.Meet();
+        Player.Meet(BattleMode.Boss);
+        Assert.Equal(nextCity.bossNpc.Name, Sight.Avatar.GetSelectedItem<NpcController>()!.Name);
+    }
+}
