@@ -11,7 +11,7 @@ internal sealed record FighterPanel(Image Portrait, Image Health, Image Loss, La
     public const float Height = 112;
 
     /// <summary>Outward, where the lunging monsters do not meet, and apart, so that quick blows can all be read.</summary>
-    private static readonly Vector2[] leaps = [new(120, 50), new(80, 115), new(150, -10), new(170, 105)];
+    private static readonly Vector2[] leaps = [new(125, 45), new(165, 105), new(150, -15), new(215, 45)];
 
     public static FighterPanel Add(UiRect parent, bool isOpponent)
     {
