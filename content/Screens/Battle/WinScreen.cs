@@ -12,6 +12,7 @@ internal static class WinScreen
     public static SceneObject Build()
     {
         SceneObject root = Ui.Screen(nameof(State_Win));
+        // Keeps the joystick from appearing over the arena.
         root.Add<HitArea>();
         root.TopShade().Animated(Transition.Fade, auto: ByItself);
         AddConfetti(root);

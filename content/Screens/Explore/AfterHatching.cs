@@ -1,3 +1,4 @@
+using Morwen;
 using Platform;
 using Zorhaven;
 
@@ -10,7 +11,7 @@ public sealed class AfterHatching : Component
 
     protected override void OnFrame()
     {
-        if (GameConditionsManager.IsTutorial_NoMonster || Morwen.GameManager.CurrentPopup is not null)
+        if (GameConditionsManager.IsTutorial_NoMonster || GameManager.CurrentPopup is not null)
             return;
         Enabled = false;
         Hints.Reveal();

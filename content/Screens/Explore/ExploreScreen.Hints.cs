@@ -15,14 +15,24 @@ internal static partial class ExploreScreen
         holder.Add(new ShowHideAtBattleSessions { sessions = [0] });
         holder.Add(new AfterHatching { Hints = hints });
 
-        Image goal = hints.Plate("Goal").Sized(500, 50).Dock(Anchor.Top, 0, 100).Animated(Transition.Top, 0.3f);
-        goal.Counter(Icons.Flag, "Follow the trail to your first rival");
-
+        AddGoal(hints, "Follow the trail to your first rival", 500);
         UiRect controls = hints.Group("Controls").AlongBottom(42, 54).Animated(Transition.Bottom, 0.3f);
         AddControlsLine(controls, CameraMode.ThirdPerson, WalkAndTurn, 700);
         AddControlsLine(controls, CameraMode.FirstPerson, WalkAndTurn, 700);
         AddControlsLine(controls, CameraMode.Rts, "Drag the way you want to walk.", 380);
         return hints;
+    }
+
+    /// <summary>Says where the game is heading, for the two outings after the first battle.</summary>
+    private static void AddNextSteps(SceneObject root) =>
+        AddGoal(root, "Beat rivals and level up, then storm the castle!", 680)
+            .SceneObject.Add(new ShowHideAtBattleSessions { sessions = [1, 2] });
+
+    private static Image AddGoal(SceneEntity parent, string text, float width)
+    {
+        Image goal = parent.Plate("Goal").Sized(width, 48).Dock(Anchor.Top, 0, 96).Animated(Transition.Top, 0.3f);
+        goal.Counter(Icons.Flag, text);
+        return goal;
     }
 
     private static void AddControlsLine(UiRect parent, CameraMode mode, string text, float width) =>

@@ -1,3 +1,4 @@
+using Morwen;
 using Platform;
 using Zorhaven;
 
@@ -15,6 +16,7 @@ internal static partial class ExploreScreen
         root.Wallet().Animated(Transition.Top);
         AddSystemButtons(root);
         UiRect firstSteps = AddFirstSteps(root);
+        AddNextSteps(root);
         AddTurnButtons(root);
 
         UiRect menu = root.Group("Menu").Sized(2 * MenuSize + 14, MenuSize).Dock(Anchor.BottomLeft, 162, Foot);
@@ -31,7 +33,7 @@ internal static partial class ExploreScreen
                 monstersButton = AddMonstersButton(root),
             }
         );
-        screen.battleButton._OnShow.Bind(firstSteps, static hints => Morwen.UiShowHide.HideAll(hints));
+        screen.battleButton._OnShow.Bind(firstSteps, static hints => UiShowHide.HideAll(hints));
         return root;
     }
 

@@ -25,7 +25,7 @@ internal static class LoadingScreen
         // Opaque from the first frame; it only fades on the way out.
         root.Add(new UiShowHide { startConfig = { alpha = 1 }, hideConfigId = (int)Transition.Fade + 1 });
         root.Dimmer().Tinted(Sky);
-        root.Picture("Haze", Skin.Fade, Haze).Stretch();
+        root.Picture("Haze", Skin.Fade, Haze).Stretch(-40, 0, -40, 0);
         root.Sunburst(1100, Color.White.WithAlpha(0.55f)).At(0, 130);
         root.Picture("Landscape", Landscape.Picture).AlongBottom(Landscape.Height);
         AddCast(root);
@@ -58,7 +58,7 @@ internal static class LoadingScreen
                 .Bobbing(0, 12, 1.6f, lag: 0.12f * i);
         }
         title.Ribbon("Hatch. Train. Battle!", Tone.Red, 520, Anchor.Center, -128).FontSize = 34;
-        title.Sparkles(rate: 7, size: 22).Stretch();
+        title.Sparkles(rate: 7, size: 22).Stretch(0, 0, 0, 50);
     }
 
     private static void AddCast(SceneObject root)

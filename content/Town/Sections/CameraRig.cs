@@ -16,7 +16,8 @@ internal static class CameraRig
         var rig = scene.AddChild("Cameras");
         var main = rig.AddChild("Main Camera");
         main.Add(new Camera { DetailDistance = 7 });
-        main.Add<CameraDirector>();
+        // A longer flight, such as from the next street into the arena, would pass through walls.
+        main.Add(new CameraDirector { CutDistance = 12 });
         main.Add<SoundListener>();
 
         // It waits where it will find the avatar, so that the first view needs no flight.

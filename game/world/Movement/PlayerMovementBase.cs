@@ -2,6 +2,7 @@ using System;
 using System.Numerics;
 using Halcen;
 using Kel;
+using Morwen;
 using Platform;
 
 namespace Zorhaven;
@@ -25,7 +26,8 @@ public abstract class PlayerMovementBase : Component
 
     public bool IsMoving => isMoving;
 
-    protected bool TakesInput => isActive && PlayInfo.input.Allowed;
+    // Only the main popup closes the gate, but the avatar must not walk on under the pause menu either.
+    protected bool TakesInput => isActive && PlayInfo.input.Allowed && GameManager.CurrentPopup is null;
 
     protected override void OnFrame() => HandleInput();
 
