@@ -37,20 +37,20 @@ public sealed class MenuTests : IDisposable
         player.Launch(save.Write);
         player.Await(() => Sight.Popup<Popup_Main>(), "the monster tab");
         foreach (int type in new[] { 0, 8, 2, 10, 1 })
-            AssertReadable(player.ChooseCard(type));
-        AssertReadable(player.StartEvolving());
+            player.AssertReadable(player.ChooseCard(type));
+        player.AssertReadable(player.StartEvolving());
         UiMain_Shop shop = player.OpenShop();
-        AssertReadable(shop);
+        player.AssertReadable(shop);
         player.Press(shop.GetInChildren<UiShopCoinPack>()!.purchaseButton);
-        AssertReadable(Sight.Popup<Popup_Confirm>()!);
+        player.AssertReadable(Sight.Popup<Popup_Confirm>()!);
         player.Tap(Key.Escape);
         Assert.Equal(0, Camera.Main!.LayerMask);
 
         player.CloseMainPopup();
-        AssertReadable(player.Open<Popup_Settings>());
+        player.AssertReadable(player.Open<Popup_Settings>());
         Assert.True(Camera.Main.Sees(Layers.Default));
         player.Tap(Key.Escape);
-        AssertReadable(player.OpenCustomizer());
+        player.AssertReadable(player.OpenCustomizer());
     }
 
     [IsolatedFact]
@@ -62,7 +62,7 @@ public sealed class MenuTests : IDisposable
         player.Press(tab.tutorialEgg.GetAllInChildren<Button>()[2]);
 
         Assert.Equal(2, tab.SelectedStage?.MonsterType);
-        AssertReadable(tab);
+        player.AssertReadable(tab);
     }
 
     [IsolatedFact]
@@ -74,28 +74,11 @@ public sealed class MenuTests : IDisposable
         Scene.Find<TestController>(includeInactive: true)!.Test_Reward_Show();
         RewardController panel = Scene.Find<RewardController>()!;
         SceneObject? monster = panel.RewardPreview;
-        AssertReadable(panel);
+        player.AssertReadable(panel);
         Assert.True(monster.IsAlive());
 
         player.Press(panel.GetInChildren<Button>());
         player.Wait(0.1f);
         Assert.False(monster.IsAlive() || panel.IsRunning);
-    }
-
-    private void AssertReadable(Component page)
-    {
-        player.Wait(1);
-        var labels = page.GetAllInChildren<Label>().Where(label => label.Text != "" && Sight.IsShown(label)).ToList();
-        Assert.NotEmpty(labels);
-        Assert.All(
-            labels,
-            label =>
-            {
-                Rect area = label.Rect.ScreenRect();
-                Assert.DoesNotContain("{", label.Text);
-                Assert.False(label.Overflows, $"{label} overflows");
-                Assert.True(Sight.IsInWindow(area.Min) && Sight.IsInWindow(area.Max), $"{label} leaves the window");
-            }
-        );
     }
 }

@@ -100,7 +100,7 @@ public static class Flourishes
     /// <summary>Writes a name across the foot of a round or square button.</summary>
     public static Button Named(this Button button, string text, float size = 22)
     {
-        button.Cap().Headline(text, size, "Caption").Sized(size * 7, size * 1.3f).At(Anchor.Bottom, 0, 0);
+        button.Cap().Headline(text, size, "Caption").AlongBottom(size * 1.3f, -0.65f * size, -4);
         return button;
     }
 }

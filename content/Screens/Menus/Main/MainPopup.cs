@@ -14,6 +14,8 @@ internal static class MainPopup
     {
         SceneObject root = Ui.Screen(nameof(Popup_Main));
         Popup_Main popup = root.Add<Popup_Main>();
+        // Outlasts the fade, or a double click on the close button would press the pause button under it.
+        root.Add<HitArea>();
         AddBackdrops(popup);
         popup.monsterPanel = MonsterTab.Add(root);
         popup.shopPanel = ShopTab.Add(root);
