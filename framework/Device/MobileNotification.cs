@@ -57,7 +57,7 @@ public sealed class MobileNotification : Component
             SendNotification(delayInSeconds, App.ProductName, "This is a test!", "app_icon");
     }
 
-    protected override void OnCreate()
+    protected override void OnStart()
     {
         try
         {

@@ -86,7 +86,7 @@ public class UiParticleEmitter : Component
             particleRenderer.Clear();
     }
 
-    protected override void OnCreate()
+    protected override void OnStart()
     {
         rectTransform = (UiRect)Transform;
         particleRenderer ??= this.GetComponent<UiParticleRenderer>(includeChildren: true, includeInactive: true);

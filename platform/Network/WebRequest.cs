@@ -14,13 +14,8 @@ public sealed class WebRequest : IDisposable
 {
     private const int ChunkSize = 16 * 1024;
 
-    private static readonly HttpClient client = new(
-        new SocketsHttpHandler { AutomaticDecompression = DecompressionMethods.All, UseCookies = false }
-    )
-    {
-        // Callers time their requests on the game's clocks.
-        Timeout = Timeout.InfiniteTimeSpan,
-    };
+    private static readonly HttpClient followingClient = NewClient(followsRedirects: true);
+    private static readonly HttpClient directClient = NewClient(followsRedirects: false);
 
     private readonly string url;
     private readonly byte[]? body;
@@ -37,12 +32,15 @@ public sealed class WebRequest : IDisposable
 
     public string Method => body is null ? "GET" : "POST";
 
+    /// <summary>When cleared, a redirect is itself the answer.</summary>
+    public bool FollowsRedirects { get; set; } = true;
+
     public bool IsDone => Result != WebResult.InProgress;
 
     public WebResult Result => outcome.Result;
 
     /// <summary>The share of the body received, from 0 to 1; it stays 0 until the end when the server gives no length.</summary>
-    public float Progress => IsDone ? 1 : progress;
+    public float Progress => ResponseCode != 0 ? 1 : progress;
 
     /// <summary>The HTTP status, or 0 without a whole answer.</summary>
     public int ResponseCode => outcome.Code;
@@ -82,11 +80,19 @@ public sealed class WebRequest : IDisposable
     /// <summary>Abandons the exchange if it still runs; an outcome already seen stays readable.</summary>
     public void Dispose() => abort.Cancel();
 
+    private static HttpClient NewClient(bool followsRedirects) =>
+        new(new SocketsHttpHandler { AllowAutoRedirect = followsRedirects, AutomaticDecompression = DecompressionMethods.All, UseCookies = false })
+        {
+            // Callers time their requests on the game's clocks.
+            Timeout = Timeout.InfiniteTimeSpan,
+        };
+
     private async Task<Outcome> Exchange()
     {
         try
         {
             using var message = BuildMessage();
+            var client = FollowsRedirects ? followingClient : directClient;
             using var response = await client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, abort.Token);
             var bytes = await ReadBody(response.Content);
             var code = (int)response.StatusCode;

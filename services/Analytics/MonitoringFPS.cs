@@ -23,9 +23,12 @@ public sealed class MonitoringFPS : Component
         set => Preferences.SetInt(ThresholdKey, value);
     }
 
+    // Unscaled time counts a long frame as a short one, so by it the rate would never read below 10.
+    private static float Now => Clock.RealTime;
+
     public static void SubmitFPS()
     {
-        Send("fps_average", averageFPS.GetFPS(Clock.UnscaledTime));
+        Send("fps_average", averageFPS.GetFPS(Now));
         if (criticalFpsCount > 0)
             Send("fps_critical", criticalFpsCount);
         criticalFpsCount = 0;
@@ -66,7 +69,7 @@ public sealed class MonitoringFPS : Component
         for (var tick = 1; ; tick++)
         {
             yield return Wait.UnscaledSeconds(1);
-            if (tick % TicksPerSample == 0 && criticalFPS.GetFPS(Clock.UnscaledTime) <= FpsCriticalThreshold)
+            if (tick % TicksPerSample == 0 && criticalFPS.GetFPS(Now) <= FpsCriticalThreshold)
                 criticalFpsCount++;
             if (tick % TicksPerReport == 0)
                 SubmitFPS();

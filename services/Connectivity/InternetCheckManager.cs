@@ -95,8 +95,11 @@ public sealed class InternetCheckManager : Component
         while (settings.InternetCheckEnable)
         {
             // The tick count keeps any cache on the way from answering.
-            using (var request = WebRequest.Get($"{settings.ProbeAddress}/generate_204?{Clock.Now.Ticks}").Send())
+            using (var request = WebRequest.Get($"{settings.ProbeAddress}/generate_204?{Clock.Now.Ticks}"))
             {
+                // A network's sign-in page redirects every address to itself, and must not pass for the internet.
+                request.FollowsRedirects = false;
+                request.Send();
                 var sent = Clock.Time;
                 while (!request.IsDone && Clock.Time - sent <= ProbePatience)
                     yield return Wait.NextFrame;

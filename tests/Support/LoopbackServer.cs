@@ -58,7 +58,8 @@ public sealed class LoopbackServer : IDisposable
         var reply = answer(request);
         await reply.After.WaitAsync(stop.Token);
         var length = reply.Body.Length + reply.MissingBytes;
-        var head = $"HTTP/1.1 {reply.Code} Reply\r\nContent-Length: {length}\r\nConnection: close\r\n\r\n";
+        var location = reply.Location is null ? "" : $"Location: {reply.Location}\r\n";
+        var head = $"HTTP/1.1 {reply.Code} Reply\r\n{location}Content-Length: {length}\r\nConnection: close\r\n\r\n";
         await stream.WriteAsync(Encoding.ASCII.GetBytes(head).Concat(reply.Body).ToArray());
         await reply.OpenUntil.WaitAsync(stop.Token);
     }
@@ -99,6 +100,9 @@ public sealed record Reply(int Code, byte[] Body)
 
     /// <summary>Accepts the request and never answers.</summary>
     public static Reply Silence => new(200) { After = new TaskCompletionSource().Task };
+
+    /// <summary>Where a redirect leads.</summary>
+    public string? Location { get; init; }
 
     /// <summary>Nothing is sent until this completes.</summary>
     public Task After { get; init; } = Task.CompletedTask;

@@ -80,12 +80,14 @@ public sealed class TimerAndRotatorTests : SceneTest
     public void DetailsLeaveOutWhatIsNotGiven(string? owner, string? part, string? method, string? args, string text) =>
         Assert.Equal(text, thing.Add<CU_Timer>().GetDetails(owner, part, method, args));
 
-    [IsolatedFact]
-    public void ALookAtThatIgnoresHeightStaysUpright()
+    [IsolatedTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALookAtThatIgnoresHeightStaysUpright(bool atCamera)
     {
-        var target = Scene.Create("Target").Transform;
+        var target = Scene.Create("Target").Add<Camera>().Transform;
         target.Position = new Vector3(-4, 9, 0);
-        thing.Add(new CU_Transform_LookAt { m_target = target, m_y = false });
+        thing.Add(atCamera ? new CU_LookAtMainCamera { m_y = false } : new CU_Transform_LookAt { m_target = target, m_y = false });
         Host.Step();
         AssertNear(-Vectors.Right, thing.Transform.Forward);
     }

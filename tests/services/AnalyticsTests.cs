@@ -136,4 +136,26 @@ public sealed class AnalyticsTests : SceneTest
         Assert.Equal(["20", "20"], Services.Events("fps_average").Select(report => (string?)report["value"]));
         Assert.Equal(counts, Services.Events("fps_critical").Select(report => (string)report["value"]!));
     }
+
+    [IsolatedFact]
+    public void AVerySlowFrameRateIsReportedAsItIs()
+    {
+        Services.Start();
+        for (var frame = 0; frame < 400; frame++)
+            Host.Step(1f / 4);
+
+        Assert.Equal("4", (string?)Assert.Single(Services.Events("fps_average"))["value"]);
+    }
+
+    [IsolatedFact]
+    public void WithoutTheSdkLoadingEndsAfterThreeSecondsAndTheDefaultsApply()
+    {
+        Content.GameContent.Register();
+        StartupHooks.Run(typeof(Loader), typeof(Analytics), typeof(Profile), typeof(Infrastructure.Ad), typeof(LocalPush));
+        Services.FinishLoading(Host);
+
+        Assert.InRange(Clock.Time, 3, 3.5);
+        Assert.Equal((7, null, true), (RemoteConfig.Get("key", 7), RemoteConfig.Get("key", "text"), Infrastructure.Ad.IsOnline));
+        Assert.False(File.Exists(Services.AnalyticsFile));
+    }
 }

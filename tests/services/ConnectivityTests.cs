@@ -9,11 +9,11 @@ namespace Tests;
 public sealed class ConnectivityTests : SceneTest
 {
     [IsolatedTheory]
-    [InlineData(204)]
-    [InlineData(200)]
-    public void AnErrorStatusIsOfflineAndTheNextProbeASecondLaterRecovers(int status)
+    [InlineData(404, 204)]
+    [InlineData(301, 200)]
+    public void AnErrorOrARedirectIsOfflineAndTheNextProbeASecondLaterRecovers(int first, int second)
     {
-        using var server = new LoopbackServer(new Reply(404), new Reply(status));
+        using var server = new LoopbackServer(new Reply(first) { Location = "/sign-in" }, new Reply(second));
         Launch(server);
 
         Services.AwaitNetwork(Host, () => !InternetCheckManager.IsOnline);

@@ -74,7 +74,7 @@ public sealed class CrossPromotionTests : SceneTest
         Launch(server.Url + "gone.mp4", server.Url + "broken.mp4", server.Url + "good.mp4");
         AwaitEvent("download_completed");
 
-        Assert.Equal(2, Services.Events("download_failed").Length);
+        Assert.Equal(["100", "50"], Services.Events("download_failed").Select(failure => (string?)failure["progress"]));
         Assert.Equal(["good.mp4"], Directory.GetFiles(App.DataFolder, "*.mp4*").Select(Path.GetFileName));
         CrossAds.Index = 7;
         CrossAds.Display((displayed, rewarded) => answers.Add((displayed, rewarded)));

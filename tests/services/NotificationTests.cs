@@ -37,6 +37,7 @@ public sealed class NotificationTests : SceneTest
     public void OnlyATitleWithAMessageAtLeastTenSecondsAheadIsScheduled()
     {
         MobileNotification.Initialize();
+        Host.Step();
         foreach (var text in new[] { "", "no bar", "|message", "title|" })
             MobileNotification.SendNotification(30, text, "icon");
         MobileNotification.SendNotification(9, "too|soon", "icon");

@@ -65,6 +65,19 @@ public sealed class PublisherTests : SceneTest
         Assert.Equal(switchedOn, Scene.FindAll<Label>().Any());
     }
 
+    [IsolatedFact]
+    public void AFailedStartIsLoggedAndShowsNoBanner()
+    {
+        DeviceSettings.Current.adsEnabled = true;
+        Assets.Register(PublisherSdk.BannerPath, () => new DataFile(() => []));
+
+        Sorvane_MyController.Init();
+        Host.StepFrames(2);
+
+        Assert.False(Sorvane_MyController.InitializedRef);
+        Assert.Contains(Logged, entry => entry.Message.Contains("Sorvane Initialize Failed! Advertisements are on"));
+    }
+
     [IsolatedTheory]
     [InlineData("help@sorvane.example")]
     [InlineData("")]

@@ -27,7 +27,21 @@ internal sealed class MakerSdk : BridgeObject
 
 internal sealed class MakerAds : BridgeObject
 {
-    public bool IsOnline() => NetworkInterface.GetIsNetworkAvailable();
+    private const float SecondsBetweenLooks = 10;
+
+    private bool isOnline;
+    private float nextLook;
+
+    // Nearly every analytics event asks, and the system answers by going through all its network interfaces.
+    public bool IsOnline()
+    {
+        if (Clock.RealTime >= nextLook)
+        {
+            nextLook = Clock.RealTime + SecondsBetweenLooks;
+            isOnline = NetworkInterface.GetIsNetworkAvailable();
+        }
+        return isOnline;
+    }
 
     public bool IsReady(string type) => false;
 

@@ -106,6 +106,41 @@ public sealed class FrameworkAudioTests : BootedAudioTest
         fountain.PlayCustom(null);
     }
 
+    [IsolatedFact]
+    public void ATransitionTakesItsTimeUnlessItIsImmediate()
+    {
+        Boot();
+        var mixer = Assets.Require<Mixer>("Configs/AudioMixer");
+        var transition = Scene.Create("Door").Add(new AudioTransition { timeToReach = 2f });
+        transition.SceneObject.Add<PlaySound>().PlayCustom(new() { clip = Tone(), channel = AudioPlayer.Channel.Ambient, isLoop = true });
+        float open = Level();
+
+        transition.TransitionToImmediate(mixer.FindSnapshot("Muffled")!);
+        Assert.InRange(Level() / open, 0.3f, 0.4f);
+        transition.TransitionTo(mixer.FindSnapshot("Default")!);
+        Record(1f);
+        Assert.InRange(Level() / open, 0.45f, 0.85f);
+        Record(1f);
+        Assert.Equal(open, Level(), 0.01f);
+    }
+
+    [IsolatedFact]
+    public void AListOfSoundsPlaysOneOfThemAndAnEmptyListNone()
+    {
+        Boot();
+        AudioManager.PlaySound([], 1f);
+        AudioManager.PlaySound([Tone(), Tone(), Tone()], 1f);
+        Assert.Equal(1f, Level(), 0.01f);
+    }
+
+    [IsolatedFact]
+    public void TheWatchdogFindsNoShippedTrackToPlayOverTheTownMusic()
+    {
+        Boot();
+        Host.Run(6f);
+        Assert.Empty(Music);
+    }
+
     private void BootWithTracks(float seconds, params string[] names) =>
         Boot(() =>
         {

@@ -49,12 +49,13 @@ public class UiControlTests : FrameworkTest
     }
 
     [IsolatedTheory]
-    [InlineData(false, 20)]
-    [InlineData(true, 15)]
-    public void ADragIsSnappedAndThenBounded(bool bounded, float x)
+    [InlineData(10, false, 20)]
+    [InlineData(10, true, 15)]
+    [InlineData(0, false, 23)]
+    public void ADragIsSnappedAndThenBounded(float step, bool bounded, float x)
     {
         var element = SpawnDraggable();
-        element.snap = new() { activated = true, threshold = new Vector2(10) };
+        element.snap = new() { activated = true, threshold = new Vector2(step, 10) };
         element.bound = new() { activated = bounded, max = new Vector2(15, 100) };
 
         // The drag starts with the first of the two steps and is measured from there.

@@ -101,4 +101,41 @@ public class SceneHelperTests : FrameworkTest
         button.SetInteractable(true);
         Assert.Equal(1, Assert.Single(button.GetAll<CanvasGroup>()).Alpha);
     }
+
+    [IsolatedFact]
+    public void RandomEdgePointsLieOnAllFourSides()
+    {
+        var half = new Vector2(4, 1);
+        var points = Enumerable.Range(0, 99).Select(_ => (2 * half).RandomOnRectEdge() / half).ToList();
+
+        Assert.All(points, point => Assert.Equal(1, MathF.Max(MathF.Abs(point.X), MathF.Abs(point.Y))));
+        Assert.Equal(4, points.Select(point => Vector2.Truncate(point)).Distinct().Count());
+    }
+
+    [IsolatedFact]
+    public void WorldPointsAndOtherRectanglesAreFoundInARectanglesOwnSpace()
+    {
+        var camera = Scene.Create("Camera").Add<Camera>();
+        var panel = (UiRect)Scene.Spawn(Element(), Root).Transform;
+        (panel.AnchoredPosition, panel.LocalScale) = (new Vector2(100, 40), new Vector3(2));
+        var badge = (UiRect)Scene.Spawn(Element(), Root).Transform;
+        (badge.Pivot, badge.AnchoredPosition) = (Vector2.Zero, Vector2.Zero);
+
+        var ahead = panel.WorldPointToLocalPoint(10 * Vectors.Forward, camera, Root.Require<Canvas>());
+        AssertNear(new Vector3(-50, -20, 0), ahead.ToVector3());
+        AssertNear(new Vector3(-25, 5, 0), badge.LocalPointToLocalPointInRectangle(panel, null).ToVector3());
+    }
+
+    [IsolatedFact]
+    public void RefreshingRebindsKnownShadersEvenOnHiddenChildren()
+    {
+        var unknown = new Shader("Nowhere", SurfaceBlend.Opaque);
+        Material[] materials = [new(new Shader(Shader.Toon.Name, SurfaceBlend.Hidden)), new(unknown)];
+        var root = Scene.Create("Root");
+        root.AddChild("Hidden").Add(new MeshRenderer { SharedMaterials = materials }).SceneObject.SetActive(false);
+
+        root.RefreshMaterials();
+
+        Assert.Equal([Shader.Toon, unknown], materials.Select(material => material.Shader));
+    }
 }

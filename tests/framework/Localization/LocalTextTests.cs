@@ -75,6 +75,18 @@ public class LocalTextTests : FrameworkTest
     }
 
     [IsolatedFact]
+    public void ATextInTheWorldIsFormattedShapedAndMirrored()
+    {
+        RegisterFile("LocalKit/9_signs", """{ "gate": ["Gate {0}", "\u0628 {0}"] }""");
+        StartLanguage(1, rtl: true);
+        var sign = Scene.Create("Sign").Add(new Text3D { Alignment = TextAlignment.MiddleLeft });
+
+        sign.SceneObject.Add(new LocalTextMesh { displayText = sign, stringKey = "gate", autoRtl = true }).SetFormatedText(12);
+
+        Assert.Equal(("\u06F1\u06F2 \uFE8F", TextAlignment.MiddleRight), (sign.Text, sign.Alignment));
+    }
+
+    [IsolatedFact]
     public void TypedPersianShowsShapedWhileTheFieldKeepsIt()
     {
         var template = Element(width: 400);

@@ -98,4 +98,24 @@ public class SavedObjectTests : FrameworkTest
         Assert.Empty(Directory.GetFileSystemEntries(App.DataFolder));
         Assert.Empty(Directory.GetFileSystemEntries(App.CacheFolder));
     }
+
+    [IsolatedFact]
+    public void AConfigurationKeepsItsSavedDataApartByVersion()
+    {
+        RegisterFile("Configs/TypeValue", "{}");
+        var prices = Prices.Instance;
+        prices.Value = "5";
+        Assert.Equal("5", prices.Value);
+        prices.version++;
+        Assert.Equal("", prices.Value);
+    }
+
+    private sealed class Prices : StaticConfig<Prices, TypeValue>
+    {
+        public string Value
+        {
+            get => LoadData(new TypeValue()).value;
+            set => SaveData(new TypeValue { value = value });
+        }
+    }
 }

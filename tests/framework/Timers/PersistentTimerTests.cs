@@ -70,4 +70,20 @@ public class PersistentTimerTests : FrameworkTest
 
         Assert.Equal(500, remaining);
     }
+
+    [IsolatedFact]
+    public void ADamagedListIsKeptAsideAndTheTimersStartAfresh()
+    {
+        Timer.Set(1, 60);
+        Timer.Remove(1);
+        var file = Directory.GetFiles(App.DataFolder).Single();
+        File.WriteAllText(file, "damaged");
+        ExpectError("It was moved to");
+
+        StartupHooks.Run(typeof(Timer));
+        Timer.Set(2, 60);
+
+        Assert.Equal([2], StoredIds);
+        Assert.Equal("damaged", File.ReadAllText(file + ".damaged"));
+    }
 }

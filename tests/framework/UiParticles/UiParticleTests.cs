@@ -25,9 +25,9 @@ public class UiParticleTests : SceneTest
         foreach (var lifetime in new[] { 0, 0, 0.5f })
             renderer.Add(lifetime, 1, 0, Color.White, Vector2.Zero, Vector2.Zero);
 
-        Draw(renderer, 1);
+        Host.Step(0);
         Assert.Equal(["dead", "dead"], events);
-        Draw(renderer, 31);
+        Draw(renderer, 32);
         Assert.Equal(["dead", "dead", "dead", "finished"], events);
         Assert.Empty(Centers(renderer));
 
@@ -91,6 +91,7 @@ public class UiParticleTests : SceneTest
         var emitter = panel.Add(
             new UiParticleEmitter
             {
+                playOnAwake = false,
                 emitShape = UiParticleEmitter.EmitShape.Circle,
                 emitFrom = UiParticleEmitter.EmitFrom.Eadge,
                 startSpeed = 0,
