@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using Morwen;
 using Platform;
 
 namespace QuickObjectCleaner;
@@ -11,10 +12,7 @@ public class ObjectCleaner : Component
     private readonly Queue<CleanModel> cleanModels = new();
     private QuickObjectCleanerConfig? config;
 
-    public static ObjectCleaner Instance =>
-        instance.IsAlive()
-            ? instance
-            : instance = Scene.Find<ObjectCleaner>() ?? Scene.CreateLasting<ObjectCleaner>(nameof(ObjectCleaner));
+    public static ObjectCleaner Instance => Singleton.Lasting(ref instance);
 
     public static bool IsActive => Instance.config is { IsActive: true };
 

@@ -3,7 +3,7 @@ using Platform;
 namespace Morwen.Widgets;
 
 /// <summary>Runs the colour of a <typeparamref name="T"/> through a gradient, and puts it back when stopped.</summary>
-public abstract class ColorAnimationBase<T> : BroadcastableBase<ColorAnimationBase<T>>
+public abstract class ColorAnimationBase<T> : RestoringWidget<ColorAnimationBase<T>>
     where T : Component
 {
     public enum AnimationMode
@@ -30,34 +30,11 @@ public abstract class ColorAnimationBase<T> : BroadcastableBase<ColorAnimationBa
     private float timeDirection = 1f;
     private Color initialColor;
 
-    public virtual bool IsPlaying { get; protected set; }
-
-    public virtual bool IsReferenceAvailable => target.IsAlive();
+    public override bool IsReferenceAvailable => target.IsAlive();
 
     protected override bool CanJoin => IsReferenceAvailable;
 
     protected abstract Color TargetColor { get; set; }
-
-    public override void Play(bool reset)
-    {
-        if (!IsReferenceAvailable)
-            return;
-        IsPlaying = true;
-        BeforeAnimate();
-        Enabled = true;
-        if (reset)
-            time = 0f;
-    }
-
-    public override void Stop()
-    {
-        if (!IsPlaying)
-            return;
-        IsPlaying = false;
-        Enabled = false;
-        if (IsReferenceAvailable)
-            AfterAnimate();
-    }
 
     protected override void OnAuthored() => target ??= Get<T>()!;
 
@@ -80,6 +57,12 @@ public abstract class ColorAnimationBase<T> : BroadcastableBase<ColorAnimationBa
         );
 
     protected virtual void AfterAnimate() => TargetColor = initialColor;
+
+    private protected override void Record() => BeforeAnimate();
+
+    private protected override void Rewind() => time = 0f;
+
+    private protected override void Restore() => AfterAnimate();
 
     private void SetTimer()
     {

@@ -68,11 +68,7 @@ public abstract class CurveEffect : Component
         additiveCurveValueScale = additiveCurveValueScaleDefault;
     }
 
-    protected void SetDuration(float duration)
-    {
-        timeScale = 1f;
-        finalDuration = duration;
-    }
+    protected void SetDuration(float duration) => finalDuration = duration;
 
     protected void RaiseShow() => OnShow?.Invoke();
 
@@ -101,5 +97,44 @@ public abstract class CurveEffect : Component
     {
         if (timer > finalDuration)
             Complete();
+    }
+}
+
+/// <summary>A <see cref="CurveEffect"/> that approaches a destination, and whose calls can be chained.</summary>
+public abstract class CurveEffect<TSelf, TValue>(TValue initialDestination) : CurveEffect
+    where TSelf : CurveEffect<TSelf, TValue>
+{
+    protected TValue destination = initialDestination;
+
+    public new event Action? OnStart;
+
+    public static TSelf? GetInstance(Transform? obj) => obj.IsAlive() ? obj.Get<TSelf>() : null;
+
+    public TSelf WithTimeScale(float additiveCurveTimeFactor)
+    {
+        timeScale = additiveCurveTimeFactor;
+        return (TSelf)this;
+    }
+
+    public TSelf WithDuration(float duration)
+    {
+        SetDuration(duration);
+        return WithTimeScale(1f);
+    }
+
+    protected TSelf WithValueFactor(float factor)
+    {
+        additiveCurveValueScale = factor;
+        return (TSelf)this;
+    }
+
+    protected TSelf? RunTo(TValue value)
+    {
+        if (!BeginRun())
+            return null;
+        destination = value;
+        OnStart?.Invoke();
+        RestoreFactors();
+        return (TSelf)this;
     }
 }

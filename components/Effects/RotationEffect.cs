@@ -1,18 +1,11 @@
-using System;
 using System.Numerics;
 using Platform;
 
 namespace Halcen;
 
 /// <summary>Eases an object's local rotation toward a destination.</summary>
-public class RotationEffect : CurveEffect
+public class RotationEffect() : CurveEffect<RotationEffect, Quaternion>(Quaternion.Identity)
 {
-    private Quaternion destination = Quaternion.Identity;
-
-    public new event Action? OnStart;
-
-    public static RotationEffect? GetInstance(Transform? obj) => obj.IsAlive() ? obj.Get<RotationEffect>() : null;
-
     public static RotationEffect? DoRotateObj(Transform? obj, Quaternion destination)
     {
         var effect = GetInstance(obj);
@@ -20,15 +13,7 @@ public class RotationEffect : CurveEffect
         return effect;
     }
 
-    public RotationEffect? DoRotate(Quaternion destination)
-    {
-        if (!BeginRun())
-            return null;
-        this.destination = destination;
-        OnStart?.Invoke();
-        RestoreFactors();
-        return this;
-    }
+    public RotationEffect? DoRotate(Quaternion destination) => RunTo(destination);
 
     public RotationEffect? RotateImmediate()
     {
@@ -40,23 +25,8 @@ public class RotationEffect : CurveEffect
         return this;
     }
 
-    public RotationEffect WithAdditiveCurveValueRotate(float additiveCurveValueFactor)
-    {
-        additiveCurveValueScale = additiveCurveValueFactor;
-        return this;
-    }
-
-    public RotationEffect WithTimeScale(float additiveCurveTimeFactor)
-    {
-        timeScale = additiveCurveTimeFactor;
-        return this;
-    }
-
-    public RotationEffect WithDuration(float duration)
-    {
-        SetDuration(duration);
-        return this;
-    }
+    public RotationEffect WithAdditiveCurveValueRotate(float additiveCurveValueFactor) =>
+        WithValueFactor(additiveCurveValueFactor);
 
     protected override void Apply(Transform target) => target.LocalRotation = Rotating(target.LocalRotation);
 

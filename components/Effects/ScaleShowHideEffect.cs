@@ -5,7 +5,7 @@ using Platform;
 namespace Halcen;
 
 /// <summary>Pops an object in and out by its scale, with a bounce from the additive curve.</summary>
-public class ScaleShowHideEffect : CurveEffect
+public class ScaleShowHideEffect() : CurveEffect<ScaleShowHideEffect, Vector3>(Vector3.Zero)
 {
     public enum ScalerAction
     {
@@ -16,17 +16,11 @@ public class ScaleShowHideEffect : CurveEffect
 
     public ScalerAction onStartAction;
 
-    private Vector3 destination;
-
-    public new event Action? OnStart;
     public event Action? OnHide;
 
     public float DefaultShowScale { get; set; } = 1f;
 
     public float DefaultHideScale { get; set; }
-
-    public static ScaleShowHideEffect? GetInstance(Transform? obj) =>
-        obj.IsAlive() ? obj.Get<ScaleShowHideEffect>() : null;
 
     public static ScaleShowHideEffect? ShowObj(Transform? obj) => GetInstance(obj)?.Show();
 
@@ -89,33 +83,10 @@ public class ScaleShowHideEffect : CurveEffect
 
     public ScaleShowHideEffect? DoScale(float destination) => DoScale(new Vector3(destination));
 
-    public ScaleShowHideEffect? DoScale(Vector3 destination)
-    {
-        if (!BeginRun())
-            return null;
-        this.destination = destination;
-        OnStart?.Invoke();
-        RestoreFactors();
-        return this;
-    }
+    public ScaleShowHideEffect? DoScale(Vector3 destination) => RunTo(destination);
 
-    public ScaleShowHideEffect WithAdditiveCurveValueScale(float additiveCurveValueFactor)
-    {
-        additiveCurveValueScale = additiveCurveValueFactor;
-        return this;
-    }
-
-    public ScaleShowHideEffect WithTimeScale(float additiveCurveTimeFactor)
-    {
-        timeScale = additiveCurveTimeFactor;
-        return this;
-    }
-
-    public ScaleShowHideEffect WithDuration(float duration)
-    {
-        SetDuration(duration);
-        return this;
-    }
+    public ScaleShowHideEffect WithAdditiveCurveValueScale(float additiveCurveValueFactor) =>
+        WithValueFactor(additiveCurveValueFactor);
 
     protected override void RunStartAction()
     {

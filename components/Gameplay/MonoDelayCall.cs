@@ -1,5 +1,5 @@
 using System;
-using System.Collections.Generic;
+using Morwen;
 using Platform;
 
 namespace Halcen;
@@ -7,8 +7,6 @@ namespace Halcen;
 /// <summary>Runs callbacks after a pause of game time, on a lasting object so that they outlive their callers.</summary>
 public class MonoDelayCall : Component
 {
-    private const float ShortestDelay = 0.001f;
-
     private static MonoDelayCall? instance;
 
     public static MonoDelayCall Instance =>
@@ -16,17 +14,11 @@ public class MonoDelayCall : Component
 
     public static void DelayCall(float seconds, Action? callback)
     {
-        if (seconds > ShortestDelay)
-            Instance.StartRoutine(CallAfter(seconds, callback));
+        if (seconds > Base.NoDelay)
+            Instance.StartRoutine(Base.CallAfter(seconds, callback));
         else
             callback?.Invoke();
     }
 
     public static void StopAllCalls() => Instance.StopAllRoutines();
-
-    private static IEnumerator<Wait> CallAfter(float seconds, Action? callback)
-    {
-        yield return Wait.Seconds(seconds);
-        callback?.Invoke();
-    }
 }

@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using Infrastructure;
+using Morwen;
 using Platform;
 
 namespace Halcen;
@@ -14,10 +15,7 @@ public class TimeManager : Component
 
     public static float DefaultTimeScale { get; set; } = 1f;
 
-    public static TimeManager Instance =>
-        instance.IsAlive()
-            ? instance
-            : instance = Scene.Find<TimeManager>() ?? Scene.CreateLasting<TimeManager>("TimeManager");
+    public static TimeManager Instance => Singleton.Lasting(ref instance);
 
     public static void Slowmotion(float duration, float factor, Action? onEnd, float startDelay) =>
         Instance.StartRoutine(Instance.DoSlowmotion(duration, factor, onEnd, startDelay));

@@ -5,7 +5,7 @@ using Platform;
 namespace Morwen;
 
 /// <summary>Drives a transform by a curve per axis, and puts it back as it was when stopped.</summary>
-public abstract class AutoMotionBase<T> : BroadcastableBase<AutoMotionBase<T>>
+public abstract class AutoMotionBase<T> : RestoringWidget<AutoMotionBase<T>>
 {
     public Transform target = null!;
     public Curve rangeX = Curves.Flat;
@@ -16,9 +16,7 @@ public abstract class AutoMotionBase<T> : BroadcastableBase<AutoMotionBase<T>>
     private float curvesMaxTimeLenght;
     private bool curvesAreClamped;
 
-    public virtual bool IsPlaying { get; protected set; }
-
-    public bool IsReferenceAvailable => target.IsAlive();
+    public override bool IsReferenceAvailable => target.IsAlive();
 
     protected Vector3 Values => Curves.Evaluate(rangeX, rangeY, rangeZ, timer);
 
@@ -27,28 +25,6 @@ public abstract class AutoMotionBase<T> : BroadcastableBase<AutoMotionBase<T>>
     public static float GetTimeLenght(Curve curve) => curve.EndTime;
 
     public static bool CurveIsClamped(CurveWrap wrapMode) => wrapMode == CurveWrap.Clamp;
-
-    public override void Play(bool reset)
-    {
-        if (!IsReferenceAvailable)
-            return;
-        IsPlaying = true;
-        BeforAction();
-        Enabled = true;
-        if (reset)
-            timer = 0f;
-    }
-
-    public override void Stop()
-    {
-        if (!IsPlaying)
-            return;
-        IsPlaying = false;
-        Enabled = false;
-        if (IsReferenceAvailable)
-            AfterAction();
-        timer = 0f;
-    }
 
     protected override void OnAuthored() => target ??= Transform;
 
@@ -77,5 +53,15 @@ public abstract class AutoMotionBase<T> : BroadcastableBase<AutoMotionBase<T>>
         Action();
         if (StopsItself && curvesAreClamped && timer > curvesMaxTimeLenght)
             Stop();
+    }
+
+    private protected override void Record() => BeforAction();
+
+    private protected override void Rewind() => timer = 0f;
+
+    private protected override void Restore()
+    {
+        AfterAction();
+        Rewind();
     }
 }

@@ -23,9 +23,6 @@ public partial class CU_Transform_CurveRotation
     public float m_valueScaleFactor = 1f;
     public float m_timeScaleFactor = 1f;
     public bool m_local = true;
-    public bool m_x;
-    public bool m_y;
-    public bool m_z = true;
     public Vector3 m_offset;
     public float m_timeOffset;
     public bool m_rotateItself = true;
@@ -77,24 +74,6 @@ public partial class CU_Transform_CurveRotation
     {
         get => m_local;
         set => m_local = value;
-    }
-
-    public bool X
-    {
-        get => m_x;
-        set => m_x = value;
-    }
-
-    public bool Y
-    {
-        get => m_y;
-        set => m_y = value;
-    }
-
-    public bool Z
-    {
-        get => m_z;
-        set => m_z = value;
     }
 
     public Vector3 Offset

@@ -4,11 +4,13 @@ using Platform;
 namespace Dravel.Core.CU;
 
 /// <summary>Drives an object's rotation by a curve per axis, and swings it about a pivot when it has one.</summary>
-public partial class CU_Transform_CurveRotation : CU_TransformComponent
+public partial class CU_Transform_CurveRotation : CU_AxisComponent
 {
     private float m_baseTime;
     private float m_timer;
     private Vector3 m_firstPivotVector;
+
+    public CU_Transform_CurveRotation() => m_x = m_y = false;
 
     public float BaseTime => m_baseTime;
 
@@ -82,6 +84,6 @@ public partial class CU_Transform_CurveRotation : CU_TransformComponent
     {
         var current = Turned.GetRotation(m_local).ToEuler();
         var driven = m_offset + Curves.Evaluate(m_curve_x, m_curve_y, m_curve_z, time) * m_valueScaleFactor;
-        return new Vector3(m_x ? driven.X : current.X, m_y ? driven.Y : current.Y, m_z ? driven.Z : current.Z);
+        return ByAxis(driven, current);
     }
 }

@@ -7,7 +7,8 @@ namespace Morwen;
 /// <summary>The common base of the framework's and the game's components.</summary>
 public class Base : Component
 {
-    private const float NoDelay = 0.001f;
+    /// <summary>A delay this short, or shorter, is not waited for.</summary>
+    internal const float NoDelay = 0.001f;
 
     public virtual bool Visible
     {
@@ -32,9 +33,9 @@ public class Base : Component
             callback();
     }
 
-    private static IEnumerator<Wait> CallAfter(float seconds, Action callback)
+    internal static IEnumerator<Wait> CallAfter(float seconds, Action? callback)
     {
         yield return Wait.Seconds(seconds);
-        callback();
+        callback?.Invoke();
     }
 }

@@ -7,8 +7,6 @@ namespace Morwen;
 /// <summary>Runs queued commands one after another, each once no popup is open and its delay has passed.</summary>
 public static class PopupQueue
 {
-    private const float NoDelay = 0.001f;
-
     public static readonly List<Command> commands = new(20);
 
     static PopupQueue() => Scene.CreateLasting<MonoPopupQueue>("PopupQueue");
@@ -25,7 +23,7 @@ public static class PopupQueue
         {
             if (GameManager.CurrentPopup is not null || commands is not [var next, ..])
                 return;
-            if (next.delay > NoDelay && (delayCounter += Clock.Delta) < next.delay)
+            if (next.delay > Base.NoDelay && (delayCounter += Clock.Delta) < next.delay)
                 return;
             delayCounter = 0;
             commands.RemoveAt(0);

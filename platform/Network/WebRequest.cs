@@ -81,7 +81,14 @@ public sealed class WebRequest : IDisposable
     public void Dispose() => abort.Cancel();
 
     private static HttpClient NewClient(bool followsRedirects) =>
-        new(new SocketsHttpHandler { AllowAutoRedirect = followsRedirects, AutomaticDecompression = DecompressionMethods.All, UseCookies = false })
+        new(
+            new SocketsHttpHandler
+            {
+                AllowAutoRedirect = followsRedirects,
+                AutomaticDecompression = DecompressionMethods.All,
+                UseCookies = false,
+            }
+        )
         {
             // Callers time their requests on the game's clocks.
             Timeout = Timeout.InfiniteTimeSpan,

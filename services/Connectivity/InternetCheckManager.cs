@@ -34,12 +34,7 @@ public sealed class InternetCheckManager : Component
     /// <summary>The result of the newest finished probe.</summary>
     public static bool IsOnline { get; set; } = true;
 
-    public static InternetCheckManager Instance =>
-        instance.IsAlive()
-            ? instance
-            : instance =
-                Scene.Find<InternetCheckManager>()
-                ?? Scene.CreateLasting<InternetCheckManager>(nameof(InternetCheckManager));
+    public static InternetCheckManager Instance => Singleton.Lasting(ref instance);
 
     /// <summary>The retry action: announces the loading state, which lasts until the next tick.</summary>
     public static void SetInternetStateToLoading()

@@ -87,7 +87,11 @@ public sealed class TimerAndRotatorTests : SceneTest
     {
         var target = Scene.Create("Target").Add<Camera>().Transform;
         target.Position = new Vector3(-4, 9, 0);
-        thing.Add(atCamera ? new CU_LookAtMainCamera { m_y = false } : new CU_Transform_LookAt { m_target = target, m_y = false });
+        thing.Add(
+            atCamera
+                ? new CU_LookAtMainCamera { m_y = false }
+                : new CU_Transform_LookAt { m_target = target, m_y = false }
+        );
         Host.Step();
         AssertNear(-Vectors.Right, thing.Transform.Forward);
     }

@@ -151,11 +151,20 @@ public sealed class AnalyticsTests : SceneTest
     public void WithoutTheSdkLoadingEndsAfterThreeSecondsAndTheDefaultsApply()
     {
         Content.GameContent.Register();
-        StartupHooks.Run(typeof(Loader), typeof(Analytics), typeof(Profile), typeof(Infrastructure.Ad), typeof(LocalPush));
+        StartupHooks.Run(
+            typeof(Loader),
+            typeof(Analytics),
+            typeof(Profile),
+            typeof(Infrastructure.Ad),
+            typeof(LocalPush)
+        );
         Services.FinishLoading(Host);
 
         Assert.InRange(Clock.Time, 3, 3.5);
-        Assert.Equal((7, null, true), (RemoteConfig.Get("key", 7), RemoteConfig.Get("key", "text"), Infrastructure.Ad.IsOnline));
+        Assert.Equal(
+            (7, null, true),
+            (RemoteConfig.Get("key", 7), RemoteConfig.Get("key", "text"), Infrastructure.Ad.IsOnline)
+        );
         Assert.False(File.Exists(Services.AnalyticsFile));
     }
 }

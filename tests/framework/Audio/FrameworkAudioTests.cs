@@ -112,7 +112,16 @@ public sealed class FrameworkAudioTests : BootedAudioTest
         Boot();
         var mixer = Assets.Require<Mixer>("Configs/AudioMixer");
         var transition = Scene.Create("Door").Add(new AudioTransition { timeToReach = 2f });
-        transition.SceneObject.Add<PlaySound>().PlayCustom(new() { clip = Tone(), channel = AudioPlayer.Channel.Ambient, isLoop = true });
+        transition
+            .SceneObject.Add<PlaySound>()
+            .PlayCustom(
+                new()
+                {
+                    clip = Tone(),
+                    channel = AudioPlayer.Channel.Ambient,
+                    isLoop = true,
+                }
+            );
         float open = Level();
 
         transition.TransitionToImmediate(mixer.FindSnapshot("Muffled")!);

@@ -81,7 +81,15 @@ public class LocalTextTests : FrameworkTest
         StartLanguage(1, rtl: true);
         var sign = Scene.Create("Sign").Add(new Text3D { Alignment = TextAlignment.MiddleLeft });
 
-        sign.SceneObject.Add(new LocalTextMesh { displayText = sign, stringKey = "gate", autoRtl = true }).SetFormatedText(12);
+        sign.SceneObject.Add(
+                new LocalTextMesh
+                {
+                    displayText = sign,
+                    stringKey = "gate",
+                    autoRtl = true,
+                }
+            )
+            .SetFormatedText(12);
 
         Assert.Equal(("\u06F1\u06F2 \uFE8F", TextAlignment.MiddleRight), (sign.Text, sign.Alignment));
     }
