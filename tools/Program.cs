@@ -10,6 +10,7 @@ internal static class Program
         var commands = new RootCommand("Plays Zorhaven by script, to find what is broken, unfair or slow.")
         {
             CampaignCommand.Create(),
+            ShotsCommand.Create(),
         };
         return commands.Parse(arguments).Invoke();
     }

@@ -10,8 +10,6 @@ namespace Desktop;
 /// <summary>What the command line asks for.</summary>
 internal sealed record LaunchOptions(string DataDirectory, int Seed, int Width, int Height)
 {
-    private const int LargestSide = 8192;
-
     private static string UsualDataDirectory =>
         Path.Combine(
             Environment.GetFolderPath(
@@ -36,16 +34,11 @@ internal sealed record LaunchOptions(string DataDirectory, int Seed, int Width, 
             HelpName = "N",
             CustomParser = ParseSeed,
         };
-        var size = new Option<(int Width, int Height)?>("--size")
-        {
-            Description = $"The size of the window. [default: {GameWindow.UsualWidth}x{GameWindow.UsualHeight}]",
-            HelpName = "WxH",
-            CustomParser = ParseSize,
-        };
+        var size = WindowSize.Option("The size of the window.");
         var command = new RootCommand("Zorhaven: collect, raise and battle monsters.") { dataDirectory, seed, size };
         command.SetAction(given =>
         {
-            var (width, height) = given.GetValue(size) ?? (GameWindow.UsualWidth, GameWindow.UsualHeight);
+            var (width, height) = given.GetRequiredValue(size);
             return play(
                 new LaunchOptions(
                     given.GetRequiredValue(dataDirectory),
@@ -65,23 +58,6 @@ internal sealed record LaunchOptions(string DataDirectory, int Seed, int Width, 
         if (int.TryParse(argument.Tokens[0].Value, CultureInfo.InvariantCulture, out var seed))
             return seed;
         argument.AddError("--seed takes a whole number.");
-        return null;
-    }
-
-    private static (int, int)? ParseSize(ArgumentResult argument)
-    {
-        if (
-            argument.Tokens[0].Value.Split('x', 'X') is [var across, var down]
-            && int.TryParse(across, CultureInfo.InvariantCulture, out var width)
-            && int.TryParse(down, CultureInfo.InvariantCulture, out var height)
-            && width is >= GameWindow.LeastWidth and <= LargestSide
-            && height is >= GameWindow.LeastHeight and <= LargestSide
-        )
-            return (width, height);
-
-        argument.AddError(
-            $"--size takes a size such as 1600x900, from {GameWindow.LeastWidth}x{GameWindow.LeastHeight} to {LargestSide}x{LargestSide}."
-        );
         return null;
     }
 }
