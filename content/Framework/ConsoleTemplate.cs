@@ -23,7 +23,7 @@ public static class ConsoleTemplate
         Image sheet = root.Picture("Sheet", Skin.Rounded, night).Stretch(84, 12, 12, 12).Hidden();
         sheet.BlocksPointer = true;
 
-        Button tab = root.PlainButton("Tab").Sized(68, 56).Dock(Anchor.Left, 8);
+        Button tab = root.PlainButton("Tab").Sized(68, 56).Dock(Anchor.TopLeft, 8, 150);
         tab.Cap().Picture("Back", Skin.Rounded, night).Stretch();
         tab.Clicked.Bind(sheet.SceneObject, static sheet => sheet.SetActive(!sheet.IsActive));
 

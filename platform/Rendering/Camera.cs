@@ -48,6 +48,9 @@ public sealed class Camera : Component
     /// <summary>Spares the work of drawing into the target while no overlay shows it.</summary>
     public bool DrawsOnlyWhenShown { get; set; }
 
+    /// <summary>Set while something opaque hides the whole view: the camera stays the main one but draws nothing.</summary>
+    public bool IsCovered { get; set; }
+
     /// <summary>Higher orders draw over lower ones.</summary>
     public int Order { get; set; }
     public CameraBackground Background { get; set; }

@@ -19,7 +19,7 @@ public static class RenderSystem
         UiSystem.DrawOverlay(List.Overlay);
         Camera.ListInDrawingOrder(Cameras);
         foreach (var camera in Cameras)
-            if (!camera.DrawsOnlyWhenShown || IsOnOverlay(camera.Target))
+            if (!camera.IsCovered && (!camera.DrawsOnlyWhenShown || IsOnOverlay(camera.Target)))
                 BuildPass(camera, List.InsertPass(List.Passes.Count));
 
         TakePortraits();

@@ -1,4 +1,3 @@
-using System;
 using System.Linq;
 using Morwen;
 using Platform;
@@ -9,19 +8,8 @@ using static Tools.PreparedSave;
 
 namespace Tests;
 
-public sealed class MenuTests : IDisposable
+public sealed class MenuTests : Journey
 {
-    private readonly TempFolder home = new();
-    private readonly ScriptedPlayer player;
-
-    public MenuTests() => player = new ScriptedPlayer(home.Path) { FrameTime = 1 / 30f };
-
-    public void Dispose()
-    {
-        player.Dispose();
-        home.Dispose();
-    }
-
     [IsolatedTheory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
@@ -34,51 +22,50 @@ public sealed class MenuTests : IDisposable
             // One that can level up, one due to evolve, one to rescue and one that is fully grown.
             Monsters = [Monster(0, 1, 1), Monster(1, 1, 4), Monster(2, 2, 5, isDead: true), Monster(10, 3, 40)],
         };
-        player.Launch(save.Write);
-        player.Await(() => Sight.Popup<Popup_Main>(), "the monster tab");
+        Resume(save);
         foreach (int type in new[] { 0, 8, 2, 10, 1 })
-            player.AssertReadable(player.ChooseCard(type));
-        player.AssertReadable(player.StartEvolving());
-        UiMain_Shop shop = player.OpenShop();
-        player.AssertReadable(shop);
-        player.Press(shop.GetInChildren<UiShopCoinPack>()!.purchaseButton);
-        player.AssertReadable(Sight.Popup<Popup_Confirm>()!);
-        player.Tap(Key.Escape);
-        Assert.Equal(0, Camera.Main!.LayerMask);
+            Player.AssertReadable(Player.ChooseCard(type));
+        Player.AssertReadable(Player.StartEvolving());
+        UiMain_Shop shop = Player.OpenShop();
+        Player.AssertReadable(shop);
+        Player.Press(shop.GetInChildren<UiShopCoinPack>()!.purchaseButton);
+        Player.AssertReadable(Sight.Popup<Popup_Confirm>()!);
+        Player.Tap(Key.Escape);
+        Assert.True(Camera.Main!.IsCovered);
 
-        player.CloseMainPopup();
-        player.AssertReadable(player.Open<Popup_Settings>());
-        Assert.True(Camera.Main.Sees(Layers.Default));
-        player.Tap(Key.Escape);
-        player.AssertReadable(player.OpenCustomizer());
+        Player.CloseMainPopup();
+        Player.AssertReadable(Player.Open<Popup_Settings>());
+        Assert.False(Camera.Main.IsCovered);
+        Player.Tap(Key.Escape);
+        Player.AssertReadable(Player.OpenCustomizer());
     }
 
     [IsolatedFact]
     public void TheEggsOnTheIsleChooseTheirCards()
     {
-        player.Launch();
-        UiMain_Monster tab = player.OpenMonsterTab();
+        Player.Launch();
+        UiMain_Monster tab = Player.OpenMonsterTab();
 
-        player.Press(tab.tutorialEgg.GetAllInChildren<Button>()[2]);
+        Player.Press(tab.tutorialEgg.GetAllInChildren<Button>()[2]);
 
         Assert.Equal(2, tab.SelectedStage?.MonsterType);
-        player.AssertReadable(tab);
+        Player.AssertReadable(tab);
     }
 
     [IsolatedFact]
     public void TheRewardPanelShowsItsMonsterOnlyWhileItIsOpen()
     {
-        player.Launch(new PreparedSave().Write);
-        player.Await(() => Sight.Popup<Popup_Main>(), "the monster tab");
+        Resume(new PreparedSave());
 
-        Scene.Find<TestController>(includeInactive: true)!.Test_Reward_Show();
+        TestController.TEST_TOGGLE();
+        Scene.Find<TestController>()!.Test_Reward_Show();
         RewardController panel = Scene.Find<RewardController>()!;
         SceneObject? monster = panel.RewardPreview;
-        player.AssertReadable(panel);
+        Player.AssertReadable(panel);
         Assert.True(monster.IsAlive());
 
-        player.Press(panel.GetInChildren<Button>());
-        player.Wait(0.1f);
+        Player.Press(panel.GetInChildren<Button>());
+        Player.Wait(0.1f);
         Assert.False(monster.IsAlive() || panel.IsRunning);
     }
 }

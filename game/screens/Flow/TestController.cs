@@ -11,7 +11,12 @@ public class TestController : Component
     protected override void OnStart() => SceneObject.SetActive(Config.Console.isTest);
 
     [Console("test", "test", "Toggle test state.")]
-    public static void TEST_TOGGLE() => Config.Console.isTest ^= true;
+    public static void TEST_TOGGLE()
+    {
+        // The switch is not saved, so a panel that read it only at its start would never show.
+        Config.Console.isTest ^= true;
+        Scene.Find<TestController>(includeInactive: true)?.SceneObject.SetActive(Config.Console.isTest);
+    }
 
     public void Test_Gameplay_FirstPerson() => Config.Gameplay.exploreCameraMode = CameraMode.FirstPerson;
 

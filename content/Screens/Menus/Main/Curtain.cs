@@ -7,25 +7,16 @@ public sealed class Curtain : Component
 {
     public CanvasGroup Backdrop = null!;
 
-    private (Camera Camera, int LayerMask, CameraBackground Background)? resting;
+    private bool isDrawn;
 
-    protected override void OnLateFrame()
+    protected override void OnLateFrame() => SetDrawn(Backdrop.Alpha >= 1);
+
+    protected override void OnDisable() => SetDrawn(false);
+
+    // Only on a change: a popup that is fading out must not undo the curtain of the next one.
+    private void SetDrawn(bool drawn)
     {
-        if (Backdrop.Alpha < 1)
-            Lift();
-        else if (resting == null && Camera.Main is { } camera)
-        {
-            resting = (camera, camera.LayerMask, camera.Background);
-            (camera.LayerMask, camera.Background) = (0, CameraBackground.Solid);
-        }
-    }
-
-    protected override void OnDisable() => Lift();
-
-    private void Lift()
-    {
-        if (resting is var (camera, layerMask, background))
-            (camera.LayerMask, camera.Background) = (layerMask, background);
-        resting = null;
+        if (drawn != isDrawn)
+            Camera.Main?.IsCovered = isDrawn = drawn;
     }
 }

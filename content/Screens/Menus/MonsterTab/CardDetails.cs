@@ -22,6 +22,7 @@ public sealed class CardDetails : Component
         if (shown == state)
             return;
         shown = state;
+        Card.SetupVisual();
         Window.Color = StageModels.SkyOf(Bestiary.All[stage.MonsterType]).Lighter(monster == null ? 0.9f : 0.4f);
         Fainted.SceneObject.SetActive(monster is { IsDead: true });
         CanEvolve.SceneObject.SetActive(monster is { IsDead: false, IsInEvolveLevel: true });

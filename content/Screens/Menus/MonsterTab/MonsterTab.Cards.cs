@@ -5,15 +5,14 @@ namespace Content;
 
 internal static partial class MonsterTab
 {
-    private const float CardWidth = 106;
-    private const float CardHeight = 128;
+    private const float CardWidth = 112;
+    private const float CardHeight = 132;
     private const float CardGap = 8;
 
     private static void AddCards(UiMain_Monster tab)
     {
         Image sheet = tab.SideColumn("Cards", Anchor.Left, ColumnWidth).Animated(Transition.Left).Panel().Stretch();
-        Image well = sheet.Well().Stretch(16, 16, 16, 24);
-        tab.scrollRect = well.ScrollGrid("List", CardWidth, CardHeight, CardGap).Stretch(0, 4, 0, 0);
+        tab.scrollRect = sheet.ScrollGrid("List", CardWidth, CardHeight, CardGap).Stretch(8, 12, 8, 16);
         tab.monsterCardTemplate = AddCard(tab.scrollRect.Content).SceneObject;
         AddEmptySlots(tab.scrollRect);
     }
@@ -24,12 +23,13 @@ internal static partial class MonsterTab
         GridLayout slots = list.Viewport.Grid(CardWidth, CardHeight, CardGap, "Slots").Stretch();
         (slots.Alignment, slots.Padding) = (TextAlignment.UpperCenter, list.Content.Require<Layout>().Padding);
         slots.Transform.SiblingIndex = 0;
+        slots.SceneObject.Add(new ShowHideAtBattleSessions { sessions = [0] });
         foreach (Species _ in Bestiary.All)
         {
             Image slot = slots
-                .Picture("Slot", Skin.Rounded, Theme.Sand.Darker(0.1f))
+                .Picture("Slot", Skin.Rounded, Theme.Sand)
                 .Sized(CardWidth - 4, CardHeight - 4);
-            slot.Label("?", 56).Stretch().Tinted(Theme.Sand.Darker(0.28f));
+            slot.Label("?", 56).Stretch().Tinted(Theme.Sand.Darker(0.2f));
         }
     }
 
@@ -45,7 +45,7 @@ internal static partial class MonsterTab
         Image window = face.Picture("Window", Skin.Rounded, Theme.Sand).Stretch(6, 6, 6, 12);
         Image frame = face.Picture("Selected", Skin.Frame, Theme.Orange).Stretch(-8).Hidden();
         frame.Picture("Inlay", Skin.Frame, Theme.Gold).Stretch(3);
-        Image portrait = window.Icon(Icons.Question, 96, "Portrait").At(0, 10);
+        Image portrait = window.Icon(Icons.Question, 102, "Portrait").At(0, 10);
         Label level = AddTag(face, "Level", "Lv {0}", null, Theme.Blue.Darker(0.25f));
         Label coins = AddTag(face, "Coins", "{0}", Icons.Coin, Theme.Ink).PricedIn(PayOption.Coin);
         Label gems = AddTag(face, "Gems", "{0}", Icons.Gem, Theme.Ink).PricedIn(PayOption.Gem);

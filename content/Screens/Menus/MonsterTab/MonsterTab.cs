@@ -39,7 +39,7 @@ internal static partial class MonsterTab
     private static void AddLevel(UiMain_Monster tab, SelectionDetails details)
     {
         UiRect holder = tab.Group("Level").Sized(400, 98).At(0, -291).Animated(Transition.Bottom);
-        Image plate = holder.Picture("Plate", Skin.Rounded, Theme.Ink.WithAlpha(0.86f)).Stretch();
+        Image plate = holder.Picture("Plate", Skin.Rounded, Theme.Ink).Stretch();
         tab.levelText = plate.Headline("Level {0}", 34, "Now").Sized(200, 44).Dock(Anchor.TopLeft, 20, 6);
         tab.levelText.Aligned(TextAlignment.MiddleLeft);
         tab.maxLevelText = plate.Label("max {0}", 22, "Max").Sized(140, 30).Dock(Anchor.TopRight, 20, 16);

@@ -27,8 +27,9 @@ public sealed class SelectionDetails : Component
         {
             Title.Text = monster.Name;
             Goal.Text = GoalOf(monster);
-            Current.Sprite = monster.Icon;
-            Evolved.Sprite = monster.NextEvolve?.Icon;
+            // A monster that has just evolved must not give its next form away on the panel that is still leaving.
+            if (monster.IsInEvolveLevel)
+                (Current.Sprite, Evolved.Sprite) = (monster.Icon, monster.NextEvolve?.Icon);
         }
         else if (shown.Stage is { } stage)
         {
