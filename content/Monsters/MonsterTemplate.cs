@@ -14,7 +14,7 @@ internal static class MonsterTemplate
     // Faster than the avatar runs, so as to keep up on the outside of a turn.
     private const float FollowSpeed = 7.5f;
 
-    private const float PreviewHeight = 0.93f;
+    private const float PreviewHeight = 1.13f;
     private const float DisplayScale = 0.006f;
 
     // Long enough for the last blow to play out.
@@ -83,7 +83,7 @@ internal static class MonsterTemplate
     /// <summary>Brings every monster to nearly one size in the previews; horns and wings still make a later step larger.</summary>
     private static MonsterUiConfig Framing(MonsterModel model)
     {
-        var scale = new Vector3(PreviewHeight / model.Height);
+        var scale = new Vector3(PreviewHeight / model.Top);
         return new MonsterUiConfig
         {
             icon = model.Portrait,

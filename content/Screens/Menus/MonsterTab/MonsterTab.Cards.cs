@@ -26,9 +26,7 @@ internal static partial class MonsterTab
         slots.SceneObject.Add(new ShowHideAtBattleSessions { sessions = [0] });
         foreach (Species _ in Bestiary.All)
         {
-            Image slot = slots
-                .Picture("Slot", Skin.Rounded, Theme.Sand)
-                .Sized(CardWidth - 4, CardHeight - 4);
+            Image slot = slots.Picture("Slot", Skin.Rounded, Theme.Sand).Sized(CardWidth - 4, CardHeight - 4);
             slot.Label("?", 56).Stretch().Tinted(Theme.Sand.Darker(0.2f));
         }
     }
