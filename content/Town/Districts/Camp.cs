@@ -38,6 +38,7 @@ internal static class Camp
         site.Reserve(yard, Half + 1);
         site.Reserve(TownMap.Keep.Offset(0, 3), 10);
         AddFloor(site, yard);
+        site.Put(Furniture.Bunting(2 * Half - 2), yard.Offset(0, 5.6f));
 
         site.Put(Castle.Gatehouse, gate);
         site.Root.AddChild("Arch", gate, 6.5f).Add(new BoxCollider { Size = new(CampDoor.Width, 3, 2.6f) });

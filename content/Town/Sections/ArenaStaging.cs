@@ -9,9 +9,9 @@ internal static class ArenaStaging
 {
     public static readonly Spot PlayerMonster = new(-1.8f, 0, 90);
     public static readonly Spot OpponentMonster = new(1.8f, 0, -90);
-    private static readonly Spot Player = new(-3.7f, 2.4f, 125);
-    private static readonly Spot Opponent = new(3.7f, 2.4f, -125);
-    private static readonly Spot Reward = new(0, -0.9f, 180);
+    private static readonly Spot Player = new(-3.9f, 2.1f, 125);
+    private static readonly Spot Opponent = new(3.9f, 2.1f, -125);
+    private static readonly Spot Reward = new(0.45f, -0.7f, 185);
 
     public static T Add<T>(SceneObject environment, string name, Spot center)
         where T : BattleSectionBase, new()
