@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Platform;
 
@@ -32,18 +33,23 @@ public sealed class ShadowMap
 
         var heights = new byte[Size * Size];
         foreach (var mesh in casters)
+        {
+            var points = mesh.Vertices.ConvertAll(Project);
             for (var i = 0; i < mesh.Indices.Count; i += 3)
-                Fill(heights, Project(mesh, i), Project(mesh, i + 1), Project(mesh, i + 2));
+                Fill(heights, points[mesh.Indices[i]], points[mesh.Indices[i + 1]], points[mesh.Indices[i + 2]]);
+        }
         Soften(heights, Texture.Pixels);
         Texture.MarkChanged();
     }
 
-    private Vector3 Project(MeshData mesh, int index)
+    private Vector3 Project(MeshVertex vertex)
     {
-        var point = new Vector4(mesh.Vertices[mesh.Indices[index]].Position, 1);
+        var point = new Vector4(vertex.Position, 1);
         return new Vector3(Vector4.Dot(point, ToU) * Size - 0.5f, Vector4.Dot(point, ToV) * Size - 0.5f, point.Y);
     }
 
+    // It runs only once, before the first frame, so it cannot wait to be found hot.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Fill(byte[] heights, Vector3 a, Vector3 b, Vector3 c)
     {
         var min = Vector3.Min(a, Vector3.Min(b, c));
