@@ -62,6 +62,15 @@ internal static class Ambience
         public void Spin(Vector3 degreesPerSecond) =>
             thing.Add(new OldAutoRotateOnView { rotation = degreesPerSecond });
 
+        /// <summary>Lets blossom drift down over a square round a spot.</summary>
+        public void ShedPetals(Spot spot, float width)
+        {
+            var petals = thing.Burst(ParticleSprites.Leaf, new(TownColors.Pink, Color.White), speed: 0.4f, size: 0.17f);
+            petals.Always(width / 5).Moved(spot.X, 4.5f, spot.Z);
+            (petals.Shape, petals.BoxSize) = (ParticleShape.Box, new Vector3(width, 1, width));
+            (petals.Velocity, petals.Gravity, petals.Drag, petals.Lifetime) = (new Vector3(0.5f, -0.7f, 0.2f), 0, 0, 6f);
+        }
+
         public void Ripple() => thing.Add(new MaterialUVOffsetOnView { speedU = 0.03f, speedV = 0.02f });
 
         /// <summary>Has the holder of a model go round a circuit.</summary>

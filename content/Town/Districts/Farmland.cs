@@ -63,7 +63,7 @@ internal static class Farmland
 
     private static readonly Fixture Wheat = new(
         "Wheat",
-        near => Plants.Blades(near ? 8 : 3, 1.15f, Wood, Sand.Lighter(0.3f)).Scaled(near ? 1.7f : 3, 1, near ? 1.7f : 3)
+        near => Plants.Blades(near ? 8 : 3, 0.95f, Gold.Darker(0.1f), Cream).Scaled(near ? 1.7f : 3, 1, near ? 1.7f : 3)
     );
 
     private static readonly Fixture Well = Fixture.Built(

@@ -37,6 +37,7 @@ internal static class HomeGarden
             }
         )
             site.Put(Plants.Flowers[index % Plants.Flowers.Length], offset);
+        site.Root.ShedPetals(garden, 2 * TownMap.GardenRadius);
         site.Reserve(garden, TownMap.GardenRadius);
         site.Put(
             Plants.Cherry,

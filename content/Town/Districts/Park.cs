@@ -92,6 +92,7 @@ internal static class Park
             duck.Sway(new Vector3(4, 0, 5), 1.1f + place * 0.2f);
         }
 
+        site.Root.ShedPetals(pond, 22);
         site.Put(Pavilion, new Spot(40.5f, -24));
         site.Put(Furniture.Bench, pond.Around(5, 10.2f), pond.Around(95, 12), pond.Around(185, 10.2f));
         site.Put(Furniture.Lamp, pond.Around(20, 10.3f), pond.Around(80, 11.7f), pond.Around(205, 10.5f));

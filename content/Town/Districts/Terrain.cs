@@ -84,13 +84,13 @@ internal static class Terrain
     {
         var chance = new ChanceSource(sector);
         var pine = Plants.Needles(5, 2, withUndersides: false).At(0, -1.6f, 0);
-        var oak = Shape.Lathe(5, (2.3f, -0.5f), (1.9f, 2), (0, 3.2f)).Shaded(DarkLeaf, Leaf);
         return Shape.Repeat(
             22,
             i =>
             {
-                var point = PointAt((sector + chance.Value) * SectorAngle, 57 + 36 * MathF.Pow(chance.Value, 1.7f));
-                return point.Y < 0 ? Shape.Nothing : (i % 4 == 0 ? oak : pine).Scaled(chance.Range(1f, 1.6f)).At(point);
+                float bearing = (sector + chance.Value) * SectorAngle;
+var point = PointAt(bearing, Maths.Lerp(FacesLake(bearing) ? 82 : 57, 95, MathF.Pow(chance.Value, 1.7f)));
+                return point.Y < 0 ? Shape.Nothing : pine.Scaled(chance.Range(1f, 1.6f)).At(point);
             }
         );
     }

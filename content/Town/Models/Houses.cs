@@ -134,7 +134,7 @@ internal static class Houses
     /// <summary>Plastered walls between corner posts, on a sill beam.</summary>
     private static Building Storey(bool near, float width, float height, float depth, HousePaint paint)
     {
-        var walls = Sleeve(width, height, depth).Shaded(paint.Walls.Darker(0.06f), paint.Walls);
+        var walls = Sleeve(width, height, depth).Shaded(paint.Walls.Darker(0.06f), paint.Walls).Glowing(Bounce);
         var sill = Sleeve(width + 0.16f, 0.24f, depth + 0.16f).At(0, -0.12f, 0);
         var posts = near ? Sleeve(0.28f, height, 0.28f).At(width / 2 - 0.08f, 0, depth / 2 - 0.08f) : Shape.Nothing;
         var underside = Panel(width + 0.16f, depth + 0.16f).Turned(90, 0, 0).At(0, -0.12f, 0);

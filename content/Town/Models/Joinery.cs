@@ -7,6 +7,9 @@ namespace Content;
 /// <summary>The pieces that buildings and street furniture are put together from. Whatever hangs on a wall faces +Z.</summary>
 internal static class Joinery
 {
+    /// <summary>A little light of their own keeps pale walls and cloth from turning grey in the shade.</summary>
+    public const float Bounce = 0.3f;
+
     /// <summary>A flat rectangle about the origin.</summary>
     public static Shape Panel(float width, float height) =>
         Shape.Sheet(1, 1, (u, v) => new((u - 0.5f) * width, (v - 0.5f) * height, 0));
@@ -51,7 +54,7 @@ internal static class Joinery
             return leaves + Panel(1.05f, 1.25f).Painted(White).At(0, 0, 0.06f) + glass;
         var frame =
             Block(1.05f, 0.08f, 1.25f).Turned(90, 0, 0) + (Panel(0.07f, 1.1f) + Panel(0.9f, 0.07f)).At(0, 0, 0.1f);
-        return leaves + frame.Painted(White) + glass;
+        return leaves + frame.Painted(White).Glowing(Bounce) + glass;
     }
 
     public static Shape FloweredWindow(bool near, Color shutters)
@@ -113,7 +116,7 @@ internal static class Joinery
         var strip = near ? (cloth + hem.At(0, -0.5f * reach, reach)).TwoSided() : cloth;
         return Shape.Repeat(
             stripes,
-            i => strip.Painted(i % 2 == 0 ? color : White).At((i - (stripes - 1) / 2f) * stripe, 0, 0)
+            i => strip.Painted(i % 2 == 0 ? color : White).Glowing(Bounce).At((i - (stripes - 1) / 2f) * stripe, 0, 0)
         );
     }
 
@@ -144,7 +147,7 @@ internal static class Joinery
         return Building.Tiled(covering.Shaded(tiles, tiles.Lighter(0.25f)).Mirrored())
             + Shape.Group(
                 boards.Painted(tiles.Darker(0.25f)).Mirrored(),
-                gables.Painted(gable).At(0, 0, depth / 2).Around(2),
+                gables.Painted(gable).Glowing(Bounce).At(0, 0, depth / 2).Around(2),
                 near ? ridge : Shape.Nothing
             );
     }

@@ -39,7 +39,7 @@ internal static class CameraRig
                         new VirtualCamera
                         {
                             FieldOfView = 35,
-                            FollowOffset = new(0, 16, -11),
+                            FollowOffset = new(0, 17, -9),
                             FollowsHeading = false,
                             ObstacleMask = 0,
                         }

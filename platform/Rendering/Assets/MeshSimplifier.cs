@@ -45,9 +45,9 @@ internal sealed class MeshSimplifier
 
     private void GatherPlanes()
     {
-        var edges = new HashSet<long>(source.Indices.Count);
+        var edges = new Dictionary<long, Color>(source.Indices.Count);
         for (var i = 0; i < source.Indices.Count; i++)
-            edges.Add((long)Corner(i, 0) * leaders.Length + Corner(i, 1));
+            edges[(long)Corner(i, 0) * leaders.Length + Corner(i, 1)] = VertexAt(i, 0).Color;
 
         for (var i = 0; i < source.Indices.Count; i++)
         {
@@ -55,9 +55,9 @@ internal sealed class MeshSimplifier
             var along = (PositionOf(to) - PositionOf(from)).Normalized();
             var normal = Vector3.Cross(along, (PositionOf(Corner(i, 2)) - PositionOf(from)).Normalized()).Normalized();
             AddPlane(from, normal);
-            if (edges.Contains((long)to * leaders.Length + from))
+            if (edges.TryGetValue((long)to * leaders.Length + from, out var beyond) && beyond == VertexAt(i, 1).Color)
                 continue;
-            // An open edge needs a wall of its own, or a flat shape would shrink to nothing at no cost.
+            // An edge of the surface or of a colour needs a wall, or flat shapes would shrink away at no cost.
             AddPlane(from, Vector3.Cross(along, normal));
             AddPlane(to, Vector3.Cross(along, normal));
         }
@@ -113,11 +113,15 @@ internal sealed class MeshSimplifier
     /// <summary>The point now at a corner of a triangle, so many corners on from an entry of the index list.</summary>
     private int Corner(int entry, int onward)
     {
-        var point = source.Indices[entry - entry % 3 + (entry + onward) % 3];
+        var point = IndexAt(entry, onward);
         while (leaders[point] != point)
             point = leaders[point];
         return point;
     }
+
+    private int IndexAt(int entry, int onward) => source.Indices[entry - entry % 3 + (entry + onward) % 3];
+
+    private MeshVertex VertexAt(int entry, int onward) => source.Vertices[IndexAt(entry, onward)];
 
     private Vector3 PositionOf(int vertex) => source.Vertices[vertex].Position;
 }

@@ -89,6 +89,9 @@ public sealed class CameraPass
     internal float DistanceTo(Vector3 point) =>
         camera is { SortsByDepth: true } ? Vector3.Dot(point - Position, Forward) : Vector3.Distance(point, Position);
 
+    /// <summary>Detail is chosen by this, so that a camera high above the ground still sees what is below it in full.</summary>
+    internal float LevelDistanceTo(Vector3 point) => (point - Position).Flat().Length();
+
     internal void Add(in MeshDraw draw)
     {
         var list = draw.Material.Blend switch

@@ -10,7 +10,7 @@ namespace Platform;
 /// <summary>Merges static renderers into one mesh for each material and patch of ground.</summary>
 internal static class Scenery
 {
-    private const float ChunkSize = 16;
+    private const float ChunkSize = 12;
 
     // What is drawn from any distance gains little from small chunks.
     private const float WideChunkSize = 64;
@@ -76,7 +76,8 @@ internal static class Scenery
             var bounds = chunk.Mesh.Bounds;
             if (!pass.Shows(key.Layer, bounds, float.PositiveInfinity))
                 continue;
-            var mesh = pass.Shows(key.Layer, bounds, key.DrawDistance) ? chunk.Mesh : chunk.FarMesh;
+            var nearest = Vector3.Clamp(pass.Position, bounds.Min, bounds.Max);
+            var mesh = pass.LevelDistanceTo(nearest) <= key.DrawDistance ? chunk.Mesh : chunk.FarMesh;
             if (mesh.Data.TriangleCount == 0)
                 continue;
             // Counting its size sends a wide ground after the things that stand on it and hide it.

@@ -24,11 +24,12 @@ public abstract class ModelRenderer : Renderer
     private protected void Submit(CameraPass pass, Mesh mesh, Matrix4x4[]? pose)
     {
         var placement = Placement;
-        var distance = pass.DistanceTo(Vector3.Transform(mesh.Bounds.Center, placement));
-        if (float.IsFinite(DrawDistance) && distance > pass.DetailDistance)
-            mesh = distance > 2 * pass.DetailDistance ? mesh.Coarse : mesh.Plain;
+        var center = Vector3.Transform(mesh.Bounds.Center, placement);
+        var remoteness = pass.LevelDistanceTo(center) / pass.DetailDistance;
+        if (float.IsFinite(DrawDistance) && remoteness > 1)
+            mesh = remoteness > 2 ? mesh.Coarse : mesh.Plain;
         foreach (var material in Slots)
-            pass.Add(new MeshDraw(mesh, material, placement, distance, pose, Outline));
+            pass.Add(new MeshDraw(mesh, material, placement, pass.DistanceTo(center), pose, Outline));
     }
 }
 
