@@ -71,7 +71,7 @@ internal static class Camp
                 }
             )
                 Kindle(site.Put(Brazier, spot), 1.4f);
-            site.Put(Plants.Poplar, yard.Offset(side * 9.7f, 7.5f), yard.Offset(side * 9.7f, -7.5f));
+            site.Put(Trees.Poplar, yard.Offset(side * 9.7f, 7.5f), yard.Offset(side * 9.7f, -7.5f));
             site.Put(Plants.Hedge, yard.Offset(side * 10.6f, -3.5f, 90), yard.Offset(side * 10.6f, 3.5f, 90));
             site.Put(Plants.RoseBush, yard.Offset(side * 6.8f, 7.8f, 180), yard.Offset(side * 7, -10));
         }

@@ -86,9 +86,9 @@ internal static class Farmland
 
         var orchard = TownMap.Orchard;
         site.Put(Well, orchard);
-        site.Put(Plants.Apple, orchard.Circle(4, 4, firstBearing: 70));
+        site.Put(Trees.Apple, orchard.Around(-34, 4), orchard.Around(56, 4.2f), orchard.Around(140, 4));
         site.Put(
-            Plants.Apple,
+            Trees.Apple,
             new Spot(-16.5f, -38),
             new Spot(-20.5f, -43),
             new Spot(-27, -44),

@@ -10,7 +10,7 @@ internal static class Greenery
     {
         AddFence(site);
         AddBelt(site);
-        Scatter(site, 5.2f, spot => site.Sow(TreeAt(site, spot), spot), margin: 2);
+        Scatter(site, 5.2f, spot => SowTree(site, spot), margin: 2);
         Scatter(
             site,
             4.2f,
@@ -43,7 +43,7 @@ internal static class Greenery
             if (Terrain.FacesLake(bearing))
                 continue;
             var spot = TownMap.Outward(bearing, TownMap.Extent + site.Chance.Range(3f, 7f));
-            site.Sow(Pick(site, Plants.Pine, Plants.Pine, Plants.Oak, Plants.Poplar), spot, 1.2f);
+            site.Sow(Pick(site, Trees.Pine, Trees.Pine, Trees.Oak, Trees.Poplar), spot, 1.2f);
         }
     }
 
@@ -59,10 +59,13 @@ internal static class Greenery
         }
     }
 
-    private static Fixture TreeAt(Site site, Spot spot) =>
-        spot.DistanceTo(TownMap.Grove) < 20
-            ? Plants.Pine
-            : Pick(site, Plants.Oak, Plants.Oak, Plants.Maple, Plants.Poplar);
+    private static void SowTree(Site site, Spot spot)
+    {
+        if (TreasureMap.IsBeforeChest(spot))
+            return;
+        bool isInGrove = spot.DistanceTo(TownMap.Grove) < 20;
+        site.Sow(isInGrove ? Trees.Pine : Pick(site, Trees.Oak, Trees.Oak, Trees.Maple, Trees.Poplar), spot);
+    }
 
     /// <summary>Flowers grow in drifts of one colour, with grass between.</summary>
     private static Fixture GroundCoverAt(Site site, Spot spot)

@@ -40,7 +40,7 @@ internal static class HomeGarden
         site.Root.ShedPetals(garden, 2 * TownMap.GardenRadius);
         site.Reserve(garden, TownMap.GardenRadius);
         site.Put(
-            Plants.Cherry,
+            Trees.Cherry,
             garden.Around(-85, 12.3f),
             garden.Around(100, 12.3f),
             garden.Around(-135, 12.6f),

@@ -96,6 +96,6 @@ internal static class Park
         site.Put(Pavilion, new Spot(40.5f, -24));
         site.Put(Furniture.Bench, pond.Around(5, 10.2f), pond.Around(95, 12), pond.Around(185, 10.2f));
         site.Put(Furniture.Lamp, pond.Around(20, 10.3f), pond.Around(80, 11.7f), pond.Around(205, 10.5f));
-        site.Put(Plants.Cherry, pond.Around(40, 12.6f), pond.Around(105, 14.5f), pond.Around(228, 13));
+        site.Put(Trees.Cherry, pond.Around(40, 12.6f), pond.Around(105, 14.5f), pond.Around(228, 13));
     }
 }

@@ -28,13 +28,11 @@ internal sealed class Site(SceneObject root)
     }
 
     /// <summary>Puts a plant down, turned and sized by chance, unless its ground is taken.</summary>
-    public bool Sow(Fixture plant, Spot spot, float scale = 1)
+    public void Sow(Fixture plant, Spot spot, float scale = 1)
     {
         scale *= Chance.Range(0.9f, 1.2f);
-        if (!IsFree(spot, plant.Room * scale))
-            return false;
-        Put(plant, spot with { Yaw = Chance.Range(0f, 360f) }, scale);
-        return true;
+        if (IsFree(spot, plant.Room * scale))
+            Put(plant, spot with { Yaw = Chance.Range(0f, 360f) }, scale);
     }
 
     /// <summary>Adds a sheet of rippling water, modelled in world space.</summary>

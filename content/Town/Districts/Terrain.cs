@@ -83,7 +83,7 @@ internal static class Terrain
     private static Shape Woods(int sector)
     {
         var chance = new ChanceSource(sector);
-        var pine = Plants.Needles(5, 2, withUndersides: false).At(0, -1.6f, 0);
+        var pine = Trees.Boughs(near: false, tiers: 2).At(0, -1.6f, 0);
         return Shape.Repeat(
             22,
             i =>

@@ -166,7 +166,7 @@ internal static class Furniture
             "Bunting",
             near =>
             {
-                const float Height = 5.6f;
+                const float Height = 6.1f;
                 int count = (int)(span * 1.6f);
                 Vector3 String(float along) =>
                     new((along - 0.5f) * span, Height - 0.8f * MathF.Sin(along * MathF.PI), 0);

@@ -5,47 +5,13 @@ using static Content.TownColors;
 
 namespace Content;
 
-/// <summary>Trees, bushes, flowers and stones.</summary>
+/// <summary>Bushes, flowers and stones.</summary>
 internal static class Plants
 {
     public const float HedgeLength = 3;
 
-    public static readonly Fixture Oak = Broadleaf("Oak", DarkLeaf, Leaf);
-    public static readonly Fixture Cherry = Broadleaf("Cherry", Color.Hex("#ea6fa8"), Color.Hex("#ffd0e2"));
-    public static readonly Fixture Maple = Broadleaf("Maple", Color.Hex("#ea7a35"), Color.Hex("#ffd24d"));
-    public static readonly Fixture Apple = Broadleaf(
-        "Apple tree",
-        Color.Hex("#4a9e3f"),
-        Color.Hex("#b4e24f"),
-        fruit: Red
-    );
-
-    public static readonly Fixture Pine = new(
-        "Pine",
-        near => near ? Trunk(near, 1.8f) + Needles(9, 4, true) : Trunk(near, 1.8f) + Needles(5, 3, false)
-    )
-    {
-        Room = 1.7f,
-        Post = 0.6f,
-        Crown = (3.2f, 1),
-    };
-
-    public static readonly Fixture Poplar = new(
-        "Poplar",
-        near =>
-            Trunk(near, 1.4f)
-            + Shape
-                .SmoothLathe(near ? 8 : 5, near ? 6 : 3, (0, 1), (1.05f, 2.1f), (0.8f, 4.2f), (0, 5.9f))
-                .Shaded(DarkLeaf, SunnyGrass)
-    )
-    {
-        Room = 1.3f,
-        Post = 0.35f,
-        Crown = (3, 0.8f),
-    };
-
-    public static readonly Fixture Bush = Shrub("Bush", null);
-    public static readonly Fixture RoseBush = Shrub("Rose bush", Pink);
+    public static readonly Fixture Bush = new("Bush", near => Shrub(near, roses: 0)) { Room = 1.1f, Post = 0.7f };
+    public static readonly Fixture RoseBush = new("Rose bush", near => Shrub(near, roses: 7)) { Room = 1.1f, Post = 0.7f };
 
     public static readonly Fixture Hedge = new(
         "Hedge",
@@ -110,124 +76,29 @@ internal static class Plants
             .Faceted()
             .Shaded(DarkStone, Stone);
 
-    /// <summary>Tiers of a pine's boughs, from 1.3 up to 6.5.</summary>
-    public static Shape Needles(int sides, int tiers, bool withUndersides) =>
-        Shape.Repeat(
-            tiers,
-            i =>
-            {
-                float up = (float)i / tiers;
-                var (radius, bottom) = (Maths.Lerp(1.9f, 0.6f, up), Maths.Lerp(1.4f, 5.7f, up));
-                float top = Maths.Lerp(4, 6.5f, i / (tiers - 1f));
-                var bough = withUndersides
-                    ? Shape.Lathe(
-                        sides,
-                        (0, bottom + 0.1f),
-                        (radius * 0.85f, bottom - 0.15f),
-                        (radius, bottom + 0.1f),
-                        (0, top)
-                    )
-                    : Shape.Lathe(sides, (radius, bottom - 0.1f), (0, top));
-                return bough.Shaded(Color.Lerp(DarkNeedle, Needle, 0.45f + up * 0.8f), DarkNeedle).Turned(0, i * 20, 0);
-            }
-        );
+    /// <summary>Copies stuck all over the upper side of a round thing whose middle is at a height.</summary>
+    public static Shape Dotted(this Shape dot, Shape surface, int count, float height)
+    {
+        const float GoldenAngle = 137.5f;
+        Vector3 Outward(int i) => Rotations.Euler(-10 - 50f * i / count, i * GoldenAngle, 0).Rotate(Vectors.Forward);
+        return Shape.Repeat(count, i => dot.StuckOn(surface, Vectors.Up * height + Outward(i) * 5, -Outward(i)));
+    }
 
-    private static Shape Trunk(bool near, float height) =>
-        (
-            near
-                ? Shape.Lathe(6, (0.48f, 0), (0.28f, 0.45f), (0.22f, height))
-                : Shape.Lathe(3, (0.4f, 0), (0.28f, height))
-        ).Shaded(Wood.Darker(0.15f), Timber);
+    private static Shape Shrub(bool near, int roses)
+    {
+        if (!near)
+            return Shape.Dome(1, 5).Scaled(1.1f, 1, 0.85f).Shaded(DarkLeaf, Leaf);
+        var mound = Shape.Lathe(7, (0.8f, 0), (1, 0.5f), (0.68f, 1.08f), (0, 1.3f));
+        var leaves = mound.Scaled(0.8f) + mound.Scaled(0.55f).At(0.75f, 0, 0.15f) + mound.Scaled(0.48f).At(-0.7f, 0, 0.25f);
+        var rose = Bloom(Pink, 0.17f).Turned(90, 0, 0).At(0, 0, 0.03f);
+        return leaves.Shaded(DarkLeaf, Leaf) + rose.Dotted(leaves, roses, height: 0.3f);
+    }
 
-    private static Fixture Broadleaf(string name, Color shade, Color sunlit, Color? fruit = null) =>
-        new(
-            name,
-            near =>
-            {
-                var crown = near
-                    ? Shape.Ball(1.55f, 1.4f, 1.55f, 9).At(0, 4, 0)
-                        + Shape
-                            .Repeat(
-                                3,
-                                i =>
-                                    Shape
-                                        .Ball(1.15f - 0.08f * i, 8)
-                                        .At(0, 3.05f + 0.15f * i, 1.05f)
-                                        .Turned(0, i * 120, 0)
-                            )
-                            .Where(p => Vector3.Distance(p, new(0, 3.9f, 0)) > 1.1f)
-                    : Shape.Lathe(7, (0, 2.1f), (1.75f, 2.5f), (1.95f, 3.6f), (1.15f, 5), (0, 5.4f));
-                var tree = Trunk(near, 2.9f) + crown.Shaded(shade, sunlit);
-                if (!near || fruit is not { } color)
-                    return tree;
-                var apple = Shape.Ball(0.2f, 5).Painted(color);
-                return tree
-                    + Shape.Repeat(
-                        6,
-                        i =>
-                        {
-                            var from = Rotations.Euler(-i % 3 * 18, i * 137, 0).Rotate(Vectors.Forward);
-                            return apple.StuckOn(crown, new Vector3(0, 3.2f, 0) + from * 5, -from);
-                        }
-                    );
-            }
-        )
-        {
-            Room = 1.9f,
-            Post = 0.4f,
-            Crown = (3.7f, 1.6f),
-        };
-
-    private static Fixture Shrub(string name, Color? blossom) =>
-        new(
-            name,
-            near =>
-            {
-                static Shape Mound(float radius) =>
-                    Shape.Lathe(7, (0.8f, 0), (1, 0.5f), (0.68f, 1.08f), (0, 1.3f)).Scaled(radius);
-                if (!near)
-                    return Shape.Dome(1, 5).Scaled(1.1f, 1, 0.85f).Shaded(DarkLeaf, Leaf);
-                var leaves = (Mound(0.8f) + Mound(0.55f).At(0.75f, 0, 0.15f) + Mound(0.48f).At(-0.7f, 0, 0.25f)).Shaded(
-                    DarkLeaf,
-                    Leaf
-                );
-                if (blossom is not { } color)
-                    return leaves;
-                var bloom = Bloom(color, 0.17f).Turned(90, 0, 0).At(0, 0, 0.03f);
-                return leaves
-                    + Shape.Repeat(
-                        7,
-                        i =>
-                        {
-                            var from = Rotations.Euler(-15 - i * 8, i * 137, 0).Rotate(Vectors.Forward);
-                            return bloom.StuckOn(leaves, Vectors.Up * 0.3f + from * 3, -from);
-                        }
-                    );
-            }
-        )
-        {
-            Room = 1.1f,
-            Post = 0.7f,
-        };
-
-    private static Fixture Posy(Color petals) =>
-        new(
-            "Flowers",
-            () =>
-                Blades(5, 0.42f, DarkLeaf, Leaf).Scaled(1.6f, 1, 1.6f)
-                + Shape.Repeat(
-                    4,
-                    i =>
-                        Bloom(petals, 0.16f)
-                            .At(0, 0.3f + 0.05f * i, 0)
-                            .Turned(38 - 8 * i, 0, 0)
-                            .At(0, 0, 0.1f)
-                            .Turned(0, i * 100, 0)
-                )
-        )
-        {
-            Room = 0.45f,
-        };
+    private static Fixture Posy(Color petals)
+    {
+        Shape Head(int i) => Bloom(petals, 0.16f).At(0, 0.3f + 0.05f * i, 0.1f).Turned(32 - 8 * i, i * 100, 0);
+        return new("Flowers", () => Blades(5, 0.42f, DarkLeaf, Leaf).Scaled(1.6f, 1, 1.6f) + Shape.Repeat(4, Head)) { Room = 0.45f };
+    }
 
     private static Shape Toadstool() =>
         Joinery.Pole(0.08f, 0.25f, 4).Painted(Cream)

@@ -64,6 +64,9 @@ internal static class TreasureMap
             site.Reserve(spot, 1.6f);
     }
 
+    /// <summary>Whether a tree here would stand between the camera and a player who faces a chest's guard.</summary>
+    public static bool IsBeforeChest(Spot spot) => Chests.Any(chest => chest.Offset(0, 8).DistanceTo(spot) < 7);
+
     public static void Add(SceneObject section)
     {
         foreach (var (id, spot) in Chests.Index())

@@ -45,6 +45,15 @@ public class TownSceneTests : SceneTest
     }
 
     [IsolatedFact]
+    public void NobodyCanStandBeyondTheFenceOrInTheWater()
+    {
+        Vector3[] corners = [new(-47, 0, -47), new(-47, 0, 47), new(47, 0, -47), new(47, 0, 47)];
+        Vector3[] pondAndFountain = [new(27, 0, -33), new(0, 0, -2)];
+
+        Assert.DoesNotContain([.. corners, .. pondAndFountain], point => Navigation.TryNearest(point, 2, out _));
+    }
+
+    [IsolatedFact]
     public void TheFirstTrainerIsAShortStraightWalkAhead()
     {
         var path = Assert.Single(town.GetAllInChildren<NavigationPath>(), path => path.IsTutorialPath);
