@@ -100,10 +100,18 @@ public sealed partial class ScriptedPlayer
             if (corner >= last && way.Length() < stopAt / 3)
                 Steering.Steer(Sight.Avatar.Transform.Forward.Flat(), walks: true, FrameTime);
             else
-                Steering.Steer(way, walks: corner < last || way.Length() > stopAt, FrameTime);
+                Steering.Steer(
+                    way,
+                    walks: corner < last || way.Length() > stopAt || IsHiddenByAPasserBy(target()),
+                    FrameTime
+                );
             return false;
         }
     }
+
+    /// <summary>A trainer stands still while looked at, so waiting for them to move on would never end.</summary>
+    private static bool IsHiddenByAPasserBy(Vector3 place) =>
+        Sight.Avatar.GetSelectedItem<NpcController>() is { } seen && seen.Transform.Position != place;
 
     private void FindRouteTo(Vector3 place)
     {

@@ -68,7 +68,12 @@ internal static class Ambience
             var petals = thing.Burst(ParticleSprites.Leaf, new(TownColors.Pink, Color.White), speed: 0.4f, size: 0.17f);
             petals.Always(width / 5).Moved(spot.X, 4.5f, spot.Z);
             (petals.Shape, petals.BoxSize) = (ParticleShape.Box, new Vector3(width, 1, width));
-            (petals.Velocity, petals.Gravity, petals.Drag, petals.Lifetime) = (new Vector3(0.5f, -0.7f, 0.2f), 0, 0, 6f);
+            (petals.Velocity, petals.Gravity, petals.Drag, petals.Lifetime) = (
+                new Vector3(0.5f, -0.7f, 0.2f),
+                0,
+                0,
+                6f
+            );
         }
 
         public void Ripple() => thing.Add(new MaterialUVOffsetOnView { speedU = 0.03f, speedV = 0.02f });

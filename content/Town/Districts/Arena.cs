@@ -18,7 +18,10 @@ internal static class Arena
     private static readonly Color[] Skins = [Color.Hex("#ffd9b8"), Color.Hex("#e9b184"), Color.Hex("#b87a50")];
     private static readonly Color[] Hair = [Timber, Gold, Iron, Orange];
 
-    private static readonly Mesh[] Crowds = [.. Enumerable.Range(10, 4).Select(seed => Shape.Mesh("Crowd", () => Crowd(seed)))];
+    private static readonly Mesh[] Crowds =
+    [
+        .. Enumerable.Range(10, 4).Select(seed => Shape.Mesh("Crowd", () => Crowd(seed))),
+    ];
 
     public static void Add(Site site)
     {
@@ -36,8 +39,7 @@ internal static class Arena
                 continue;
             site.Put(stands[side], spot.Offset(0, -0.2f - Tiers * TierDepth / 2));
             int crowd = (i + 4) % Crowds.Length;
-            site.Root.AddModel(Crowds[crowd], spot, seenWithin: 28)
-                .Bob(0.05f, 0.5f + 0.07f * crowd);
+            site.Root.AddModel(Crowds[crowd], spot, seenWithin: 28).Bob(0.05f, 0.5f + 0.07f * crowd);
         }
 
         Mesh[] banners = [HangingBanner(Blue), HangingBanner(Red)];

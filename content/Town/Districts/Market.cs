@@ -59,7 +59,9 @@ internal static class Market
                 var posts =
                     Pole(0.06f, 1.5f).Painted(White).At(1.1f, 1, 0.45f).Mirrored()
                     + Furniture.Flagpole(0.4f).At(0, 3.7f, 0);
-                return Shape.Group(counter, top, backcloth, tent, posts, Wares(color).At(0, 1.03f, 0.3f)).Glowing(Bounce);
+                return Shape
+                    .Group(counter, top, backcloth, tent, posts, Wares(color).At(0, 1.03f, 0.3f))
+                    .Glowing(Bounce);
             }
         )
         {

@@ -89,7 +89,10 @@ internal static class Terrain
             i =>
             {
                 float bearing = (sector + chance.Value) * SectorAngle;
-var point = PointAt(bearing, Maths.Lerp(FacesLake(bearing) ? 82 : 57, 95, MathF.Pow(chance.Value, 1.7f)));
+                var point = PointAt(
+                    bearing,
+                    Maths.Lerp(FacesLake(bearing) ? 82 : 57, 95, MathF.Pow(chance.Value, 1.7f))
+                );
                 return point.Y < 0 ? Shape.Nothing : pine.Scaled(chance.Range(1f, 1.6f)).At(point);
             }
         );

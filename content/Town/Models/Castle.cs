@@ -68,7 +68,9 @@ internal static class Castle
                 + Shape.Flat(Arch(3.1f, 3.85f, 8)).Shaded(Roofs.Darker(0.6f), Roofs).At(0, 0, 0.27f)
                 + Emblem(0.8f).At(0, 2.75f, 0.3f);
             var front =
-                portal + Banner(near: true, Red).At(3.5f, 4.2f, 0.05f).Mirrored() + Loophole(near).Row(3, 3).At(0, 5.2f, 0);
+                portal
+                + Banner(near: true, Red).At(3.5f, 4.2f, 0.05f).Mirrored()
+                + Loophole(near).Row(3, 3).At(0, 5.2f, 0);
             return Battlements(13, 7.5f, 6.4f, 8)
                 + front.At(0, 0, 3.2f)
                 + Tower(near, 2.2f, 10.5f, Walls, Roofs).At(6.6f, 0, 1.4f).Mirrored()

@@ -11,7 +11,11 @@ internal static class Plants
     public const float HedgeLength = 3;
 
     public static readonly Fixture Bush = new("Bush", near => Shrub(near, roses: 0)) { Room = 1.1f, Post = 0.7f };
-    public static readonly Fixture RoseBush = new("Rose bush", near => Shrub(near, roses: 7)) { Room = 1.1f, Post = 0.7f };
+    public static readonly Fixture RoseBush = new("Rose bush", near => Shrub(near, roses: 7))
+    {
+        Room = 1.1f,
+        Post = 0.7f,
+    };
 
     public static readonly Fixture Hedge = new(
         "Hedge",
@@ -89,7 +93,8 @@ internal static class Plants
         if (!near)
             return Shape.Dome(1, 5).Scaled(1.1f, 1, 0.85f).Shaded(DarkLeaf, Leaf);
         var mound = Shape.Lathe(7, (0.8f, 0), (1, 0.5f), (0.68f, 1.08f), (0, 1.3f));
-        var leaves = mound.Scaled(0.8f) + mound.Scaled(0.55f).At(0.75f, 0, 0.15f) + mound.Scaled(0.48f).At(-0.7f, 0, 0.25f);
+        var leaves =
+            mound.Scaled(0.8f) + mound.Scaled(0.55f).At(0.75f, 0, 0.15f) + mound.Scaled(0.48f).At(-0.7f, 0, 0.25f);
         var rose = Bloom(Pink, 0.17f).Turned(90, 0, 0).At(0, 0, 0.03f);
         return leaves.Shaded(DarkLeaf, Leaf) + rose.Dotted(leaves, roses, height: 0.3f);
     }
@@ -97,7 +102,10 @@ internal static class Plants
     private static Fixture Posy(Color petals)
     {
         Shape Head(int i) => Bloom(petals, 0.16f).At(0, 0.3f + 0.05f * i, 0.1f).Turned(32 - 8 * i, i * 100, 0);
-        return new("Flowers", () => Blades(5, 0.42f, DarkLeaf, Leaf).Scaled(1.6f, 1, 1.6f) + Shape.Repeat(4, Head)) { Room = 0.45f };
+        return new("Flowers", () => Blades(5, 0.42f, DarkLeaf, Leaf).Scaled(1.6f, 1, 1.6f) + Shape.Repeat(4, Head))
+        {
+            Room = 0.45f,
+        };
     }
 
     private static Shape Toadstool() =>

@@ -41,7 +41,9 @@ internal static class Trees
     }
 
     private static Shape Plume(bool near) =>
-        Shape.SmoothLathe(near ? 8 : 5, near ? 6 : 3, (0, 1), (1.05f, 2.1f), (0.8f, 4.2f), (0, 5.9f)).Shaded(DarkLeaf, SunnyGrass);
+        Shape
+            .SmoothLathe(near ? 8 : 5, near ? 6 : 3, (0, 1), (1.05f, 2.1f), (0.8f, 4.2f), (0, 5.9f))
+            .Shaded(DarkLeaf, SunnyGrass);
 
     private static Shape Trunk(bool near, float height)
     {
@@ -64,7 +66,8 @@ internal static class Trees
         if (!near)
             return Shape.Lathe(7, (0, 2.1f), (1.75f, 2.5f), (1.95f, 3.6f), (1.15f, 5), (0, 5.4f)).Shaded(shade, sunlit);
         var heart = Vectors.Up * 4;
-        static Shape Lobe(int i) => Shape.Ball(1.15f - 0.08f * i, 8).At(0, 3.05f + 0.15f * i, 1.05f).Turned(0, i * 120, 0);
+        static Shape Lobe(int i) =>
+            Shape.Ball(1.15f - 0.08f * i, 8).At(0, 3.05f + 0.15f * i, 1.05f).Turned(0, i * 120, 0);
         var lobes = Shape.Repeat(3, Lobe).Where(p => Vector3.Distance(p, heart) > 1.15f);
         var crown = (Shape.Ball(1.55f, 1.4f, 1.55f, 9).At(heart) + lobes).Shaded(shade, sunlit);
         return crown + Shape.Ball(0.2f, 6).Painted(Red).Dotted(crown, apples, height: 3.2f);
