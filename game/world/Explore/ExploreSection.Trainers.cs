@@ -108,7 +108,8 @@ public partial class ExploreSection
         foreach (var npc in Npcs.Where(npc => npc.IsAlive() && npc != kept))
             npc.DestroyNpc();
         Npcs.Clear();
-        if (kept.IsAlive())
+        // A chest looks after its own guard: listed here, the next refresh would leave the chest unguarded.
+        if (kept.IsAlive() && kept.BattleChest is null)
             Npcs.Add(kept);
     }
 

@@ -157,6 +157,26 @@ public class TrainerTests : ActorTest
         Assert.Empty(Scene.FindAll<MonsterController>());
     }
 
+    [IsolatedFact]
+    public void AChestsGuardOutlastsTheTownsRefreshesEvenIfLookedAtDuringOne()
+    {
+        // With no trainers to draw, a refresh only sweeps the old ones away.
+        Config.TutorialConfig.enabled = false;
+        PlayInfo.content.CityContent = new CityContent();
+        avatar.CurrentMonster = Monster();
+        var town = Scene.Create("Town").Add<ExploreSection>();
+        var guard = Guard(0, 4, BattleMode.Chest);
+        guard.BattleChest = Scene.Create("Chest").Add<ChestBattle>();
+
+        Look(0, 0.1f);
+        Assert.Equal(guard, Selected);
+        town.SetupNpcs();
+        Look(90, 0.1f);
+        town.SetupNpcs();
+        Host.Step();
+        Assert.True(guard.IsAlive());
+    }
+
     private void Look(float yaw, float seconds)
     {
         avatar.Transform.EulerAngles = new Vector3(0, yaw, 0);
