@@ -1,11 +1,10 @@
 using System;
-using System.Globalization;
 using Platform;
 
 namespace Zorhaven;
 
 /// <summary>A monster's hit points, with its shield, its death and the widgets that show them.</summary>
-public class Health : Component
+public partial class Health : Component
 {
     public EventList _OnDie = new();
     public EventList _OnDamaged = new();
@@ -13,6 +12,8 @@ public class Health : Component
     public EventList _OnHeal = new();
 
     private int healthLeft;
+    private bool isActive = true;
+    private bool godMode;
     private int maxHealth = 100;
 
     public event Action? OnDie;
@@ -20,34 +21,35 @@ public class Health : Component
     public event Action? OnRevive;
     public event Action? OnHeal;
 
-    public bool IsActive { get; set; } = true;
+    public bool IsDead { get; private set; }
+    public float HealthLeftPercent => (float)healthLeft / maxHealth;
+    public float DamagedValue => maxHealth - healthLeft;
+    public float DamagedPercent => DamagedValue / maxHealth * 100f;
+
+    public bool IsActive
+    {
+        get => isActive;
+        set => isActive = value;
+    }
 
     /// <summary>The shield: damage is ignored while it is set.</summary>
-    public bool GodMode { get; set; }
-    public bool IsDead { get; private set; }
-
-    public Image? HealthBar { get; set; }
-    public Image? DelayedHealthBar { get; set; }
-    public Label? HealthLeftText { get; set; }
-    public Label? MaxHealthText { get; set; }
-    public float UpdateHealthBarValueSpeed { get; set; } = 1f;
-    public float UpdateDelayedHealthBarValueSpeed { get; set; } = 0.5f;
+    public bool GodMode
+    {
+        get => godMode;
+        set => godMode = value;
+    }
 
     public int HealthLeft
     {
         get => healthLeft;
-        private set => ShowNumber(HealthLeftText, healthLeft = value);
+        private set => ShowNumber(healthLeftText, healthLeft = value);
     }
 
     public int MaxHealth
     {
         get => maxHealth;
-        private set => ShowNumber(MaxHealthText, maxHealth = value);
+        private set => ShowNumber(maxHealthText, maxHealth = value);
     }
-
-    public float HealthLeftPercent => (float)healthLeft / maxHealth;
-    public float DamagedValue => maxHealth - healthLeft;
-    public float DamagedPercent => DamagedValue / maxHealth * 100f;
 
     /// <summary>Refills the hit points; a dead monster stays dead.</summary>
     public Health Setup(int maxHealth)
@@ -94,23 +96,5 @@ public class Health : Component
         IsDead = false;
         Heal();
         _OnRevive.RaiseAfter(OnRevive);
-    }
-
-    protected override void OnFrame()
-    {
-        Follow(HealthBar, UpdateHealthBarValueSpeed);
-        Follow(DelayedHealthBar, UpdateDelayedHealthBarValueSpeed);
-    }
-
-    private void Follow(Image? bar, float speed)
-    {
-        if (bar.IsAlive())
-            bar.FillAmount = Maths.Lerp(bar.FillAmount, HealthLeftPercent, Clock.Delta * speed);
-    }
-
-    private static void ShowNumber(Label? label, int number)
-    {
-        if (label.IsAlive())
-            label.Text = number.ToString(CultureInfo.InvariantCulture);
     }
 }

@@ -18,6 +18,7 @@ public class MonsterAttack : Base
     public EventList _OnMagicAttack = new();
 
     private readonly Wait attackWiat = Wait.Seconds(0.4f);
+    private bool isInAttackState;
     private float attackTimer;
     private MonsterController monster = null!;
 
@@ -28,7 +29,7 @@ public class MonsterAttack : Base
     public event Action? OnSpecialAttackStart;
     public event Action? OnMagicAttackStart;
 
-    public bool IsInAttackState { get; private set; }
+    public bool IsInAttackState => isInAttackState;
     public MonsterController? OpponentMonster { get; set; }
 
     /// <summary>Attacks per second.</summary>
@@ -84,7 +85,7 @@ public class MonsterAttack : Base
 
     protected override void OnFrame()
     {
-        if (!IsInAttackState)
+        if (!isInAttackState)
             return;
 
         attackTimer += Clock.Delta;
@@ -98,7 +99,7 @@ public class MonsterAttack : Base
     private void SetAttackState(bool attacking)
     {
         StopAllRoutines();
-        IsInAttackState = attacking;
+        isInAttackState = attacking;
     }
 
     private IEnumerator<Wait> Hit()

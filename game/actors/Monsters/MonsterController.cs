@@ -7,23 +7,12 @@ using static Kel.Factory.Monsters;
 namespace Zorhaven;
 
 /// <summary>The hub of a monster: its identity, its three stat levels and the operations that drive its parts.</summary>
-public partial class MonsterController : Component
+public partial class MonsterController : MonsterEventLists
 {
     /// <summary>The template of the next evolve step; none on the last.</summary>
     public MonsterController? nextUpgradeMonster;
 
-    public EventList _OnLevelUp = new();
-    public EventList _OnPowerLevelUp = new();
-    public EventList _OnSpeedLevelUp = new();
-    public EventList _OnHealthLevelUp = new();
-    public EventList _OnEvolveStart = new();
-    public EventList _OnEvolveDone = new();
-    public EventList _OnDeath = new();
-    public EventList _OnRescue = new();
-    public EventList _OnRevive = new();
-    public EventList _OnHeal = new();
-    public EventList _OnIntroEffect = new();
-    public EventList _OnDamaged = new();
+    public UiMonsterStatic? staticUi;
 
     private EnemyNpcSelection npcSelection = null!;
     private UiMonsterBillboard billboardUi = null!;

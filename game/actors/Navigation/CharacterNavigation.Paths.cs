@@ -6,18 +6,25 @@ namespace Halcen;
 
 public partial class CharacterNavigation
 {
+    private NavigationPath? navigationPath;
+    private NavigationPoint? currentNavigationPoint;
     private int currentNavigationPointIndex;
     private int navigationPointIndexStep = 1;
 
-    public NavigationPath? NavigationPath { get; set; }
-    public NavigationPoint? CurrentNavigationPoint { get; private set; }
+    public NavigationPoint? CurrentNavigationPoint => currentNavigationPoint;
     public bool AllowFollowPath { get; set; }
+
+    public NavigationPath? NavigationPath
+    {
+        get => navigationPath;
+        set => navigationPath = value;
+    }
 
     /// <summary>Starts along the path; without a direction, one is drawn.</summary>
     public void FollowPath(NavigationPath path, bool? ascending, int initializePointIndex, float stoppingDistance)
     {
         navigationPointIndexStep = (ascending ?? Chance.Range(0, 2) == 1) ? 1 : -1;
-        NavigationPath = path;
+        navigationPath = path;
         agent.StoppingDistance = stoppingDistance;
         HeadFor(path, initializePointIndex);
         AllowFollowPath = true;
@@ -25,13 +32,13 @@ public partial class CharacterNavigation
 
     public void ResumeFollowPath()
     {
-        SetNavmeshAndLookAtTarget(CurrentNavigationPoint?.Transform);
+        SetNavmeshAndLookAtTarget(currentNavigationPoint?.Transform);
         AllowFollowPath = true;
     }
 
     private void OnTargetReachedFunction()
     {
-        if (!AllowFollowPath || NavigationPath is not { } path)
+        if (!AllowFollowPath || navigationPath is not { } path)
             return;
 
         // The index may run one past the last point, so a ping-pong visits its upper end twice.
@@ -42,7 +49,7 @@ public partial class CharacterNavigation
             points.Count
         );
         var end = navigationPointIndexStep > 0 ? points[^1] : points[0];
-        if (CurrentNavigationPoint == end)
+        if (currentNavigationPoint == end)
         {
             if (path.Type == PathType.OneTime)
                 return;
@@ -57,7 +64,7 @@ public partial class CharacterNavigation
     private void HeadFor(NavigationPath path, int index)
     {
         currentNavigationPointIndex = index;
-        CurrentNavigationPoint = path.Points[index];
-        SetNavmeshAndLookAtTarget(CurrentNavigationPoint.Transform);
+        currentNavigationPoint = path.Points[index];
+        SetNavmeshAndLookAtTarget(currentNavigationPoint.Transform);
     }
 }

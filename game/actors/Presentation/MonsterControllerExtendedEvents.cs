@@ -3,20 +3,8 @@ using Platform;
 namespace Zorhaven;
 
 /// <summary>Repeats a monster's events as event lists on one of its sub-objects.</summary>
-public class MonsterControllerExtendedEvents : Component
+public class MonsterControllerExtendedEvents : MonsterEventLists
 {
-    public EventList _OnLevelUp = new();
-    public EventList _OnPowerLevelUp = new();
-    public EventList _OnSpeedLevelUp = new();
-    public EventList _OnHealthLevelUp = new();
-    public EventList _OnEvolveStart = new();
-    public EventList _OnEvolveDone = new();
-    public EventList _OnDeath = new();
-    public EventList _OnRescue = new();
-    public EventList _OnRevive = new();
-    public EventList _OnHeal = new();
-    public EventList _OnIntroEffect = new();
-    public EventList _OnDamaged = new();
     public EventList _OnAttack = new();
     public EventList _OnSpecialAttack = new();
     public EventList _OnMagicAttack = new();

@@ -52,7 +52,13 @@ public class Reward;
 /// <summary>The gate that every movement and look handler tests first.</summary>
 public class Input
 {
-    public bool Allowed { get; set; } = true;
+    private bool allowed = true;
+
+    public bool Allowed
+    {
+        get => allowed;
+        set => allowed = value;
+    }
 }
 
 /// <summary>The state of a visit home.</summary>

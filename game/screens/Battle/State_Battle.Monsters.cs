@@ -44,14 +44,7 @@ public partial class State_Battle
     {
         playerMonster.State_Battle(battlePointData.PlayerMonsterPoint, opponentMonster);
         playerMonster.OnDeath += PlayerLosing;
-        playerMonster.SetupHealth(
-            playerHealthbar,
-            playerDelayedHealthbar,
-            playerHealthLeftText,
-            playerMaxHealthText,
-            updateHealthBarValueSpeed,
-            updateDelayedHealthBarValueSpeed
-        );
+        BindHealth(playerMonster, playerHealthbar, playerDelayedHealthbar, playerHealthLeftText, playerMaxHealthText);
         playerMonsterPicture?.Sprite = playerMonster.Icon;
         playerMonster.OnAttack += OnPlayerMonsterAttack;
         playerMonster.OnSpecialAttack += OnPlayerMonsterSpecialAttack;
@@ -62,19 +55,15 @@ public partial class State_Battle
     {
         opponentMonster.State_Battle(battlePointData.OpponentMonsterPoint, playerMonster);
         opponentMonster.OnDeath += FinishGame_Win;
-        opponentMonster.SetupHealth(
-            opponentHealthbar,
-            opponentDelayedHealthbar,
-            opponentHealthLeftText,
-            opponentMaxHealthText,
-            updateHealthBarValueSpeed,
-            updateDelayedHealthBarValueSpeed
-        );
+        BindHealth(opponentMonster, opponentHealthbar, opponentDelayedHealthbar, opponentHealthLeftText, opponentMaxHealthText);
         opponentMonsterPicture?.Sprite = opponentMonster.Icon;
         opponentMonster.OnAttack += OnOpponentMonsterAttack;
         opponentMonster.OnSpecialAttack += OnOpponentMonsterSpecialAttack;
         opponentMonster.OnMagicAttack += OnOpponentMonsterMagicAttack;
     }
+
+    private void BindHealth(MonsterController monster, Image bar, Image delayedBar, Label left, Label max) =>
+        monster.SetupHealth(bar, delayedBar, left, max, updateHealthBarValueSpeed, updateDelayedHealthBarValueSpeed);
 
     private void OnPlayerMonsterAttack() => _OnPlayerMonsterAttack.Invoke();
 

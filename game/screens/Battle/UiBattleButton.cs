@@ -14,8 +14,8 @@ public abstract class UiBattleButton : UiButtonBase
     private UiButtonCoolDown buttonCoolDown = null!;
     private MonsterController monster = null!;
 
-    /// <summary>The first part of the button's name in analytics.</summary>
-    protected abstract string ActionName { get; }
+    /// <summary>What analytics calls a tap that acts and one that does not.</summary>
+    protected abstract (string Active, string Inactive) TapNames { get; }
     protected abstract int UnlockLevel { get; }
     protected abstract float BaseCoolDown { get; }
     protected abstract float CoolDownCoefficient { get; }
@@ -43,12 +43,12 @@ public abstract class UiBattleButton : UiButtonBase
 
     protected override void MainButtonOnClickEnabled()
     {
-        Analytics.Send.ButtonClicked(ActionName + "_active", "state_battle");
+        Analytics.Send.ButtonClicked(TapNames.Active, "state_battle");
         Use(PlayInfo.player.controller, monster);
     }
 
     protected override void MainButtonOnClickDisabled() =>
-        Analytics.Send.ButtonClicked(ActionName + "_inactive", "state_battle");
+        Analytics.Send.ButtonClicked(TapNames.Inactive, "state_battle");
 
     private void SetHintVisible(bool visible)
     {

@@ -5,7 +5,7 @@ namespace Zorhaven;
 /// <summary>Fires the monster's magic attack.</summary>
 public class UiButton_Battle_MagicAttack : UiBattleButton
 {
-    protected override string ActionName => "magic_attack";
+    protected override (string Active, string Inactive) TapNames => ("magic_attack_active", "magic_attack_inactive");
     protected override int UnlockLevel => Factory.Monsters.Data.Battle.GetMagicAttackUnlockLevel();
     protected override float BaseCoolDown => Factory.Monsters.Data.Battle.GetBaseMagicAttackCoolDown();
     protected override float CoolDownCoefficient => Factory.Monsters.Data.Battle.GetMagicAttackCoolDownCoefficient();

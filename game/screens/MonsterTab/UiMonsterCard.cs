@@ -63,8 +63,7 @@ public class UiMonsterCard : Component
         {
             prices = Prices.ToHatch(stage.MonsterType);
             badge = prices.Option;
-            coinPriceText.Text = coinPriceFormat.Fill(prices.Coin);
-            gemPriceText.Text = gemPriceFormat.Fill(prices.Gem);
+            prices.Print(coinPriceText, coinPriceFormat, gemPriceText, gemPriceFormat);
             icon.Sprite = stage.Egg.Icon;
         }
         else if (stage.MonsterInstance is { } monster)

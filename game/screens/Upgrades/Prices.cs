@@ -1,4 +1,6 @@
 using Kel;
+using Morwen;
+using Platform;
 
 namespace Zorhaven;
 
@@ -28,6 +30,12 @@ public readonly record struct Prices(int Coin, int Gem)
         : Gem > 0 ? PayOption.Gem
         : adPrice > 0 ? PayOption.Ad
         : PayOption.Free;
+
+    public void Print(Label coinText, string coinFormat, Label gemText, string gemFormat)
+    {
+        coinText.Text = coinFormat.Fill(Coin);
+        gemText.Text = gemFormat.Fill(Gem);
+    }
 
     public static Prices ToHatch(int monsterType) =>
         new(

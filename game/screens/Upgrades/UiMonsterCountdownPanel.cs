@@ -5,23 +5,17 @@ using Platform;
 namespace Zorhaven;
 
 /// <summary>An upgrade that comes free after a countdown on the device clock, or at once for a price.</summary>
-public abstract class UiMonsterCountdownPanel : UiMonsterUpgradePanel
+public abstract class UiMonsterCountdownPanel : UiMonsterPricedPanel
 {
     public Label timerText = null!;
-    public Button adButton = null!;
-    public Button coinButton = null!;
-    public Label coinPriceText = null!;
-    public Button gemButton = null!;
-    public Label gemPriceText = null!;
     public EventList _onStartTimer = new();
 
+    private readonly Wait wait = Wait.Seconds(1);
     private string timerTextFormat = "";
     private Routine? timerRoutine;
     private bool isCounting;
 
     public abstract int TimerId { get; }
-
-    protected PayButtons PayButtons { get; private set; } = null!;
 
     /// <summary>The full length of the countdown in seconds.</summary>
     protected abstract int Duration { get; }
@@ -51,10 +45,10 @@ public abstract class UiMonsterCountdownPanel : UiMonsterUpgradePanel
 
     protected abstract void OnCountdownEnded();
 
-    protected void ReadFormats()
+    protected override void ReadFormats()
     {
+        base.ReadFormats();
         timerTextFormat = timerText.Text;
-        PayButtons = new(adButton, coinButton, coinPriceText, gemButton, gemPriceText);
     }
 
     protected void StartCounting()
@@ -86,7 +80,7 @@ public abstract class UiMonsterCountdownPanel : UiMonsterUpgradePanel
         for (var seconds = RemainSeconds; seconds > 0; seconds = RemainSeconds)
         {
             timerText.Text = timerTextFormat.Fill(Morwen.Utils.TimeToString(seconds, 0));
-            yield return Wait.Seconds(1);
+            yield return wait;
         }
         OnCountdownEnded();
     }

@@ -41,7 +41,7 @@ public class UiMonsterEvolve : UiMonsterCountdownPanel
     {
         StopCounting();
         this.monster = monster;
-        PayButtons.Prices = new(
+        Prices = new(
             Factory.Monsters.Data.Price.GetCoinPriceToEvolve(Id),
             Factory.Monsters.Data.Price.GetGemPriceToEvolve(Id)
         );
@@ -61,7 +61,7 @@ public class UiMonsterEvolve : UiMonsterCountdownPanel
         ShowOnly(null);
         timerText.SceneObject.SetActive(true);
         _onStartTimer.Invoke();
-        PayButtons.Offer(GameConditionsManager.IsTutorial_FirstMonsterEvolve ? PayOption.Ad : PayButtons.Prices.Option);
+        PayButtons.OfferByPrice(GameConditionsManager.IsTutorial_FirstMonsterEvolve);
         StartCounting();
     }
 

@@ -6,16 +6,10 @@ using Platform;
 namespace Zorhaven;
 
 /// <summary>Opens the egg of the selected stage.</summary>
-public class UiMonsterHatch : UiMonsterUpgradePanel
+public class UiMonsterHatch : UiMonsterPricedPanel
 {
-    public Button adButton = null!;
     public Label descText = null!;
-    public Button coinButton = null!;
-    public Label coinPriceText = null!;
-    public Button gemButton = null!;
-    public Label gemPriceText = null!;
 
-    private PayButtons payButtons = null!;
     private Action? onHatch;
     private string descFormat = "";
 
@@ -23,8 +17,8 @@ public class UiMonsterHatch : UiMonsterUpgradePanel
     {
         this.onHatch = onHatch;
         descFormat = descText.Text;
-        payButtons = new(adButton, coinButton, coinPriceText, gemButton, gemPriceText);
-        payButtons.WirePayment((SpendPlace, "hatch"), (SpendPlace, "hatch"), Hatch);
+        ReadFormats();
+        PayButtons.WirePayment((SpendPlace, "hatch"), (SpendPlace, "hatch"), Hatch);
         WireFree(adButton, Hatch);
         return this;
     }
@@ -32,13 +26,13 @@ public class UiMonsterHatch : UiMonsterUpgradePanel
     public void UpdatePanel(int monsterType)
     {
         descText.Text = descFormat.Fill(Factory.Monsters.Data.Level.GetMaxLevel(monsterType));
-        payButtons.Prices = Prices.ToHatch(monsterType);
-        payButtons.Offer(payButtons.Prices.Option);
+        Prices = Prices.ToHatch(monsterType);
+        PayButtons.OfferByPrice(isTutorial: false);
     }
 
     public void Hatch()
     {
-        payButtons.Offer(null);
+        PayButtons.Offer(null);
         onHatch?.Invoke();
         adButton.SetInteractable(true);
     }

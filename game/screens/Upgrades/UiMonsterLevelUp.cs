@@ -3,118 +3,57 @@ using System.Globalization;
 using Morwen;
 using Platform;
 using static Kel.Factory.Monsters.Data;
+using static Zorhaven.GameConditionsManager;
 
 namespace Zorhaven;
 
 /// <summary>Raises a monster's power, speed or health level by one.</summary>
-public class UiMonsterLevelUp : UiMonsterUpgradePanel
+public partial class UiMonsterLevelUp : UiMonsterUpgradePanel
 {
-    public Label powerValueText = null!;
-    public Button powerAdButton = null!;
-    public Button powerCoinButton = null!;
-    public Label powerCoinPriceText = null!;
-    public Button powerGemButton = null!;
-    public Label powerGemPriceText = null!;
-    public EventList _onPowerUp = new();
-    public EventList _onPowerUpMax = new();
-
-    public Label speedValueText = null!;
-    public Button speedAdButton = null!;
-    public Button speedCoinButton = null!;
-    public Label speedCoinPriceText = null!;
-    public Button speedGemButton = null!;
-    public Label speedGemPriceText = null!;
-    public EventList _onSpeedUp = new();
-    public EventList _onSpeedUpMax = new();
-
-    public Label healthValueText = null!;
-    public Button healthAdButton = null!;
-    public Button healthCoinButton = null!;
-    public Label healthCoinPriceText = null!;
-    public Button healthGemButton = null!;
-    public Label healthGemPriceText = null!;
-    public EventList _onHealthUp = new();
-    public EventList _onHealthUpMax = new();
-
     private MonsterController monster = null!;
-    private Action? onPowerUp;
-    private Action? onSpeedUp;
-    private Action? onHealthUp;
-    private StatRow power = null!;
-    private StatRow speed = null!;
-    private StatRow health = null!;
 
     public UiMonsterLevelUp Setup(Action onPowerUp, Action onSpeedUp, Action onHealthUp)
     {
-        this.onPowerUp = onPowerUp;
-        this.onSpeedUp = onSpeedUp;
-        this.onHealthUp = onHealthUp;
-        power = new(
-            powerValueText,
-            Wire(
-                "power",
-                PowerUp,
-                powerAdButton,
-                powerCoinButton,
-                powerCoinPriceText,
-                powerGemButton,
-                powerGemPriceText
-            ),
-            _onPowerUpMax,
-            Price.GetCoinPriceToPowerLevelUp,
-            Price.GetGemPriceToPowerLevelUp
-        );
-        speed = new(
-            speedValueText,
-            Wire(
-                "speed",
-                SpeedUp,
-                speedAdButton,
-                speedCoinButton,
-                speedCoinPriceText,
-                speedGemButton,
-                speedGemPriceText
-            ),
-            _onSpeedUpMax,
-            Price.GetCoinPriceToSpeedLevelUp,
-            Price.GetGemPriceToSpeedLevelUp
-        );
-        health = new(
-            healthValueText,
-            Wire(
-                "health",
-                HealthUp,
-                healthAdButton,
-                healthCoinButton,
-                healthCoinPriceText,
-                healthGemButton,
-                healthGemPriceText
-            ),
-            _onHealthUpMax,
-            Price.GetCoinPriceToHealthLevelUp,
-            Price.GetGemPriceToHealthLevelUp
-        );
+        (this.onPowerUp, this.onSpeedUp, this.onHealthUp) = (onPowerUp, onSpeedUp, onHealthUp);
+
+        (powerCoinPriceFormat, powerGemPriceFormat) = (powerCoinPriceText.Text, powerGemPriceText.Text);
+        (speedCoinPriceFormat, speedGemPriceFormat) = (speedCoinPriceText.Text, speedGemPriceText.Text);
+        (healthCoinPriceFormat, healthGemPriceFormat) = (healthCoinPriceText.Text, healthGemPriceText.Text);
+
+        powerButtons = new(powerAdButton, powerCoinButton, powerGemButton, () => powerPrices);
+        speedButtons = new(speedAdButton, speedCoinButton, speedGemButton, () => speedPrices);
+        healthButtons = new(healthAdButton, healthCoinButton, healthGemButton, () => healthPrices);
+
+        powerButtons.WirePayment((SpendPlace, "levelup_power"), (SpendPlace, "level_up_power"), PowerUp);
+        speedButtons.WirePayment((SpendPlace, "levelup_speed"), (SpendPlace, "level_up_speed"), SpeedUp);
+        healthButtons.WirePayment((SpendPlace, "levelup_health"), (SpendPlace, "level_up_health"), HealthUp);
+
+        WireFree(powerAdButton, PowerUp);
+        WireFree(speedAdButton, SpeedUp);
+        WireFree(healthAdButton, HealthUp);
         return this;
     }
 
     public void UpdatePanel(MonsterController monster)
     {
         this.monster = monster;
-        power.Update(
-            monster.PowerLevel,
-            Level.GetMaxPowerLevel(monster.Type),
-            GameConditionsManager.IsTutorial_FirstPowerup
-        );
-        speed.Update(
-            monster.SpeedLevel,
-            Level.GetMaxSpeedLevel(monster.Type),
-            GameConditionsManager.IsTutorial_FirstSpeedup
-        );
-        health.Update(
-            monster.HealthLevel,
-            Level.GetMaxHealthLevel(monster.Type),
-            GameConditionsManager.IsTutorial_FirstHealthup
-        );
+        var (power, speed, health) = (monster.PowerLevel, monster.SpeedLevel, monster.HealthLevel);
+
+        powerValueText.Text = power.ToString(CultureInfo.InvariantCulture);
+        speedValueText.Text = speed.ToString(CultureInfo.InvariantCulture);
+        healthValueText.Text = health.ToString(CultureInfo.InvariantCulture);
+
+        powerPrices = new(Price.GetCoinPriceToPowerLevelUp(power + 1), Price.GetGemPriceToPowerLevelUp(power + 1));
+        speedPrices = new(Price.GetCoinPriceToSpeedLevelUp(speed + 1), Price.GetGemPriceToSpeedLevelUp(speed + 1));
+        healthPrices = new(Price.GetCoinPriceToHealthLevelUp(health + 1), Price.GetGemPriceToHealthLevelUp(health + 1));
+
+        powerPrices.Print(powerCoinPriceText, powerCoinPriceFormat, powerGemPriceText, powerGemPriceFormat);
+        speedPrices.Print(speedCoinPriceText, speedCoinPriceFormat, speedGemPriceText, speedGemPriceFormat);
+        healthPrices.Print(healthCoinPriceText, healthCoinPriceFormat, healthGemPriceText, healthGemPriceFormat);
+
+        Offer(powerButtons, IsTutorial_FirstPowerup, power >= Level.GetMaxPowerLevel(monster.Type), _onPowerUpMax);
+        Offer(speedButtons, IsTutorial_FirstSpeedup, speed >= Level.GetMaxSpeedLevel(monster.Type), _onSpeedUpMax);
+        Offer(healthButtons, IsTutorial_FirstHealthup, health >= Level.GetMaxHealthLevel(monster.Type), _onHealthUpMax);
     }
 
     public void PowerUp() => LevelUp(_onPowerUp, onPowerUp, powerAdButton);
@@ -131,47 +70,14 @@ public class UiMonsterLevelUp : UiMonsterUpgradePanel
         adButton.SetInteractable(true);
     }
 
-    private static PayButtons Wire(
-        string stat,
-        Action act,
-        Button ad,
-        Button coin,
-        Label coinPrice,
-        Button gem,
-        Label gemPrice
-    )
+    private static void Offer(PayButtons buttons, bool isTutorial, bool isAtMaximum, EventList onMax)
     {
-        var buttons = new PayButtons(ad, coin, coinPrice, gem, gemPrice);
-        buttons.WirePayment((SpendPlace, "levelup_" + stat), (SpendPlace, "level_up_" + stat), act);
-        WireFree(ad, act);
-        return buttons;
-    }
-
-    private sealed class StatRow(
-        Label valueText,
-        PayButtons buttons,
-        EventList onMax,
-        Func<int, int> coinPrice,
-        Func<int, int> gemPrice
-    )
-    {
-        public void Update(int level, int maxLevel, bool isTutorial)
+        if (isTutorial || !isAtMaximum)
         {
-            valueText.Text = level.ToString(CultureInfo.InvariantCulture);
-            if (isTutorial)
-            {
-                buttons.Offer(PayOption.Ad);
-            }
-            else if (level >= maxLevel)
-            {
-                buttons.Offer(null);
-                onMax.Invoke();
-            }
-            else
-            {
-                buttons.Prices = new(coinPrice(level + 1), gemPrice(level + 1));
-                buttons.Offer(buttons.Prices.Option);
-            }
+            buttons.OfferByPrice(isTutorial);
+            return;
         }
+        buttons.Offer(null);
+        onMax.Invoke();
     }
 }

@@ -35,10 +35,9 @@ public class UiMonsterRescue : UiMonsterCountdownPanel
     {
         StopCounting();
         this.monster = monster;
-        PayButtons.Prices = new(
-            Factory.Monsters.Data.Price.GetCoinPriceToRescue(monster.Id),
-            Factory.Monsters.Data.Price.GetGemPriceToRescue(monster.Id)
-        );
+        var coinPrice = Factory.Monsters.Data.Price.GetCoinPriceToRescue(monster.Id);
+        var gemPrice = Factory.Monsters.Data.Price.GetGemPriceToRescue(monster.Id);
+        Prices = new(coinPrice, gemPrice);
         adPrice = Factory.Monsters.Data.Price.GetAdPriceToRescue(monster.Id);
 
         if (!Timer.Exist(TimerId))
@@ -53,7 +52,7 @@ public class UiMonsterRescue : UiMonsterCountdownPanel
     {
         _onStartTimer.Invoke();
         Offer(
-            GameConditionsManager.IsTutorial_FirstRescue ? PayOption.Free : PayButtons.Prices.GetRescueOption(adPrice)
+            GameConditionsManager.IsTutorial_FirstRescue ? PayOption.Free : Prices.GetRescueOption(adPrice)
         );
         StartCounting();
     }

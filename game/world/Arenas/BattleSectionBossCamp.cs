@@ -101,18 +101,9 @@ public class BattleSectionBossCamp : BattleSectionBase
             yield return Wait.NextFrame;
 
         var city = PlayInfo.content.CityContent;
-        bossNpc = Replace(bossNpc, city.bossNpc);
+        bossNpc = Replace(bossNpc, city.Boss);
         yield return Wait.EndOfFrame;
-        SetupNpc(
-            bossNpc,
-            bossPoint,
-            BattleMode.Boss,
-            IdOf(city.bossNpcMonster),
-            city.bossNpcMonsterPowerLevel,
-            city.bossNpcMonsterHealthLevel,
-            city.bossNpcMonsterSpeedLevel,
-            bossMonsterPoint
-        );
+        Station(bossNpc, city.Boss, BattleMode.Boss, bossPoint, bossMonsterPoint);
     }
 
     private IEnumerator<Wait> SpawnPreBosses()
@@ -124,42 +115,29 @@ public class BattleSectionBossCamp : BattleSectionBase
             yield break;
 
         var city = PlayInfo.content.CityContent;
-        preBossNpc1 = Replace(preBossNpc1, city.preBossNpc1);
+        preBossNpc1 = Replace(preBossNpc1, city.PreBoss1);
         yield return Wait.EndOfFrame;
-        SetupNpc(
-            preBossNpc1,
-            preBossPoint1,
-            BattleMode.PreBoss,
-            IdOf(city.preBossNpcMonster1),
-            city.preBossNpcMonster1PowerLevel,
-            city.preBossNpcMonster1HealthLevel,
-            city.preBossNpcMonster1SpeedLevel,
-            preBossMonsterPoint1
-        );
+        Station(preBossNpc1, city.PreBoss1, BattleMode.PreBoss, preBossPoint1, preBossMonsterPoint1);
 
         yield return Wait.EndOfFrame;
         while (GameLogic.BattleIsUnderWay)
             yield return Wait.NextFrame;
-        preBossNpc2 = Replace(preBossNpc2, city.preBossNpc2);
+        preBossNpc2 = Replace(preBossNpc2, city.PreBoss2);
         yield return Wait.EndOfFrame;
-        SetupNpc(
-            preBossNpc2,
-            preBossPoint2,
-            BattleMode.PreBoss,
-            IdOf(city.preBossNpcMonster2),
-            city.preBossNpcMonster2PowerLevel,
-            city.preBossNpcMonster2HealthLevel,
-            city.preBossNpcMonster2SpeedLevel,
-            preBossMonsterPoint2
-        );
+        Station(preBossNpc2, city.PreBoss2, BattleMode.PreBoss, preBossPoint2, preBossMonsterPoint2);
     }
 
-    private static NpcController Replace(NpcController? previous, SceneObject template)
+    private static NpcController Replace(NpcController? previous, CampTrainer trainer)
     {
         if (previous.IsAlive())
             previous.DestroyNpc();
-        return Factory.NPCs.CreateNpc(template.Require<NpcController>(), Playground.Instance.Transform);
+        return Factory.NPCs.CreateNpc(trainer.Npc.Require<NpcController>(), Playground.Instance.Transform);
     }
 
-    private static string IdOf(SceneObject monsterTemplate) => monsterTemplate.Require<MonsterController>().Id;
+    private void Station(NpcController npc, CampTrainer trainer, BattleMode mode, Transform point, Transform monsterPoint)
+    {
+        var monsterId = trainer.Monster.Require<MonsterController>().Id;
+        var (power, health, speed) = trainer.Levels;
+        SetupNpc(npc, point, mode, monsterId, power, health, speed, monsterPoint);
+    }
 }
