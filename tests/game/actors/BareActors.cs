@@ -116,12 +116,16 @@ public static class BareActors
     }
 
     public static SceneObject Pickup<T>()
+        where T : ResourceItemBase, new() => Pickup<T, MagnetToPlayer>();
+
+    public static SceneObject Pickup<T, TMagnet>()
         where T : ResourceItemBase, new()
+        where TMagnet : MagnetToObject, new()
     {
         var root = new SceneObject(typeof(T).Name);
         root.Add(new SphereCollider { IsTrigger = true, Radius = 2 });
         var magnet = root.Add(
-            new MagnetToPlayer
+            new TMagnet
             {
                 triggerDetector = root.Add(new TriggerDetector { triggerTagsList = [AvatarTag] }),
                 moveCurveY = Curve.Linear(0, 0, MagnetFlight, 0),

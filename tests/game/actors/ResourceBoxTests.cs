@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using System.Linq;
 using System.Numerics;
+using Halcen;
 using Kel;
 using Platform;
 using Xunit;
@@ -111,6 +112,41 @@ public class ResourceBoxTests : ActorTest
 
         Host.Run(4);
         AssertNear(new Vector3(10, 0, 0), Assert.Single(Scene.FindAll<ResourceItemGem>()).Transform.Position);
+    }
+
+    [IsolatedFact]
+    public void ABoxThatOpensByItsVolumeOpensOnceForTheAvatar()
+    {
+        var volume = box.SceneObject.AddChild("Volume");
+        volume.Add(new SphereCollider { IsTrigger = true, Radius = 2 });
+        volume.Add(new TriggerDetector { triggerTagsList = [BareActors.AvatarTag] });
+        box.useTriggerToOpen = true;
+        box.Initialize();
+        box.Setup(null, [Fixed(coin, 4)]);
+
+        foreach (var x in new[] { 14, 0, 14 })
+        {
+            avatar.SetupStartPoint(Point(x, 0));
+            Host.Run(5);
+            Assert.Equal(4, Profile.Coins);
+        }
+    }
+
+    [IsolatedFact]
+    public void AMonstersMagnetAnswersOnlyToThePlayersMonsterAndFliesToIt()
+    {
+        var mine = avatar.CurrentMonster = Monster().State_Preview();
+        mine.Transform.Position = new Vector3(-8, 0, 3);
+        var magnet = Scene.Spawn(BareActors.Pickup<ResourceItemCoin, MagnetToPlayerMonster>()).Require<MagnetToObject>();
+
+        magnet.SetTargetAndStart(avatar.CollectPoint);
+        magnet.SetTargetAndStart(Monster(isEnemy: true).Transform);
+        Assert.False(magnet.MagnetIsStarted);
+
+        magnet.SetTargetAndStart(mine.Transform);
+        Host.Run(BareActors.MagnetFlight + 0.1f);
+        AssertNear(mine.CollectPoint.Position, magnet.Transform.Position);
+        Assert.Equal(1, Profile.Coins);
     }
 
     private static FixedResourceItemModel Fixed(SceneObject item, int count) => new() { item = item, count = count };

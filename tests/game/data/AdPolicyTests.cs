@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using Halcen;
 using Kel;
 using Morwen;
 using Platform;
@@ -87,6 +88,26 @@ public class AdPolicyTests : ActorTest
         Assert.False(Ad.CanShowInterstitial);
         Host.Run(2);
         Assert.True(Ad.CanShowInterstitial);
+    }
+
+    [IsolatedTheory]
+    [InlineData("{}", 1)]
+    [InlineData("""{ "interstitial_enable_trigger": 0 }""", 0)]
+    [InlineData("""{ "interstitial_enable": 0 }""", 0)]
+    [InlineData("""{ "interstitial_start_gap": 100 }""", 0)]
+    public void AVolumeInTheWorldAsksForAnInterstitialUnlessTheRemoteSettingsForbidIt(string remote, int shown)
+    {
+        Services.SetRemoteConfig(remote);
+        Services.Launch(Host);
+        AnalyticsManager.Instance.GetRemoteConfigs();
+        AdManager.InterstitialTimer_MinInterval = 60;
+
+        var volume = new SceneObject("Volume");
+        volume.Add(new SphereCollider { IsTrigger = true });
+        var detector = volume.Add(new TriggerDetector { triggerTagsList = [BareActors.AvatarTag] });
+        Scene.Spawn(volume.Add(new InterstitialTrigger { triggerDetector = detector }));
+        Host.Run(0.1f);
+        Assert.Equal(shown, Profile.InterstitialCount);
     }
 
     private static SceneObject Card(float seconds)
