@@ -122,8 +122,10 @@ internal static class MonsterTemplate
     {
         var display = parent.AddUiChild("Head display").Sized(240, 80);
         display.Add(new Canvas { Mode = CanvasMode.World, FacesCamera = true });
-        display.Transform.LocalPosition = Vectors.Up * (height + 0.22f);
+        ((UiRect)display.Transform).Pivot = new Vector2(0.5f, 0);
+        display.Transform.LocalPosition = Vectors.Up * height;
         display.Transform.LocalScale = new Vector3(DisplayScale);
+        display.Add<ReadableFromAfar>();
 
         var levelPanel = display.Group("Level").Sized(240, 64).Animated(Transition.Pop);
         var level = levelPanel.Headline("Lv {0}", 46).Stretch();

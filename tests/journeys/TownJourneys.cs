@@ -89,8 +89,6 @@ public sealed class TownJourneys : Journey
     public void TheTestPanelShowsTheCampaignRewardWhichPaysNothing()
     {
         ResumeInTown(new(), () => Config.Console.isTest = true);
-        // An egg counts as owned, so a reward is only ever due to a save from before its type was added.
-        Profile.Monsters.RemoveAll(monster => monster.id == Config.Rewards.rewardList[0].model.value);
         var before = (Wallet, Profile.Monsters.Count);
         var buttons = Scene.Find<TestController>()!.GetAllInChildren<Button>(includeInactive: true);
         Player.Press(buttons.Single(Sight.CanPress));
