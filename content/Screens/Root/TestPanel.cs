@@ -32,6 +32,8 @@ internal static class TestPanel
             grid.Button(caption, Tone.Blue, caption, textSize: Theme.SmallText)
                 .Sized(190, 52)
                 .Clicked.Bind(controller, run);
+        // The sheet would cover the panel that this shortcut opens.
+        grid.Transform.Find("Campaign reward")!.Require<Button>().Clicked.Bind(sheet.SceneObject, static panel => panel.SetActive(false));
         root.Button("Test", Tone.Neutral, "Test", textSize: Theme.SmallText)
             .Stretch()
             .Clicked.Bind(sheet.SceneObject, static panel => panel.SetActive(!panel.IsActive));
