@@ -34,9 +34,24 @@ public class CityContent : DataAsset
     public SceneObject battleWinRewardBox = null!;
     public SceneObject bossBattleWinRewardBox = null!;
 
-    public CampTrainer Boss => new(bossNpc, bossNpcMonster, new(bossNpcMonsterPowerLevel, bossNpcMonsterHealthLevel, bossNpcMonsterSpeedLevel));
-    public CampTrainer PreBoss1 => new(preBossNpc1, preBossNpcMonster1, new(preBossNpcMonster1PowerLevel, preBossNpcMonster1HealthLevel, preBossNpcMonster1SpeedLevel));
-    public CampTrainer PreBoss2 => new(preBossNpc2, preBossNpcMonster2, new(preBossNpcMonster2PowerLevel, preBossNpcMonster2HealthLevel, preBossNpcMonster2SpeedLevel));
+    public CampTrainer Boss =>
+        new(
+            bossNpc,
+            bossNpcMonster,
+            new(bossNpcMonsterPowerLevel, bossNpcMonsterHealthLevel, bossNpcMonsterSpeedLevel)
+        );
+    public CampTrainer PreBoss1 =>
+        new(
+            preBossNpc1,
+            preBossNpcMonster1,
+            new(preBossNpcMonster1PowerLevel, preBossNpcMonster1HealthLevel, preBossNpcMonster1SpeedLevel)
+        );
+    public CampTrainer PreBoss2 =>
+        new(
+            preBossNpc2,
+            preBossNpcMonster2,
+            new(preBossNpcMonster2PowerLevel, preBossNpcMonster2HealthLevel, preBossNpcMonster2SpeedLevel)
+        );
 
     /// <summary>The band of level offsets around the player's monster that trainers are drawn from.</summary>
     public IntRange DifficultyCurve => difficultyCurve;

@@ -1,4 +1,3 @@
-using System;
 using System.Linq;
 using System.Numerics;
 using Morwen;
@@ -10,19 +9,8 @@ using static Tools.PreparedSave;
 
 namespace Tests;
 
-public sealed class BattleScreenTests : IDisposable
+public sealed class BattleScreenTests : Journey
 {
-    private readonly TempFolder home = new();
-    private readonly ScriptedPlayer player;
-
-    public BattleScreenTests() => player = new ScriptedPlayer(home.Path) { FrameTime = 1 / 30f };
-
-    public void Dispose()
-    {
-        player.Dispose();
-        home.Dispose();
-    }
-
     [IsolatedTheory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
@@ -30,73 +18,65 @@ public sealed class BattleScreenTests : IDisposable
     public void TheRoadThroughAWinIsReadableAndBannersCoverItsCuts(int width, int height)
     {
         Display.Resize(width, height);
-        Resume(Monster(type: 0, step: 3, statLevel: 12));
-        player.CloseMainPopup();
-        player.Meet();
-        player.AssertReadable(GameManager.CurrentState!);
+        ResumeInTown(new PreparedSave { Monsters = [Monster(type: 0, step: 3, statLevel: 12)] });
+        Player.Meet();
+        Player.AssertReadable(GameManager.CurrentState!);
 
-        player.Challenge();
+        Player.Challenge();
         AssertCoveredByBanner();
         Assert.DoesNotContain(UiIntroBattlePanel.Instance.GetAllInChildren<Label>(), label => label.Text.Contains('{'));
         var battle = Sight.Screen<State_Battle>()!;
-        player.Press(battle.startBattle);
-        player.AssertReadable(battle);
+        Player.Press(battle.startBattle);
+        Player.AssertReadable(battle);
 
-        Assert.True(player.Fight());
-        var win = player.Await(Sight.Screen<State_Win>, "the win screen");
-        player.Press(win.claimChestButton);
-        player.AssertReadable(win);
-        player.Press(win.loseItButton);
-        player.Await(() => !win.claimChestButton.Interactable, "the win screen to close");
+        Assert.True(Player.Fight());
+        var win = Player.Await(Sight.Screen<State_Win>, "the win screen");
+        Player.Press(win.claimChestButton);
+        Player.AssertReadable(win);
+        Player.Press(win.loseItButton);
+        Player.Await(() => !win.claimChestButton.Interactable, "the win screen to close");
         Assert.False(Sight.IsShown(win.claimChestButton));
-        player.Await(Sight.Screen<State_Explore>, "the town");
+        Player.Await(Sight.Screen<State_Explore>, "the town");
         AssertCoveredByBanner();
     }
 
     [IsolatedFact]
     public void ADefeatIsShownWithTheFallenMonsterStillInTheArena()
     {
-        Resume(Monster(type: 0, step: 1, statLevel: 3));
-        player.CloseMainPopup();
-        player.Challenge();
+        ResumeInTown(new PreparedSave());
+        Player.Challenge();
         var battle = Sight.Screen<State_Battle>()!;
-        player.Press(battle.startBattle);
-        player.Wait(1);
+        Player.Press(battle.startBattle);
+        Player.Wait(1);
         Vector3 place = Sight.Monster!.Transform.Position;
 
         Sight.Monster.TakeDamage(int.MaxValue);
         var offer = Sight.Popup<Popup_Prelose>()!;
-        player.AssertReadable(offer);
+        Player.AssertReadable(offer);
         Assert.False(Sight.IsShown(UiDashboard.Dashboard));
-        player.Press(offer.nothankButton);
+        Player.Press(offer.nothankButton);
 
-        player.AssertReadable(battle.GetInChildren<Content.BattleEnding>()!.Defeat);
+        Player.AssertReadable(battle.GetInChildren<Content.BattleEnding>()!.Defeat);
         Assert.True(Vector3.Distance(place, Sight.Monster.Transform.Position) < 0.5f);
-        player.Await(Sight.Screen<State_Explore>, "the town");
+        Player.Await(Sight.Screen<State_Explore>, "the town");
         AssertCoveredByBanner();
     }
 
     [IsolatedFact]
     public void ADoubleClickOnCloseDoesNotPauseAndAPausedAvatarStandsStill()
     {
-        Resume(Monster(type: 0, step: 1, statLevel: 3));
-        player.Wait(1);
+        Resume(new PreparedSave());
+        Player.Wait(1);
         Vector2 close = Sight.AimAt(Sight.Popup<Popup_Main>()!.backButton)!.Value;
-        player.Click(close);
-        player.Click(close);
+        Player.Click(close);
+        Player.Click(close);
         Assert.Null(GameManager.CurrentPopup);
 
-        player.Open<Popup_Pause>();
+        Player.Open<Popup_Pause>();
         Vector3 place = Sight.Position;
         InputFeed.PressKey(Key.W);
-        player.Wait(1);
+        Player.Wait(1);
         Assert.Equal(place, Sight.Position);
-    }
-
-    private void Resume(Kel.Model.MonsterProfileModel monster)
-    {
-        player.Launch(new PreparedSave { Monsters = [monster] }.Write);
-        player.Await(() => Sight.Popup<Popup_Main>(), "the monster tab");
     }
 
     private static void AssertCoveredByBanner()

@@ -15,7 +15,7 @@ internal static partial class ExploreScreen
         holder.Add(new ShowHideAtBattleSessions { sessions = [0] });
         holder.Add(new AfterHatching { Hints = hints });
 
-        AddGoal(hints, "Follow the trail to your first rival", 500);
+        AddGoal(hints, "Follow the trail to your first rival");
         UiRect controls = hints.Group("Controls").AlongBottom(42, 54).Animated(Transition.Bottom, 0.3f);
         AddControlsLine(controls, CameraMode.ThirdPerson, WalkAndTurn, 700);
         AddControlsLine(controls, CameraMode.FirstPerson, WalkAndTurn, 700);
@@ -25,12 +25,12 @@ internal static partial class ExploreScreen
 
     /// <summary>Says where the game is heading, for the two outings after the first battle.</summary>
     private static void AddNextSteps(SceneObject root) =>
-        AddGoal(root, "Beat rivals and level up, then storm the castle!", 680)
+        AddGoal(root, "Beat rivals, then storm the castle!")
             .SceneObject.Add(new ShowHideAtBattleSessions { sessions = [1, 2] });
 
-    private static Image AddGoal(SceneEntity parent, string text, float width)
+    private static Image AddGoal(SceneEntity parent, string text)
     {
-        Image goal = parent.Plate("Goal").Sized(width, 48).Dock(Anchor.Top, 0, 96).Animated(Transition.Top, 0.3f);
+        Image goal = parent.Plate("Goal").Sized(520, 46).Dock(Anchor.TopRight, 196, 27).Animated(Transition.Top, 0.3f);
         goal.Counter(Icons.Flag, text);
         return goal;
     }

@@ -33,7 +33,9 @@ internal static class TestPanel
                 .Sized(190, 52)
                 .Clicked.Bind(controller, run);
         // The sheet would cover the panel that this shortcut opens.
-        grid.Transform.Find("Campaign reward")!.Require<Button>().Clicked.Bind(sheet.SceneObject, static panel => panel.SetActive(false));
+        grid.Transform.Find("Campaign reward")!
+            .Require<Button>()
+            .Clicked.Bind(sheet.SceneObject, static panel => panel.SetActive(false));
         root.Button("Test", Tone.Neutral, "Test", textSize: Theme.SmallText)
             .Stretch()
             .Clicked.Bind(sheet.SceneObject, static panel => panel.SetActive(!panel.IsActive));

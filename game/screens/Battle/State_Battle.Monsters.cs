@@ -55,7 +55,13 @@ public partial class State_Battle
     {
         opponentMonster.State_Battle(battlePointData.OpponentMonsterPoint, playerMonster);
         opponentMonster.OnDeath += FinishGame_Win;
-        BindHealth(opponentMonster, opponentHealthbar, opponentDelayedHealthbar, opponentHealthLeftText, opponentMaxHealthText);
+        BindHealth(
+            opponentMonster,
+            opponentHealthbar,
+            opponentDelayedHealthbar,
+            opponentHealthLeftText,
+            opponentMaxHealthText
+        );
         opponentMonsterPicture?.Sprite = opponentMonster.Icon;
         opponentMonster.OnAttack += OnOpponentMonsterAttack;
         opponentMonster.OnSpecialAttack += OnOpponentMonsterSpecialAttack;

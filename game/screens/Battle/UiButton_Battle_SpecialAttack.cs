@@ -7,7 +7,8 @@ namespace Zorhaven;
 /// <summary>Fires the monster's special attack; absent from the tutorial's first battle.</summary>
 public class UiButton_Battle_SpecialAttack : UiBattleButton
 {
-    protected override (string Active, string Inactive) TapNames => ("special_attack_active", "special_attack_inactive");
+    protected override (string Active, string Inactive) TapNames =>
+        ("special_attack_active", "special_attack_inactive");
     protected override int UnlockLevel => Factory.Monsters.Data.Battle.GetSpecialAttackUnlockLevel();
     protected override float BaseCoolDown => Factory.Monsters.Data.Battle.GetBaseSpecialAttackCoolDown();
     protected override float CoolDownCoefficient => Factory.Monsters.Data.Battle.GetSpecialAttackCoolDownCoefficient();

@@ -51,9 +51,7 @@ public class UiMonsterRescue : UiMonsterCountdownPanel
     public void StartTimer()
     {
         _onStartTimer.Invoke();
-        Offer(
-            GameConditionsManager.IsTutorial_FirstRescue ? PayOption.Free : Prices.GetRescueOption(adPrice)
-        );
+        Offer(GameConditionsManager.IsTutorial_FirstRescue ? PayOption.Free : Prices.GetRescueOption(adPrice));
         StartCounting();
     }
 

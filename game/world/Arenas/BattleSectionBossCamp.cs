@@ -134,7 +134,13 @@ public class BattleSectionBossCamp : BattleSectionBase
         return Factory.NPCs.CreateNpc(trainer.Npc.Require<NpcController>(), Playground.Instance.Transform);
     }
 
-    private void Station(NpcController npc, CampTrainer trainer, BattleMode mode, Transform point, Transform monsterPoint)
+    private void Station(
+        NpcController npc,
+        CampTrainer trainer,
+        BattleMode mode,
+        Transform point,
+        Transform monsterPoint
+    )
     {
         var monsterId = trainer.Monster.Require<MonsterController>().Id;
         var (power, health, speed) = trainer.Levels;

@@ -137,7 +137,9 @@ public class ResourceBoxTests : ActorTest
     {
         var mine = avatar.CurrentMonster = Monster().State_Preview();
         mine.Transform.Position = new Vector3(-8, 0, 3);
-        var magnet = Scene.Spawn(BareActors.Pickup<ResourceItemCoin, MagnetToPlayerMonster>()).Require<MagnetToObject>();
+        var magnet = Scene
+            .Spawn(BareActors.Pickup<ResourceItemCoin, MagnetToPlayerMonster>())
+            .Require<MagnetToObject>();
 
         magnet.SetTargetAndStart(avatar.CollectPoint);
         magnet.SetTargetAndStart(Monster(isEnemy: true).Transform);
