@@ -58,7 +58,8 @@ public static partial class Bestiary
         SceneObject Place(string name, float x)
         {
             var caption = shelf.AddUiChild(name).Sized(300, 60);
-            caption.Add(new Canvas { Mode = CanvasMode.World, FacesCamera = true });
+            caption.Add(new Canvas { Mode = CanvasMode.World });
+            caption.Transform.LocalEulerAngles = new Vector3(0, 180, 0);
             caption.Label(name, 44).Stretch();
             caption.Transform.LocalPosition = new Vector3(x, -0.17f, 1.1f);
             caption.Transform.LocalScale = new Vector3(0.0052f);

@@ -37,14 +37,21 @@ internal sealed class Axolotl : BodyPlan
             By(0.6f, 0.73f, 0.82f),
             By(0.03f, 0.05f, 0.11f),
             By(0.275f, 0.215f, 0.2f),
-            new Face(Color.Hex("#2f7cf0"))
+            new Face(
+                new Eye(Color.Hex("#2f7cf0"))
+                {
+                    White = null,
+                    Tallness = 1.02f,
+                    Temper = 0.7f,
+                }
+            )
             {
+                Mouth = IsElder ? Mouths.Fanged : Mouths.Laugh,
+                Blushes = !IsElder,
                 EyeX = 0.62f,
                 EyeY = 0.04f,
                 MouthY = -0.34f,
-                MouthWidth = By(0.2f, 0.36f, 0.46f),
-                Temper = 0.7f,
-                HasFangs = IsElder,
+                MouthWidth = By(0.2f, 0.32f, 0.46f),
             }
         );
         gills = HeadBone("Ear", 0.95f, 0.15f, -0.25f);

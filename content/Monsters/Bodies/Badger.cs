@@ -37,8 +37,9 @@ internal sealed class Badger : BodyPlan
             By(0.47f, 0.5f, 0.45f),
             By(0.18f, 0.3f, 0.33f),
             By(0.28f, 0.23f, 0.21f),
-            new Face(Color.Hex("#e8a020"))
+            new Face(new Eye(Color.Hex("#b8702a")))
             {
+                Mouth = By<Func<float, Shape>>(Mouths.Laugh, Mouths.Cleft, Mouths.Fanged),
                 EyeX = 0.52f,
                 EyeY = 0.16f,
                 EyeSize = 0.29f,

@@ -7,7 +7,7 @@ using static Content.Markings;
 
 namespace Content;
 
-/// <summary>Spark: a beetle, which grows coil antennae and then throws its wing cases open on a live dynamo.</summary>
+/// <summary>Spark: a beetle, which rears up under coil antennae and then throws its wing cases open on a live dynamo.</summary>
 internal sealed class Beetle : BodyPlan
 {
     private static readonly Color Plum = Color.Hex("#452a8f");
@@ -18,6 +18,7 @@ internal sealed class Beetle : BodyPlan
 
     private readonly Bone body;
     private readonly Bone antenna;
+    private readonly Bone arm;
     private readonly Bone wingCase;
     private readonly Bone wing;
     private readonly Bone[] legs;
@@ -26,8 +27,8 @@ internal sealed class Beetle : BodyPlan
     public Beetle(int step)
         : base(step)
     {
-        size = By(0.29f, 0.31f, 0.29f);
-        float belly = By(0.17f, 0.27f, 0.3f);
+        size = By(0.29f, 0.27f, 0.29f);
+        float belly = By(0.17f, 0.22f, 0.28f);
         body = Rig.Bone("Body", Rig.Root, 0, belly, -0.16f);
         legs =
         [
@@ -35,25 +36,35 @@ internal sealed class Beetle : BodyPlan
                 (name, i) => Rig.Pair(name, body, size * 0.55f, belly - 0.02f, 0.04f - 0.17f * i)
             ),
         ];
+        arm = Rig.Pair("Arm", body, 0.14f, belly + 0.25f, 0.16f);
         wingCase = Rig.Pair("Wing", body, 0.03f, belly + size * 0.85f, 0.06f);
         wing = Rig.Pair("HindWing", body, 0.08f, belly + size * 0.7f, -0.02f);
         AddHead(
             body,
-            By(0.38f, 0.52f, 0.52f),
-            By(0.22f, 0.28f, 0.33f),
-            By(0.27f, 0.215f, 0.2f),
-            new Face(Color.Hex("#f5c400"))
+            By(0.38f, 0.7f, 0.72f),
+            By(0.22f, 0.19f, 0.24f),
+            By(0.27f, 0.2f, 0.175f),
+            new Face(
+                new Eye(Lemon)
+                {
+                    White = null,
+                    Pupil = () => IsBaby ? Eye.RoundPupil : Eye.SlitPupil,
+                    Shade = By(0.4f, 0.1f, 0.1f),
+                    Temper = 1.2f,
+                }
+            )
             {
+                Mouth = By<Func<float, Shape>>(Mouths.Smirk, Mouths.Laugh, Mouths.Grin),
                 EyeY = -0.04f,
                 MouthY = -0.44f,
-                MouthWidth = By(0.15f, 0.2f, 0.24f),
+                MouthWidth = By(0.18f, 0.24f, 0.34f),
             }
         );
         antenna = HeadBone("Ear", 0.42f, 0.8f, 0);
     }
 
     public override Gait Gait => Gait.Scuttle;
-    public override Strike Strike => Strike.Butt;
+    public override Strike Strike => IsBaby ? Strike.Butt : Strike.Punch;
 
     public override Shape Model()
     {
@@ -70,15 +81,44 @@ internal sealed class Beetle : BodyPlan
             .Turned(0, 42, 0);
         return Shape.Group(
             BeetleHead(),
-            Hung(
-                body,
-                abdomen.Glowing(By(0, 0, 0.6f)).At(0, By(0, 0, 0.05f), 0),
-                FromTeen(Shape.Ball(0.22f, 0.19f, 0.15f, 8).Shaded(Plum, Violet).At(0, 0.13f, 0.29f))
-            ),
+            Hung(body, abdomen.Glowing(By(0, 0, 0.6f)).At(0, By(0, 0, 0.05f), 0), FromTeen(Chest())),
             cases,
             ForElder(Paired(wing, membrane)),
-            Shape.Repeat(3, i => Paired(legs[i], Leg().Turned(0, 38 * (i - 1), 0)))
+            FromTeen(Paired(arm, PlugArm())),
+            Shape.Repeat(3, i => i == 1 && !IsBaby ? Shape.Nothing : Paired(legs[i], Leg().Turned(0, 38 * (i - 1), 0)))
         );
+    }
+
+    /// <summary>Reared up, and banded like a warning sign.</summary>
+    private Shape Chest() =>
+        Shape
+            .Lathe(
+                9,
+                (0, -0.1f),
+                (0.14f, -0.04f),
+                (0.18f, 0.04f),
+                (0.185f, 0.11f),
+                (0.17f, 0.18f),
+                (0.15f, 0.25f),
+                (0.09f, 0.34f)
+            )
+            .Patterned(p => p.Y is > 0.04f and < 0.11f or > 0.18f and < 0.25f ? Lemon : Violet)
+            .Glowing(0.25f)
+            .Turned(12, 0, 0)
+            .At(0, 0.02f, By(0, 0.27f, 0.3f));
+
+    /// <summary>A foreleg held up like a boxer's, with a two-pronged plug for a fist.</summary>
+    private Shape PlugArm()
+    {
+        var prong = Spike(0.022f, 0.11f, 4).Painted(Lemon).Glowing().At(0.036f, 0.1f, 0);
+        var plug = Shape.Lathe(7, (0, -0.04f), (0.06f, -0.01f), (0.085f, 0.08f), (0.07f, 0.11f), (0, 0.11f));
+        return Shape
+                .Tube(4, 2, (0, 0, 0, 0.04f), (0.13f, -0.08f, 0.03f, 0.035f), (0.17f, -0.05f, 0.12f, 0.035f))
+                .Painted(Plum)
+            + (plug.Shaded(Copper.Darker(0.15f), Copper.Lighter(0.2f)) + prong.Mirrored())
+                .Scaled(By(0, 1, 1.2f))
+                .Turned(52, 14, 0)
+                .At(0.17f, -0.05f, 0.12f);
     }
 
     private Shape BeetleHead()

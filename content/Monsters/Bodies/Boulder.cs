@@ -26,14 +26,22 @@ internal sealed class Boulder : BodyPlan
             By(0.45f, 0.64f, 0.7f),
             By(0, 0.2f, 0.28f),
             By(0.33f, 0.215f, 0.19f),
-            new Face(Amber)
+            new Face(
+                new Eye(Amber)
+                {
+                    White = Face.Ink,
+                    Pupil = () => IsBaby ? Eye.RoundPupil : Markings.Oval(0.5f, 0.6f, 4),
+                    Shade = IsBaby ? 0.62f : 0.1f,
+                    Tallness = 0.98f,
+                    Temper = 0.6f,
+                }
+            )
             {
+                Mouth = Mouths.Underbite,
                 EyeX = 0.46f,
                 EyeY = By(0.02f, 0.05f, 0.1f),
                 EyeSize = By(0.29f, 0.3f, 0.29f),
-                HasFangs = false,
-                Temper = 0.6f,
-                MouthWidth = By(0.15f, 0.28f, 0),
+                MouthWidth = By(0.22f, 0.34f, 0),
                 Lift = 0.06f,
             }
         );

@@ -39,8 +39,16 @@ internal sealed class Crab : BodyPlan
             belly,
             By(0.02f, 0.06f, 0.13f),
             size,
-            new Face(Lagoon)
+            new Face(
+                new Eye(Lagoon)
+                {
+                    IrisSize = 0.5f,
+                    Droop = -0.3f,
+                    Tallness = 1.2f,
+                }
+            )
             {
+                Mouth = Mouths.Smirk,
                 EyeX = 0.55f,
                 EyeY = 0.1f,
                 EyeSize = 0.33f,

@@ -1,3 +1,4 @@
+using System;
 using System.Linq;
 using System.Numerics;
 using Platform;
@@ -64,15 +65,22 @@ internal sealed class Eel : BodyPlan
             By(0.66f, 0.8f, 0.85f),
             By(0.14f, 0.22f, 0.3f),
             By(0.265f, 0.205f, 0.19f),
-            new Face(Pink)
+            new Face(
+                new Eye(Pink)
+                {
+                    White = null,
+                    Pupil = () => Shape.Flat(Paths.Star(4, 0.86f, 0.3f)).Painted(Starlight),
+                    Shade = 0.8f,
+                    Temper = 0.7f,
+                }
+            )
             {
+                Mouth = IsElder ? Mouths.Fanged : Mouths.Laugh,
                 EyeX = 0.54f,
                 EyeY = 0.1f,
                 MouthY = -0.42f,
-                MouthWidth = By(0.16f, 0.32f, 0.4f),
+                MouthWidth = By(0.16f, 0.26f, 0.4f),
                 Lift = 0.06f,
-                HasFangs = IsElder,
-                Temper = 0.7f,
             }
         );
         mane = HeadBone("Halo", 0, 0.1f, -0.6f);
@@ -88,18 +96,10 @@ internal sealed class Eel : BodyPlan
         Shape Threaded(Shape part, int i) =>
             part.Pointing((points[i + 1] - points[i - 1]).AsVector3()).At(points[i].AsVector3());
 
+        int segments = By(10, 15, 21);
         var skin = Shape
-            .Tube(10, By(10, 15, 21), [.. line.Select(p => (p.X, p.Y, p.Z, p.W))])
-            .Map(v =>
-                v with
-                {
-                    Color = Color.Lerp(
-                        Color.Lerp(Midnight, Twilight, 0.45f + v.Normal.Y * 0.5f),
-                        Pink,
-                        (v.Normal.Z - v.Normal.Y) * 3.5f - 2.1f
-                    ),
-                }
-            );
+            .Tube(10, segments, [.. line.Select(p => (p.X, p.Y, p.Z, p.W))])
+            .Map(v => v with { Color = Color.Lerp(Midnight, Twilight, 0.55f + v.Normal.Y * 0.45f) });
         var rings = Shape.Repeat(
             By(0, 2, 3),
             i =>
@@ -127,9 +127,32 @@ internal sealed class Eel : BodyPlan
         );
         return Shape.Group(
             EelHead(),
-            (skin + rings + specks).Along(spine),
+            (skin + Belly(segments) + rings + specks).Along(spine),
             Hung(spine[^1], Star(By(0.13f, 0.14f, 0.16f), Starlight).Turned(0, 25, 10).At(0, 0.05f, 0)),
             Paired(fin, Sail(By(0.2f, 0.22f, 0.28f), 3, 65, 130, Pink, Dawn).Turned(0, 25, 0))
+        );
+    }
+
+    /// <summary>Overlapping plates down the underside, one on each of the body's first segments.</summary>
+    private Shape Belly(int segments)
+    {
+        var points = Paths.Through(line, segments);
+        int plates = segments * 2 / 3;
+        Vector3 OnSkin(int i, float across, float lift)
+        {
+            var heading = (points[i + 1] - points[Math.Max(i - 1, 0)]).AsVector3().Normalized();
+            var under = Vector3.Cross(heading, Vectors.Right).Normalized();
+            var (down, aside) = Paths.Polar(points[i].W + lift, across * (i == plates ? 25 : 58));
+            return points[i].AsVector3() + under * down + Vector3.Cross(heading, under) * aside;
+        }
+
+        return Shape.Repeat(
+            plates,
+            i =>
+                Shape
+                    .Sheet(4, 1, (u, v) => OnSkin(i + (int)v, 2 * u - 1, 0.005f + 0.006f * v))
+                    .Painted(i % 2 == 0 ? Dawn : Color.Lerp(Dawn, Pink, 0.55f))
+                    .Glowing(0.45f)
         );
     }
 

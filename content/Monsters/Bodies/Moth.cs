@@ -36,13 +36,21 @@ internal sealed class Moth : BodyPlan
             By(0.69f, 0.74f, 0.78f),
             0.04f,
             By(0.25f, 0.195f, 0.175f),
-            new Face(Gold)
+            new Face(
+                new Eye(Gold)
+                {
+                    White = null,
+                    HasLashes = true,
+                    Shade = 0.75f,
+                    Droop = 0.15f,
+                    Temper = 0.35f,
+                }
+            )
             {
+                Mouth = Mouths.Smile,
                 EyeSize = 0.34f,
                 EyeY = -0.04f,
                 EyeX = 0.47f,
-                Temper = 0.35f,
-                HasFangs = false,
                 Lift = 0.07f,
                 MouthY = -0.48f,
                 MouthWidth = By(0.12f, 0.16f, 0.18f),

@@ -5,7 +5,7 @@ using static Content.Features;
 
 namespace Content;
 
-/// <summary>Spore: a walking mushroom, which stacks up caps like a pagoda and then puts out root arms.</summary>
+/// <summary>Spore: a walking mushroom, which dons a veil, stacks up caps like a pagoda and then puts out root arms.</summary>
 internal sealed class Mushroom : BodyPlan
 {
     private static readonly Color Wine = Color.Hex("#b01c48");
@@ -23,22 +23,30 @@ internal sealed class Mushroom : BodyPlan
         : base(step)
     {
         body = Rig.Bone("Body", Rig.Root, 0, By(0.1f, 0.14f, 0.16f), 0);
-        arm = Rig.Pair("Arm", body, By(0.23f, 0.13f, 0.15f), By(0.25f, 0.33f, 0.42f), 0.02f);
+        arm = Rig.Pair("Arm", body, By(0.23f, 0.13f, 0.15f), By(0.25f, 0.34f, 0.42f), 0.02f);
         leg = Rig.Pair("Leg", Rig.Root, By(0.12f, 0.1f, 0.12f), body.Position.Y, 0);
         AddHead(
             body,
-            By(0.33f, 0.5f, 0.59f),
+            By(0.33f, 0.56f, 0.59f),
             0.02f,
-            By(0.27f, 0.205f, 0.195f),
-            new Face(Crimson)
+            By(0.27f, 0.225f, 0.195f),
+            new Face(
+                new Eye(Crimson)
+                {
+                    Droop = By(0, -0.15f, 0.6f),
+                    HasLashes = !IsBaby && !IsElder,
+                    Temper = -0.45f,
+                    Tallness = 1.05f,
+                }
+            )
             {
+                Mouth = IsBaby ? Mouths.Pursed : Mouths.Laugh,
+                Blushes = !IsElder,
                 EyeX = 0.46f,
                 EyeSize = 0.3f,
-                Temper = 0.45f,
-                HasFangs = false,
                 EyeY = -0.05f,
                 MouthY = -0.42f,
-                MouthWidth = By(0.13f, 0.2f, 0),
+                MouthWidth = By(0.15f, 0.17f, 0),
             }
         );
         cap = HeadBone("Crest", 0, 0.66f, -0.12f);
@@ -51,10 +59,10 @@ internal sealed class Mushroom : BodyPlan
     public override Shape Model()
     {
         var skull = Shape.Pillow(2, 2, 1.9f, 0.1f, 14).Shaded(Color.Lerp(Ivory, Gill, By(0.5f, 0.1f, 0.1f)), Ivory);
-        float trunk = By(0, 0.28f, 0.34f);
+        const float trunk = 0.34f;
         var stem = Shape
-            .SmoothLathe(10, 5, (0, -0.05f), (By(0, 0.17f, 0.2f), 0.03f), (0.15f, trunk * 0.6f), (0.11f, trunk))
-            .Shaded(By(Gill, Gill, Root), Ivory);
+            .SmoothLathe(10, 5, (0, -0.05f), (0.2f, 0.03f), (0.15f, trunk * 0.6f), (0.11f, trunk))
+            .Shaded(Root, Ivory);
         var collar = Frilled(Shape.Lathe(16, (0.12f, -0.03f), (0.21f, -0.06f), (0.11f, 0.03f)), 0.018f)
             .Shaded(Wine, Crimson)
             .At(0, trunk - 0.05f, 0.01f);
@@ -62,14 +70,9 @@ internal sealed class Mushroom : BodyPlan
         var toes = Fan(3, -50, 50, _ => Spike(0.045f, 0.2f)).Turned(97, 20, 0).At(0, 0.04f, 0);
         return Shape.Group(
             Headed(skull, ForElder(Whiskers())),
-            FromTeen(Hung(body, stem, collar)),
+            By(Shape.Nothing, Hung(body, Veil()), Hung(body, stem, collar)),
             Hung(cap, Caps().Turned(-17, 0, 4)),
-            Paired(
-                arm,
-                IsElder
-                    ? RootArm()
-                    : Limb(0.035f, 0.04f, By(0.06f, 0.11f, 0), By(-0.03f, -0.07f, 0), 0.04f, 6).Painted(Ivory)
-            ),
+            Paired(arm, By(Limb(0.035f, 0.04f, 0.06f, -0.03f, 0.04f, 6).Painted(Ivory), PuffballArm(), RootArm())),
             Paired(
                 leg,
                 Shape.Lathe(6, (foot * 0.7f, -leg.Position.Y), (foot * 0.9f, 0.04f)).Painted(By(Gill, Gill, Root)),
@@ -95,6 +98,29 @@ internal sealed class Mushroom : BodyPlan
         );
     }
 
+    /// <summary>A dancer's skirt of three frills.</summary>
+    private static Shape Veil() =>
+        Shape.Repeat(
+            3,
+            i =>
+            {
+                float radius = 0.31f - 0.06f * i;
+                var frill = Shape.Lathe(16, (radius, 0), (radius * 0.82f, 0.07f), (radius * 0.42f, 0.14f));
+                return Frilled(frill, 0.022f)
+                    .Shaded(i == 1 ? Ivory : Crimson, i == 1 ? Gill : Wine)
+                    .Glowing(0.25f)
+                    .Turned(0, 22.5f * i, 0)
+                    .At(0, 0.075f * i - 0.02f, 0);
+            }
+        ) + Shape.Disc(0.29f, 8).InsideOut().Painted(Wine).At(0, 0.01f, 0);
+
+    private static Shape PuffballArm() =>
+        Shape.Lathe(5, (0.035f, 0), (0.028f, 0.2f)).Painted(Ivory).Pointing(new Vector3(1, 0.1f, 0.45f))
+        + (Shape.Ball(0.07f, 6) + Covering(9, new Vector3(0.055f), -0.7f, _ => Spike(0.035f, 0.055f, 3)))
+            .Shaded(Theme.Gold, Theme.Lemon)
+            .Glowing(0.6f)
+            .At(0.22f, 0.03f, 0.1f);
+
     /// <summary>A moustache and a beard of fungal threads.</summary>
     private static Shape Whiskers()
     {
@@ -116,9 +142,8 @@ internal sealed class Mushroom : BodyPlan
         if (IsBaby)
             return Cap(0.4f, 0.32f) + Button(0.095f).Turned(0, 0, -28).At(0.11f, 0.26f, 0.03f);
         if (!IsElder)
-            return Cap(0.38f, 0.17f)
-                + Cap(0.24f, 0.16f).Turned(0, 20, -7).At(0, 0.18f, 0)
-                + Button(0.085f).Turned(0, 0, -8).At(0.02f, 0.32f, 0);
+            return (Cap(0.43f, 0.2f) + Cap(0.22f, 0.15f).Turned(0, 20, -24).At(0.09f, 0.2f, 0)).Turned(0, 0, 7)
+                + Button(0.08f).Turned(0, 0, 38).At(-0.19f, 0.11f, 0.06f);
         var pods = (Shape.Lathe(3, (0.005f, -0.08f), (0.005f, 0)) + Shape.Ball(0.03f, 5).At(0, -0.1f, 0))
             .Painted(Theme.Lemon)
             .Glowing()

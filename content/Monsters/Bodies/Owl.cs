@@ -36,7 +36,16 @@ internal sealed class Owl : BodyPlan
             By(0.57f, 0.69f, 0.78f),
             0.04f,
             By(0.29f, 0.22f, 0.195f),
-            new Face(Beak)
+            new Face(
+                new Eye(Beak)
+                {
+                    White = Color.Hex("#ffd447"),
+                    IrisSize = 0.56f,
+                    Shade = IsBaby ? 0.45f : 1.4f,
+                    Tallness = 1.02f,
+                    Temper = 1.1f,
+                }
+            )
             {
                 EyeX = 0.48f,
                 EyeSize = 0.35f,

@@ -39,12 +39,19 @@ internal sealed class Ram : BodyPlan
             By(0.57f, 0.69f, 0.75f),
             By(0.19f, 0.29f, 0.37f),
             By(0.285f, 0.22f, 0.195f),
-            new Face(Ember)
+            new Face(
+                new Eye(Ember)
+                {
+                    Pupil = () => Eye.BarPupil,
+                    IrisSize = 0.78f,
+                    Shade = 0.4f,
+                }
+            )
             {
+                Mouth = Mouths.Cleft,
                 EyeY = -0.02f,
                 MouthY = -0.52f,
-                MouthWidth = By(0.13f, 0.2f, 0.24f),
-                HasFangs = false,
+                MouthWidth = By(0.18f, 0.22f, 0.24f),
             }
         );
         ear = HeadBone("Ear", 0.88f, 0.12f, -0.1f);

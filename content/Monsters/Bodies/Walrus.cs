@@ -29,12 +29,19 @@ internal sealed class Walrus : BodyPlan
             By(0.52f, 0.66f, 0.74f),
             By(0.13f, 0.16f, 0.23f),
             By(0.3f, 0.245f, 0.225f),
-            new Face(Color.Hex("#2a8cf0"))
+            new Face(
+                new Eye(Color.Hex("#2a8cf0"))
+                {
+                    White = null,
+                    Shade = 0.95f,
+                    Temper = IsElder ? 0.5f : -1,
+                }
+            )
             {
+                Blushes = !IsElder,
                 EyeY = By(0.1f, 0.2f, 0.24f),
                 EyeX = 0.53f,
                 EyeSize = 0.29f,
-                Temper = 0.6f,
                 MouthY = -0.62f,
                 MouthWidth = By(0.13f, 0, 0),
             }
