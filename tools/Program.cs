@@ -11,6 +11,7 @@ internal static class Program
         {
             CampaignCommand.Create(),
             ShotsCommand.Create(),
+            BenchCommand.Create(),
         };
         return commands.Parse(arguments).Invoke();
     }

@@ -16,9 +16,11 @@ public sealed class GameWindow : IDisposable
     public const int UsualHeight = 720;
     public const int LeastWidth = 320;
     public const int LeastHeight = 240;
+    public const string FirstFrameNotice = "The first frame is on screen.";
 
     private readonly GpuRenderer renderer;
     private readonly FramePacer pacer = new();
+    private bool hasShown;
 
     /// <summary>Opens the window; without a display or OpenGL 3.3 the process ends with a line that says so.</summary>
     public GameWindow(int width = UsualWidth, int height = UsualHeight)
@@ -59,6 +61,9 @@ public sealed class GameWindow : IDisposable
         finally
         {
             Raylib.SwapScreenBuffer();
+            if (!hasShown)
+                Log.Info(FirstFrameNotice);
+            hasShown = true;
             if (IsPaced)
                 pacer.Wait(App.TargetFrameRate);
             PollEvents();

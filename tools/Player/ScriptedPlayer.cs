@@ -29,6 +29,9 @@ public sealed partial class ScriptedPlayer : IDisposable
         Host = new HeadlessHost(homeFolder, seed, time);
     }
 
+    /// <summary>Raised before every frame, once the player has decided what to do in it.</summary>
+    public event Action? FrameComing;
+
     /// <summary>Raised after every frame, for whoever watches, measures or meddles.</summary>
     public event Action? FramePlayed;
 
@@ -73,6 +76,7 @@ public sealed partial class ScriptedPlayer : IDisposable
     public void PlayFrame()
     {
         Seconds += FrameTime;
+        FrameComing?.Invoke();
         Host.Step(FrameTime);
         if (errors.TryDequeue(out var error))
             throw Failure($"The game logged: {error.Message}\n{error.StackTrace}");
