@@ -30,14 +30,14 @@ public static class PathHint
             }
         );
         hint.Add(new MaterialUVOffset { speedU = -1.3f });
-        // Redrawn every frame, or the trail would jerk after a running avatar.
+        start.SceneObject.Add(new LineAnchor { line = line });
         hint.Add(
             new ShowAgentPath
             {
                 startPoint = start,
                 lineRenderer = line,
                 offset = start.LocalPosition,
-                updateDelay = 0,
+                updateDelay = 0.1f,
             }
         );
         hint.SetActive(false);
