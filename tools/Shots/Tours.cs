@@ -22,6 +22,7 @@ internal sealed partial class Tours(ScriptedPlayer player, Photographer camera)
         ["first-person"] = static tours => tours.Stroll("first-person", CameraMode.FirstPerson),
         ["top-down"] = static tours => tours.Stroll("top-down", CameraMode.Rts),
         ["bestiary"] = static tours => tours.Poster(),
+        ["paths"] = static tours => tours.TrainerPaths(),
     };
 
     /// <summary>Some way into the second city.</summary>
@@ -86,11 +87,23 @@ internal sealed partial class Tours(ScriptedPlayer player, Photographer camera)
 
     private void Poster()
     {
+        LaunchWithoutInterface();
+        Scene.Spawn(Bestiary.LineUp());
+        camera.Take("bestiary", after: 0.5f);
+    }
+
+    private void TrainerPaths()
+    {
+        LaunchWithoutInterface();
+        PathMap.Show();
+        camera.Take("paths", after: 0.1f);
+    }
+
+    private void LaunchWithoutInterface()
+    {
         player.Launch();
         foreach (var canvas in Scene.FindAll<Canvas>())
             canvas.Enabled = false;
-        Scene.Spawn(Bestiary.LineUp());
-        camera.Take("bestiary", after: 0.5f);
     }
 
     private void Resume(PreparedSave save, CameraMode mode = CameraMode.ThirdPerson)
