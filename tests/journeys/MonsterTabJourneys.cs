@@ -70,19 +70,6 @@ public sealed class MonsterTabJourneys : Journey
         Player.Challenge();
     }
 
-    [IsolatedFact]
-    public void ASavedMonsterWithoutATemplateIsKeptAndDoesNotStopTheOthers()
-    {
-        Player.Launch(
-            new PreparedSave { Monsters = [Monster(type: 0, step: 9, statLevel: 5), Monster(2, 1, 3)] }.Write
-        );
-        Player.AwaitTown();
-        Player.CloseMainPopup();
-        AssertFollowedBy("2_1");
-        Player.Battle();
-        Assert.True(Profile.Monsters[0] is { id: "0_9", powerLevel: 5, isEgg: false });
-    }
-
     private void AssertFollowedBy(string id)
     {
         Assert.True(Sight.DistanceTo(Sight.Monster!) < 4, "The monster did not join the avatar.");

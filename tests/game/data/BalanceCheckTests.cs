@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using System.Text.RegularExpressions;
+using Content;
 using Kel;
 using Platform;
 using Xunit;
@@ -61,6 +63,18 @@ public class BalanceCheckTests : FrameworkTest
     {
         RegisterFile(path, Regex.Replace(Assets.Require<DataFile>(path).Text, pattern, replacement));
         Assert.Contains(message, Assert.Throws<DataException>(BalanceCheck.Run).Message);
+    }
+
+    [IsolatedFact]
+    public void TheCheckRunsBeforeTheSceneIsBuilt()
+    {
+        RegisterFile("CSV/monster_rescue", "");
+        var game = GameContent.Definition with
+        {
+            RegisterContent = () => { },
+            BuildScene = () => throw new UnreachableException(),
+        };
+        Assert.Contains("CSV/monster_rescue.csv", Assert.Throws<DataException>(() => Startup.Boot(game)).Message);
     }
 
     [IsolatedFact]
