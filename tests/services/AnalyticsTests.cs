@@ -108,6 +108,15 @@ public sealed class AnalyticsTests : SceneTest
     }
 
     [IsolatedFact]
+    public void WithoutARemoteFileLoadingDoesNotWait()
+    {
+        Services.Launch(Host);
+
+        Assert.Equal(RemoteConfig.State.Received, RemoteConfig.Status);
+        Assert.InRange(Clock.Time, 0, 0.5);
+    }
+
+    [IsolatedFact]
     public void AFailingFetchDelaysLoadingByThreeSecondsAndIsTriedTenTimes()
     {
         Services.SetRemoteConfig("{ broken");

@@ -69,6 +69,15 @@ public sealed class ConnectivityTests : SceneTest
         Assert.Empty(server.Requests);
     }
 
+    [IsolatedFact]
+    public void AsShippedTheGameNeitherProbesNorAsksForAConnection()
+    {
+        Content.GameContent.Register();
+
+        Assert.False(Kel.Config.InternetConfig.InternetCheckEnable);
+        Assert.False(Kel.Config.AdConfig.InternetPopupEnable);
+    }
+
     private void Launch(LoopbackServer server, string enabled = "true")
     {
         Services.Start(

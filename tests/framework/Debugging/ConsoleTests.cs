@@ -49,6 +49,18 @@ public class ConsoleTests : FrameworkTest
     }
 
     [IsolatedFact]
+    public void HelpListsTheCommandsOfEveryLayer()
+    {
+        Type("help");
+        Host.Tap(Key.Enter);
+
+        var lines = Messages[^1].Split('\n');
+        Assert.Contains("game notif (delayInSeconds) : Test local notification system", lines);
+        Assert.Contains("profile display : Display all profile data", lines);
+        Assert.Contains("test explore_r Change player camera to top-down in explore.", lines);
+    }
+
+    [IsolatedFact]
     public void RepeatedWarningsFromAnotherThreadShareOneYellowLine()
     {
         Log.SetStackTraces(LogKind.Warning, false);
