@@ -15,7 +15,8 @@ internal static class CameraRig
     {
         var rig = scene.AddChild("Cameras");
         var main = rig.AddChild("Main Camera");
-        main.Add(new Camera { DetailDistance = 7 });
+        // A frame may have 50,000 triangles; the rest are for the sky, effects and the interface.
+        main.Add(new Camera { DetailDistance = 7, TriangleBudget = 45_000 });
         // A longer flight, such as from the next street into the arena, would pass through walls.
         main.Add(new CameraDirector { CutDistance = 12 });
         main.Add<SoundListener>();

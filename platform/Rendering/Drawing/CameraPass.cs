@@ -94,6 +94,8 @@ public sealed class CameraPass
 
     internal void Add(in MeshDraw draw)
     {
+        if (draw.Mesh.Data.TriangleCount == 0)
+            return;
         var list = draw.Material.Blend switch
         {
             SurfaceBlend.Hidden => null,
@@ -109,10 +111,35 @@ public sealed class CameraPass
     internal void End()
     {
         Opaque.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        KeepWithin(camera?.TriangleBudget ?? int.MaxValue);
         Transparent.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
         effects.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
         foreach (var (renderer, _) in effects)
             renderer.AddQuads(this);
         effects.Clear();
+    }
+
+    /// <summary>Gives up detail, from the farthest mesh inward, until the solid meshes fit.</summary>
+    private void KeepWithin(int budget)
+    {
+        var excess = TrianglesOf(Opaque) + 2 * TrianglesOf(Outlined) - budget;
+        for (var i = Opaque.Count - 1; i >= 0 && excess > 0; i--)
+        {
+            if (Opaque[i] is not { Plainer: { } plainer } draw)
+                continue;
+            excess -= draw.Mesh.Data.TriangleCount - plainer.Data.TriangleCount;
+            if (plainer.Data.TriangleCount > 0)
+                Opaque[i] = draw with { Mesh = plainer };
+            else
+                Opaque.RemoveAt(i);
+        }
+    }
+
+    private static int TrianglesOf(List<MeshDraw> draws)
+    {
+        var triangles = 0;
+        foreach (var draw in draws)
+            triangles += draw.Mesh.Data.TriangleCount;
+        return triangles;
     }
 }

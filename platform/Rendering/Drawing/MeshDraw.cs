@@ -12,4 +12,8 @@ public readonly record struct MeshDraw(
     float Distance,
     Matrix4x4[]? Pose = null,
     MeshOutline? Outline = null
-);
+)
+{
+    /// <summary>What may stand in for the mesh when the view has too many triangles.</summary>
+    internal Mesh? Plainer { get; init; }
+}

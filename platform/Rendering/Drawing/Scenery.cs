@@ -78,11 +78,10 @@ internal static class Scenery
                 continue;
             var nearest = Vector3.Clamp(pass.Position, bounds.Min, bounds.Max);
             var mesh = pass.LevelDistanceTo(nearest) <= key.DrawDistance ? chunk.Mesh : chunk.FarMesh;
-            if (mesh.Data.TriangleCount == 0)
-                continue;
+            var plainer = float.IsFinite(key.DrawDistance) ? chunk.FarMesh : null;
             // Counting its size sends a wide ground after the things that stand on it and hide it.
             var distance = pass.DistanceTo(bounds.Center) + bounds.Size.Length() / 2;
-            pass.Add(new MeshDraw(mesh, key.Material, Matrix4x4.Identity, distance));
+            pass.Add(new MeshDraw(mesh, key.Material, Matrix4x4.Identity, distance) { Plainer = plainer });
         }
     }
 

@@ -26,10 +26,19 @@ public abstract class ModelRenderer : Renderer
         var placement = Placement;
         var center = Vector3.Transform(mesh.Bounds.Center, placement);
         var remoteness = pass.LevelDistanceTo(center) / pass.DetailDistance;
-        if (float.IsFinite(DrawDistance) && remoteness > 1)
-            mesh = remoteness > 2 ? mesh.Coarse : mesh.Plain;
+        Mesh? plainer = null;
+        if (float.IsFinite(DrawDistance))
+        {
+            plainer = remoteness > 1 ? mesh.Coarse : mesh.Plain;
+            mesh =
+                remoteness > 2 ? mesh.Coarse
+                : remoteness > 1 ? mesh.Plain
+                : mesh;
+        }
         foreach (var material in Slots)
-            pass.Add(new MeshDraw(mesh, material, placement, pass.DistanceTo(center), pose, Outline));
+            pass.Add(
+                new MeshDraw(mesh, material, placement, pass.DistanceTo(center), pose, Outline) { Plainer = plainer }
+            );
     }
 }
 
