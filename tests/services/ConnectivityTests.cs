@@ -16,9 +16,9 @@ public sealed class ConnectivityTests : SceneTest
         using var server = new LoopbackServer(new Reply(first) { Location = "/sign-in" }, new Reply(second));
         Launch(server);
 
-        Services.AwaitNetwork(Host, () => !InternetCheckManager.IsOnline);
+        Host.AwaitNetwork(() => !InternetCheckManager.IsOnline);
         Host.Run(1.1f);
-        Services.AwaitNetwork(Host, () => InternetCheckManager.IsOnline);
+        Host.AwaitNetwork(() => InternetCheckManager.IsOnline);
 
         Assert.All(server.Requests, request => Assert.Matches(@"^/generate_204\?\d{18}$", request.Path));
         Assert.Equal(2, server.Requests.DistinctBy(request => request.Path).Count());

@@ -4,6 +4,7 @@ using System.Diagnostics;
 using System.IO;
 using System.Linq;
 using System.Text.Json;
+using System.Threading;
 using Infrastructure;
 using Infrastructure.CrossAd;
 using Morwen;
@@ -123,16 +124,17 @@ public sealed class CrossPromotionTests : SceneTest
         Services.Launch(Host);
     }
 
-    // The downloads look at their requests only once a second, so the clock creeps on while the network works.
-    private void AwaitEvent(string name) =>
-        Services.AwaitNetwork(
-            Host,
-            () =>
-            {
-                Host.Step(0.01f);
-                return Services.Events(name).Length > 0;
-            }
-        );
+    // A download looks at its request once a game second and gives up after 30. Each second is made to last longer
+    // than the one before, so a fast machine is soon done and a slow one has minutes.
+    private void AwaitEvent(string name)
+    {
+        for (var pause = TimeSpan.FromMilliseconds(10); Services.Events(name).Length == 0; pause *= 1.3)
+        {
+            Assert.True(pause < Patience.Limit, $"There was no {name}.");
+            Thread.Sleep(pause);
+            Host.Run(1);
+        }
+    }
 
     /// <summary>Six seconds whose upper half is black, and whose lower half turns from blue to red after three.</summary>
     private static byte[] MakeVideo()

@@ -52,9 +52,8 @@ public sealed class LoaderTests : SceneTest
         foreach (var name in new[] { "silent", "known", "fresh" })
             Loader.AddDownload(name, server.Url + name);
 
-        Services.AwaitNetwork(
-            Host,
-            () => new[] { "known", "fresh" }.All(name => Loader.GetDownloadedText(name, false) == "hello")
+        Host.AwaitNetwork(() =>
+            new[] { "known", "fresh" }.All(name => Loader.GetDownloadedText(name, false) == "hello")
         );
         Services.FinishLoading(Host);
 

@@ -69,15 +69,4 @@ public static class Services
     /// <summary>The parameters of every event of that name sent so far.</summary>
     public static JsonNode[] Events(string name) =>
         [.. AnalyticsLines.Where(line => (string?)line["event"] == name).Select(line => line["params"]!)];
-
-    /// <summary>Runs frames in which no time passes, until the real network has done its part.</summary>
-    public static void AwaitNetwork(HeadlessHost host, Func<bool> done)
-    {
-        for (var tries = 0; !done(); tries++)
-        {
-            Assert.True(tries < 10_000, "The network never got there.");
-            System.Threading.Thread.Sleep(2);
-            host.Step(0);
-        }
-    }
 }

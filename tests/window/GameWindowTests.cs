@@ -100,7 +100,7 @@ public class GameWindowTests : SceneTest
     {
         using var display = new VirtualDisplay();
         display.MakeCurrent();
-        using var host = new WindowHost(640, 480);
+        using var host = new WindowHost(VirtualDisplay.Width, VirtualDisplay.Height);
         var player = Scene.Create("Player").Add<InputDiary>();
         player.StartRoutine(Play());
         IEnumerator<Wait> Play()
@@ -118,9 +118,9 @@ public class GameWindowTests : SceneTest
             {
                 yield return Wait.NextFrame;
                 var before = player.Entries.Count;
-                var deadline = Clock.Frame + 120;
                 display.Xdotool(act);
-                yield return Wait.Until(() => player.Entries.Count > before || Clock.Frame > deadline);
+                var deadline = Clock.RealTime + Patience.Limit.TotalSeconds;
+                yield return Wait.Until(() => player.Entries.Count > before || Clock.RealTime > deadline);
             }
             App.Quit();
         }
@@ -128,7 +128,7 @@ public class GameWindowTests : SceneTest
         host.Run();
 
         Assert.Equal(
-            ["down <100, 400>", "up", "down <100, 400>", "up", "back", "wheel 1", "Hi", "quit"],
+            ["down <100, 280>", "up", "down <100, 280>", "up", "back", "wheel 1", "Hi", "quit"],
             player.Entries
         );
     }

@@ -1,6 +1,8 @@
 using System;
 using System.Diagnostics;
+using System.IO;
 using System.Runtime.InteropServices;
+using Tools;
 using Xunit;
 
 namespace Tests;
@@ -8,11 +10,16 @@ namespace Tests;
 /// <summary>An X server of the test's own, on the first free display number.</summary>
 internal sealed class VirtualDisplay : IDisposable
 {
+    public const int Width = 640;
+    public const int Height = 360;
+
+    private readonly TempFolder screenFolder = new();
     private readonly Process server;
 
     public VirtualDisplay(params string[] options)
     {
-        string[] arguments = ["-displayfd", "1", "-noreset", "-screen", "0", "640x480x24", .. options];
+        string[] screen = ["-screen", "0", $"{Width}x{Height}x24"];
+        string[] arguments = ["-displayfd", "1", "-noreset", "-fbdir", screenFolder.Path, .. screen, .. options];
         server = Process.Start(
             new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true }
         )!;
@@ -42,11 +49,15 @@ internal sealed class VirtualDisplay : IDisposable
         Assert.Equal(0, tool.ExitCode);
     }
 
+    /// <summary>The <see cref="Picture"/> on the screen now, which the server keeps in a file after a header.</summary>
+    public byte[] ReadScreen() => File.ReadAllBytes(Path.Combine(screenFolder.Path, "Xvfb_screen0"))[^Picture.Length..];
+
     public void Dispose()
     {
         Terminate(server);
         server.WaitForExit();
         server.Dispose();
+        screenFolder.Dispose();
     }
 
     [DllImport("libc")]

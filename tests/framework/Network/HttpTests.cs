@@ -1,6 +1,5 @@
 using System;
 using System.Collections.Generic;
-using System.Threading;
 using System.Threading.Tasks;
 using Morwen;
 using Platform;
@@ -27,7 +26,7 @@ public class HttpTests : FrameworkTest
         using var server = new LoopbackServer(new Reply(code, body));
 
         Get(server.Url, efforts: 3);
-        AwaitNetwork(() => answers.Count > 0);
+        Host.AwaitNetwork(() => answers.Count > 0);
         Host.Run(3);
 
         Assert.Equal([(Http.Status.Done, expected)], answers);
@@ -51,7 +50,7 @@ public class HttpTests : FrameworkTest
             (_, buffer) => received = buffer,
             null
         );
-        AwaitNetwork(() => received is not null);
+        Host.AwaitNetwork(() => received is not null);
 
         var request = Assert.Single(server.Requests);
         Assert.Equal(
@@ -73,12 +72,12 @@ public class HttpTests : FrameworkTest
         Get(server.Url, efforts: 3);
         for (var attempt = 1; attempt < 3; attempt++)
         {
-            AwaitNetwork(() => FinishedAttempts == attempt);
+            Host.AwaitNetwork(() => FinishedAttempts == attempt);
             Host.Run(0.9f);
             Assert.Equal((attempt, 0), (Attempts, answers.Count));
             Host.Run(0.2f);
         }
-        AwaitNetwork(() => answers.Count > 0);
+        Host.AwaitNetwork(() => answers.Count > 0);
         Host.Run(3);
 
         Assert.Equal([(status, text)], answers);
@@ -92,7 +91,7 @@ public class HttpTests : FrameworkTest
         Clock.Scale = 0;
 
         Get(server.Url, timeout: 5);
-        AwaitNetwork(() => server.Requests.Count == 1);
+        Host.AwaitNetwork(() => server.Requests.Count == 1);
         Host.Run(4.9f);
         Assert.Empty(answers);
         Host.Run(0.2f);
@@ -107,11 +106,11 @@ public class HttpTests : FrameworkTest
         using var server = new LoopbackServer(new Reply(200, "late") { After = late.Task }, new Reply(200, "second"));
 
         Get(server.Url, timeout: 5, efforts: 2);
-        AwaitNetwork(() => server.Requests.Count == 1);
+        Host.AwaitNetwork(() => server.Requests.Count == 1);
         Host.Run(5.1f);
         late.SetResult();
         Host.Run(1.1f);
-        AwaitNetwork(() => answers.Count > 0);
+        Host.AwaitNetwork(() => answers.Count > 0);
 
         Assert.Equal([(Http.Status.Done, "second")], answers);
     }
@@ -123,9 +122,9 @@ public class HttpTests : FrameworkTest
         using var server = new LoopbackServer(new Reply(200, "x") { MissingBytes = 3, OpenUntil = hangUp.Task });
 
         Get(server.Url);
-        AwaitNetwork(() => progress == 0.25f);
+        Host.AwaitNetwork(() => progress == 0.25f);
         hangUp.SetResult();
-        AwaitNetwork(() => answers.Count > 0);
+        Host.AwaitNetwork(() => answers.Count > 0);
 
         Assert.Equal([(Http.Status.NetworkError, null)], answers);
     }
@@ -137,7 +136,7 @@ public class HttpTests : FrameworkTest
     public void AnUnreachableAddressIsANetworkError(string url)
     {
         Get(url);
-        AwaitNetwork(() => answers.Count > 0);
+        Host.AwaitNetwork(() => answers.Count > 0);
 
         Assert.Equal([(Http.Status.NetworkError, null)], answers);
     }
@@ -151,19 +150,5 @@ public class HttpTests : FrameworkTest
             share => progress = share,
             timeout,
             efforts
-        );
-
-    /// <summary>Runs frames in which no game time passes, so that a slow machine cannot cause a time-out.</summary>
-    private void AwaitNetwork(Func<bool> condition) =>
-        Assert.True(
-            SpinWait.SpinUntil(
-                () =>
-                {
-                    Host.Step(0);
-                    return condition();
-                },
-                TimeSpan.FromSeconds(30)
-            ),
-            "The network never got that far."
         );
 }

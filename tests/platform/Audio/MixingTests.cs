@@ -153,7 +153,7 @@ public sealed class MixingTests : AudioTest
             30f,
             samples =>
             {
-                Assert.True(mayFinish.Wait(TimeSpan.FromSeconds(30)));
+                Assert.True(mayFinish.Wait(Patience.Limit));
                 (samples[0], samples[1]) = (0.25f, 0.5f);
             },
             isStereo: true
@@ -163,7 +163,7 @@ public sealed class MixingTests : AudioTest
         Assert.True(source.IsPlaying);
 
         mayFinish.Set();
-        Assert.True(SpinWait.SpinUntil(() => tune.IsReady, TimeSpan.FromSeconds(30)));
+        Assert.True(SpinWait.SpinUntil(() => tune.IsReady, Patience.Limit));
         Assert.Equal([0.25f, 0.5f], Record(0.1f)[..2]);
     }
 
