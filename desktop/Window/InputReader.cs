@@ -21,12 +21,7 @@ internal sealed class InputReader
         (KeyboardKey.D, Key.D, false),
         (KeyboardKey.Enter, Key.Enter, false),
         (KeyboardKey.KpEnter, Key.Enter, false),
-        (KeyboardKey.Home, Key.Home, false),
-        (KeyboardKey.End, Key.End, false),
         (KeyboardKey.Backspace, Key.Backspace, true),
-        (KeyboardKey.Delete, Key.Delete, true),
-        (KeyboardKey.Left, Key.Left, true),
-        (KeyboardKey.Right, Key.Right, true),
     ];
 
     private bool isButtonHeld;

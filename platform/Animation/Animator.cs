@@ -20,8 +20,6 @@ public sealed class Animator : Animated
 
     public float GetFloat(string name) => parameters.GetValueOrDefault(name);
 
-    public int GetInt(string name) => (int)GetFloat(name);
-
     public bool GetBool(string name) => GetFloat(name) != 0;
 
     public void SetFloat(string name, float value)
@@ -42,8 +40,6 @@ public sealed class Animator : Animated
     public void SetTrigger(string name) => SetBool(name, true);
 
     public void ResetTrigger(string name) => SetBool(name, false);
-
-    public float GetLayerWeight(int layer) => PlayerAt(layer)?.Weight ?? 0;
 
     /// <summary>A layer that the graph lacks is ignored.</summary>
     public void SetLayerWeight(int layer, float weight) => PlayerAt(layer)?.Weight = Maths.Clamp01(weight);

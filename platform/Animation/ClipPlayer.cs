@@ -7,9 +7,6 @@ public sealed class ClipPlayer : Animated
 {
     public List<AnimationClip> Clips = [];
 
-    /// <summary>Plays the first clip whenever the player is switched on with nothing playing.</summary>
-    public bool AutoPlay;
-
     private readonly Dictionary<string, ClipState> states = [];
     private readonly StateFader fader = new();
     private ClipState? current;
@@ -47,13 +44,6 @@ public sealed class ClipPlayer : Animated
 
     /// <summary>Stops and leaves the pose as it is.</summary>
     public void Stop() => current = null;
-
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        if (AutoPlay && !IsPlaying && Clips.Count > 0)
-            Play(Clips[0].Name);
-    }
 
     private protected override bool Advance(float delta)
     {

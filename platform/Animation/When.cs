@@ -25,8 +25,6 @@ public sealed class When
 
     public static When Is(string name, int value) => new(values => values.GetValueOrDefault(name) == value);
 
-    public static When Above(string name, float limit) => new(values => values.GetValueOrDefault(name) > limit);
-
     public static When Below(string name, float limit) => new(values => values.GetValueOrDefault(name) < limit);
 
     public static When operator &(When a, When b) =>

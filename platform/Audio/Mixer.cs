@@ -56,13 +56,6 @@ public sealed class Mixer : Asset
         return true;
     }
 
-    public bool TryGetDecibels(string parameter, out float decibels)
-    {
-        bool found = parameters.TryGetValue(parameter, out var group);
-        decibels = group?.Decibels ?? 0f;
-        return found;
-    }
-
     internal static float ToGain(float decibels) => decibels <= Silence ? 0f : MathF.Pow(10f, decibels / 20f);
 
     internal void TransitionTo(MixerSnapshot snapshot, float seconds)

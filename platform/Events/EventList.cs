@@ -81,10 +81,6 @@ public sealed class EventList<T> : EventListBase
 
     public void AddListener(Action<T> listener) => listeners += listener;
 
-    public void RemoveListener(Action<T> listener) => listeners -= listener;
-
-    public void RemoveAllListeners() => listeners = null;
-
     public void Invoke(T argument)
     {
         if (bindings.Length > 0)

@@ -10,11 +10,6 @@ public enum Key
     D,
     Enter,
     Backspace,
-    Delete,
-    Left,
-    Right,
-    Home,
-    End,
 }
 
 /// <summary>The keys and the text typed in this frame.</summary>

@@ -37,7 +37,7 @@ public static class GameLoop
         HookList.LateFrame.Run();
         Compose();
         draw?.Invoke();
-        Routine.ResumeWaitingFor(WaitKind.EndOfFrame);
+        Routine.ResumeAtEndOfFrame();
         Destruction.DestroyDue();
     }
 
@@ -70,7 +70,6 @@ public static class GameLoop
     {
         HookList.PhysicsStep.Run();
         Physics.Step();
-        Routine.ResumeWaitingFor(WaitKind.PhysicsStep);
     }
 
     /// <summary>Agents, animators and particles.</summary>

@@ -13,8 +13,6 @@ public static class Chance
 
     public static float Value => source.Value;
     public static Vector2 InsideUnitCircle => source.InsideUnitCircle;
-    public static Vector3 InsideUnitSphere => source.InsideUnitSphere;
-    public static Vector3 OnUnitSphere => source.OnUnitSphere;
 
     public static void Seed(int seed) => (source, Cosmetic) = (new(seed), new(~seed));
 

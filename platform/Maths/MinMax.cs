@@ -12,8 +12,6 @@ public readonly record struct MinMaxCurve(float Min, float Max) : IShared
     public MinMaxCurve(Curve lower, Curve upper, float factor = 1f)
         : this(factor, factor) => (this.lower, this.upper) = (lower, upper);
 
-    public bool IsConstant => Min == Max && lower is null;
-
     public static implicit operator MinMaxCurve(float constant) => new(constant, constant);
 
     public static implicit operator MinMaxCurve(Curve curve) => new(curve);

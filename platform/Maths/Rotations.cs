@@ -45,12 +45,6 @@ public static class Rotations
     public static Quaternion Lerp(Quaternion from, Quaternion to, float t) =>
         Quaternion.Lerp(from.Normalized(), to.Normalized(), Maths.Clamp01(t));
 
-    public static float Angle(Quaternion a, Quaternion b)
-    {
-        var turn = Quaternion.Conjugate(a.Normalized()) * b.Normalized();
-        return 2f * MathF.Atan2(new Vector3(turn.X, turn.Y, turn.Z).Length(), MathF.Abs(turn.W)) * Maths.Rad2Deg;
-    }
-
     /// <summary>The unit quaternion, or no rotation for a zero one.</summary>
     public static Quaternion Normalized(this Quaternion q) =>
         q.LengthSquared() > 1e-12f ? Quaternion.Normalize(q) : Quaternion.Identity;

@@ -19,9 +19,6 @@ public record struct Rect(float X, float Y, float Width, float Height)
     public readonly bool Contains(Vector2 point) =>
         point.X >= X && point.X < X + Width && point.Y >= Y && point.Y < Y + Height;
 
-    public readonly bool Overlaps(Rect other) =>
-        other.Max.X > X && other.X < Max.X && other.Max.Y > Y && other.Y < Max.Y;
-
     /// <summary>The area that both rectangles cover; of size zero when they are apart.</summary>
     public readonly Rect Intersect(Rect other)
     {
@@ -50,11 +47,6 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
 
     public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
-
-    public bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;
-
-    public bool Overlaps(Bounds other) =>
-        Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 
     /// <summary>The smallest box that holds this one after it has been moved, turned and scaled.</summary>
     public Bounds Transformed(in Matrix4x4 m)

@@ -48,10 +48,6 @@ public static class Vectors
     public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep) =>
         Vector3.Distance(from, to) <= maxStep ? to : from + (to - from).Normalized() * maxStep;
 
-    public static Vector3 ClampLength(Vector3 v, float max) => v.Length() > max ? v.Normalized() * max : v;
-
-    public static Vector2 ClampLength(Vector2 v, float max) => v.Length() > max ? v.Normalized() * max : v;
-
     public static float Angle(Vector3 from, Vector3 to) =>
         from == default || to == default
             ? 0f

@@ -32,7 +32,7 @@ public sealed partial class ParticleEmitter
     {
         var toWorld = ToWorld;
         var scale = Vector3.TransformNormal(Vectors.Right, toWorld).Length();
-        var blend = Additive ? QuadBlend.Additive : MaterialBlend;
+        var blend = MaterialBlend;
         var (texture, uv) = SharedMaterial?.Texture is { } own
             ? (own, new Rect(0, 0, 1, 1))
             : (Sprite.Texture, Sprite.Uv);

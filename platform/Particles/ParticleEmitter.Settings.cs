@@ -56,9 +56,6 @@ public sealed partial class ParticleEmitter
     public ParticleSheet? Sheet { get; set; }
     public ParticleFacing Facing { get; set; }
 
-    /// <summary>Whether particles add light, as fire and magic do; they show best against something dark.</summary>
-    public bool Additive { get; set; }
-
     /// <summary>A small convex shape that tumbles in place of the picture.</summary>
     public Mesh? Mesh { get; set; }
 }

@@ -13,7 +13,6 @@ public sealed partial class ParticleEmitter : Renderer
     private bool isDrivenByHand;
 
     public ReadOnlySpan<Particle> Particles => CollectionsMarshal.AsSpan(particles);
-    public int ParticleCount => particles.Count;
     public bool IsEmitting { get; private set; }
 
     /// <summary>True while it emits and until its last particle has gone.</summary>
@@ -24,8 +23,6 @@ public sealed partial class ParticleEmitter : Renderer
 
     /// <summary>Ends the emission; live particles finish their lives.</summary>
     public void Stop() => ForFamily(0, static (emitter, _) => emitter.IsEmitting = false);
-
-    public void Clear() => ForFamily(0, static (emitter, _) => emitter.particles.Clear());
 
     /// <summary>Advances it by hand, which takes it off the game's clock until it is played again.</summary>
     public void Simulate(float seconds, bool withChildren = false)

@@ -15,7 +15,7 @@ public enum CameraBackground
 }
 
 /// <summary>A viewpoint along its object's forward axis that draws into the window or a texture.</summary>
-// Early, so that it is there for the components that wake with it.
+// Early, so that it is there for the components that are created with it.
 [ExecutionOrder(-10_000)]
 public sealed class Camera : Component
 {

@@ -22,13 +22,5 @@ public static class Layers
         return names.IndexOf(name);
     }
 
-    public static int Mask(params ReadOnlySpan<string> layerNames)
-    {
-        int mask = 0;
-        foreach (string name in layerNames)
-            mask |= 1 << Named(name);
-        return mask;
-    }
-
     public static bool Includes(int mask, int layer) => (mask >> layer & 1) != 0;
 }

@@ -89,9 +89,6 @@ public static class Scene
 
     public static SceneObject? FindByName(string name) => FindAll<Transform>().Find(t => t.Name == name)?.SceneObject;
 
-    public static SceneObject? FindByTag(string tag) =>
-        FindAll<Transform>().Find(t => t.SceneObject.Tag == tag)?.SceneObject;
-
     private static void Place(SceneObject inert, Transform? parent)
     {
         if (parent.IsAlive())

@@ -38,8 +38,6 @@ public static class Preferences
     public static void SetFloat(string key, float value) =>
         SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
-    public static void Delete(string key) => hasChanged |= values.Remove(key);
-
     public static void DeleteAll()
     {
         values.Clear();

@@ -8,8 +8,7 @@ public sealed class Routine
 {
     private static readonly List<Routine> running = [];
 
-    private IEnumerator<Wait> steps;
-    private Stack<IEnumerator<Wait>>? callers;
+    private readonly IEnumerator<Wait> steps;
     private Wait wait;
     private int waitingSinceFrame;
     private double dueTime;
@@ -36,10 +35,10 @@ public sealed class Routine
                 running[i].Resume();
     }
 
-    internal static void ResumeWaitingFor(WaitKind moment)
+    internal static void ResumeAtEndOfFrame()
     {
         for (int i = 0, count = running.Count; i < count; i++)
-            if (running[i].IsRunning && running[i].wait.Kind == moment)
+            if (running[i].IsRunning && running[i].wait.Kind == WaitKind.EndOfFrame)
                 running[i].Resume();
     }
 
@@ -53,7 +52,7 @@ public sealed class Routine
             {
                 WaitKind.GameTime => Clock.PreciseTime >= dueTime,
                 WaitKind.UnscaledTime => Clock.PreciseUnscaledTime >= dueTime,
-                WaitKind.Condition => ((Func<bool>)wait.Subject!)(),
+                WaitKind.Condition => wait.Condition!(),
                 _ => false,
             };
         }
@@ -68,26 +67,10 @@ public sealed class Routine
     {
         try
         {
-            while (IsRunning)
-            {
-                if (!steps.MoveNext())
-                {
-                    if (callers is { Count: > 0 })
-                        steps = callers.Pop();
-                    else
-                        Stop();
-                }
-                else if (steps.Current.Kind == WaitKind.Steps)
-                {
-                    (callers ??= []).Push(steps);
-                    steps = (IEnumerator<Wait>)steps.Current.Subject!;
-                }
-                else
-                {
-                    BeginWait(steps.Current);
-                    return;
-                }
-            }
+            if (steps.MoveNext())
+                BeginWait(steps.Current);
+            else
+                Stop();
         }
         catch (Exception exception)
         {

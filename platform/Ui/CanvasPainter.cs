@@ -63,7 +63,7 @@ internal static class CanvasPainter
                     break;
                 case ClipRect { Enabled: true } when branch.CanClip && node is UiRect rect:
                     Rect area = rect.ScreenRect(null);
-                    branch.Clip = UiSpace.Intersect(area, branch.Clip ?? area);
+                    branch.Clip = area.Intersect(branch.Clip ?? area);
                     break;
                 case Control { Enabled: true } control:
                     branch.Control = control;

@@ -39,7 +39,7 @@ public static class UiSpace
             Vector2 point = WorldToScreen(camera, corner);
             (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
         }
-        return Between(min, max);
+        return Rect.Between(min, max);
     }
 
     internal static bool Covers(this UiRect rect, Vector2 screen, Camera? camera)
@@ -51,9 +51,4 @@ public static class UiSpace
             return false;
         return rect.Rect.Contains(rect.ScreenToLocal(screen, camera));
     }
-
-    internal static Rect Intersect(Rect a, Rect b) => Between(Vector2.Max(a.Min, b.Min), Vector2.Min(a.Max, b.Max));
-
-    private static Rect Between(Vector2 min, Vector2 max) =>
-        new(min.X, min.Y, MathF.Max(0, max.X - min.X), MathF.Max(0, max.Y - min.Y));
 }

@@ -76,15 +76,6 @@ public static partial class Icons
         )
     );
 
-    public static readonly Sprite Mustache = Icon(p =>
-        p.Solid(
-            Blob(0, 6, 0, 6, 10, 20, 24, 10, 34, -1, 42, 12, 42, 12, 46, -10, 24, -21, 6, -14, 0, -5, 0, -5)
-                .Grow(0.5f)
-                .Mirror(),
-            Leather
-        )
-    );
-
     public static readonly Sprite Torso = Icon(p =>
     {
         p.Solid(ShirtFigure, Theme.Green);

@@ -12,7 +12,6 @@ public static partial class Icons
     public static readonly Sprite Play = Symbol(Polygon(-20, 28, 30, 0, -20, -28).Grow(8));
     public static readonly Sprite Close = Symbol(Line(22, -25, -25, 25, 25).Mirror());
     public static readonly Sprite Check = Symbol(Line(22, -29, 0, -9, -22, 30, 23));
-    public static readonly Sprite Plus = Symbol(PlusFigure);
     public static readonly Sprite ArrowUp = Symbol(ArrowFigure);
     public static readonly Sprite ArrowLeft = Symbol(ArrowFigure.Turn(90));
     public static readonly Sprite ArrowDown = Symbol(ArrowFigure.Turn(180));
@@ -109,14 +108,6 @@ public static partial class Icons
     {
         p.Solid(Box(0, 7, 82, 60, 24).Melt(Polygon(-20, -15, -24, -36, 4, -15).Grow(3), 3), White);
         p.Inlay(Circle(20, 8, 6.5f).Mirror() | Circle(0, 8, 6.5f), Theme.Blue);
-    });
-
-    public static readonly Sprite Eye = Icon(p =>
-    {
-        p.Solid((Circle(0, -18, 43) & Circle(0, 18, 43)).Grow(2), White);
-        p.Inlay(Circle(0, 0, 20), Theme.Blue);
-        p.Inlay(Circle(0, 0, 11), Theme.Ink);
-        p.Inlay(Circle(-7, 8, 5), Color.White);
     });
 
     public static readonly Sprite Offline = Picture(p =>

@@ -151,13 +151,6 @@ public static partial class Icons
 
     public static readonly Sprite Monster = Picture(DrawMonster);
 
-    public static readonly Sprite Skull = Icon(p =>
-    {
-        p.Solid(Oval(0, 8, 39, 33).Melt(Box(0, -24, 42, 30, 9), 5), White);
-        p.Inlay(Oval(0, 0, 11, 12.5f).Turn(-18).Move(16, 2).Mirror(), Theme.Ink);
-        p.Inlay(Polygon(0, -11, 3.5f, -17, -3.5f, -17).Grow(2) | Line(3.4f, 7, -29, 7, -40).Mirror(), Theme.Ink);
-    });
-
     internal static void DrawMonster(Painter p)
     {
         p.Solid(Blob(12, 20, 24, 28, 29, 42, 29, 42, 42, 26, 30, 8).Mirror(), Theme.Lemon);

@@ -9,15 +9,12 @@ public static partial class Icons
     public static readonly Sprite Coin = Icon(DrawCoin);
     public static readonly Sprite Gem = Icon(DrawGem);
     public static readonly Sprite Star = Picture(DrawStar);
-    public static readonly Sprite Key = Icon(p => p.Stamp(DrawKey, 0, 0, 1, 42));
     public static readonly Sprite Sparkle = Icon(p => p.Fill(Twinkle(0, 0, 43), Color.White));
 
     public static readonly Sprite CoinsSmall = Picture(p => Handful(p, DrawCoin));
     public static readonly Sprite CoinsMedium = Picture(p => Sack(p, DrawCoin, Wood));
     public static readonly Sprite CoinsLarge = Picture(p => Hoard(p, DrawCoin, Wood));
     public static readonly Sprite GemsSmall = Picture(p => Handful(p, DrawGem));
-    public static readonly Sprite GemsMedium = Picture(p => Sack(p, DrawGem, Teal));
-    public static readonly Sprite GemsLarge = Picture(p => Hoard(p, DrawGem, Theme.Blue));
 
     public static readonly Sprite Chest = Picture(p =>
     {
@@ -29,30 +26,12 @@ public static partial class Icons
         Clasp(p, -3);
     });
 
-    public static readonly Sprite Crate = Icon(p =>
-    {
-        p.Solid(Box(0, 0, 72, 72, 6), Wood.Darker(0.15f));
-        p.Inlay(Box(10, 0, 2, 80).Mirror(), Leather);
-        p.Solid(Line(12, -27, -27, 27, 27), Wood.Lighter(0.25f));
-        p.Solid(Box(0, 0, 66, 66, 2).Rim(12), Wood.Lighter(0.25f));
-        p.Inlay((Circle(32, 32, 2.4f) | Circle(32, -32, 2.4f)).Mirror(), Leather);
-    });
-
     public static readonly Sprite Crown = Picture(p =>
     {
         p.Solid(Polygon(-29, -24, -36, 17, -17, 1, 0, 27, 17, 1, 36, 17, 29, -24).Grow(2), Theme.Gold);
         p.Solid(Circle(36, 21, 6.5f).Mirror() | Circle(0, 33, 7.5f), Theme.Lemon);
         p.Solid(Box(0, -28, 68, 14, 6), Theme.Gold);
         p.Solid(Spikes(2, 9, 6.5f).Grow(1.5f).Move(0, -5), Theme.Red);
-    });
-
-    public static readonly Sprite Trophy = Picture(p =>
-    {
-        p.Solid(Oval(27, 18, 12, 13).Rim(6).Mirror(), Theme.Gold.Darker(0.1f));
-        p.Solid((Box(0, 25, 52, 66, 25) & Below(36)).Melt(Box(0, -16, 11, 26), 9), Theme.Gold);
-        p.Inlay(Spikes(5, 11, 5.5f).Grow(1.5f).Move(0, 14), Theme.Cream);
-        p.Solid(Box(0, 37, 60, 9, 4), Theme.Gold);
-        p.Solid(Box(0, -33, 46, 15, 5), Leather);
     });
 
     private static void DrawCoin(Painter p)
@@ -81,13 +60,6 @@ public static partial class Icons
         p.Solid(Spikes(5, 37, 19).Grow(7).Move(0, -2), Theme.Gold);
         p.Inlay(Spikes(5, 23, 11.5f).Grow(4).Move(0, -1), Theme.Lemon.WithAlpha(0.85f));
         p.Shine(Glint(-5, 23, 7, 62));
-    }
-
-    private static void DrawKey(Painter p)
-    {
-        Figure teeth = Box(10, -38, 20, 10, 3) | Box(8, -22, 16, 9, 3);
-        p.Solid((Circle(0, 25, 23) | Line(13, 0, 10, 0, -40) | teeth) - Circle(0, 27, 9), Theme.Gold);
-        p.Shine(Arc(0, 25, 17, 70, 120, 4));
     }
 
     private static void Handful(Painter p, Action<Painter> piece)

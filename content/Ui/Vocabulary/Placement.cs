@@ -63,9 +63,6 @@ public static class Placement
     public static T AlongBottom<T>(this T element, float height, float inset = 0, float sides = 0)
         where T : SceneEntity => element.Span(new(0, 0), new(1, 0), new(sides, inset), new(-sides, inset + height));
 
-    public static T AlongLeft<T>(this T element, float width, float inset = 0, float top = 0, float bottom = 0)
-        where T : SceneEntity => element.Span(new(0, 0), new(0, 1), new(inset, bottom), new(inset + width, -top));
-
     public static T AlongRight<T>(this T element, float width, float inset = 0, float top = 0, float bottom = 0)
         where T : SceneEntity => element.Span(new(1, 0), new(1, 1), new(-inset - width, bottom), new(-inset, -top));
 

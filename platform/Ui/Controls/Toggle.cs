@@ -5,23 +5,18 @@ public sealed class Toggle : Control, IClickListener
 {
     public EventList<bool> Changed = new();
 
-    [Authored]
-    private bool isOn;
-
     /// <summary>Raises <see cref="Changed"/> when set to a new value.</summary>
     public bool IsOn
     {
-        get => isOn;
+        get;
         set
         {
-            if (isOn == value)
+            if (field == value)
                 return;
-            isOn = value;
+            field = value;
             Changed.Invoke(value);
         }
     }
-
-    public void SetWithoutNotice(bool value) => isOn = value;
 
     public void OnClick(PointerEvent pointer)
     {

@@ -5,14 +5,7 @@ public sealed class TextureImage : Graphic
 {
     public Texture? Texture { get; set; }
 
-    /// <summary>The part of the texture that is shown.</summary>
-    public Rect Uv
-    {
-        get;
-        set => Change(ref field, value);
-    } = new(0, 0, 1, 1);
-
     public override Texture? DrawnTexture => Texture ?? base.DrawnTexture;
 
-    protected override void BuildQuads(QuadBuilder quads) => quads.Add(Rect.Rect, Uv, Color);
+    protected override void BuildQuads(QuadBuilder quads) => quads.Add(Rect.Rect, new Rect(0, 0, 1, 1), Color);
 }

@@ -8,13 +8,10 @@ public sealed class GridLayout : Layout
 {
     public Vector2 CellSize { get; set; } = new(100);
 
-    /// <summary>0 takes as many as the width holds.</summary>
-    public int Columns { get; set; }
-
     private protected override void Arrange()
     {
         Vector2 pitch = CellSize + new Vector2(Spacing);
-        int columns = Columns > 0 ? Columns : Math.Max(1, (int)((Rect.Size.X - 2 * Padding.X + Spacing) / pitch.X));
+        int columns = Math.Max(1, (int)((Rect.Size.X - 2 * Padding.X + Spacing) / pitch.X));
         int rows = (Children.Count + columns - 1) / columns;
         Vector2 block = Vector2.Max(new Vector2(columns, rows) * pitch - new Vector2(Spacing), Vector2.Zero);
         if (FitsContent)

@@ -15,8 +15,6 @@ public static partial class UiInput
     private static SceneObject? pressed;
     private static bool isDragging;
 
-    public static bool IsPointerOverUi => HitTest(Pointer.Position) != null;
-
     internal static void Update()
     {
         pointer.Delta = Pointer.Delta;

@@ -44,7 +44,7 @@ public class PhysicsTests : SceneTest
         Assert.Null(Hit());
 
         static Collider? Hit() =>
-            Physics.CastRay(ahead, out var hit, 20, Layers.Mask("Selectable")) ? hit.Collider : null;
+            Physics.CastRay(ahead, out var hit, 20, 1 << Layers.Named("Selectable")) ? hit.Collider : null;
     }
 
     [IsolatedTheory]

@@ -32,7 +32,7 @@ public class ParticleEmitterTests : SceneTest
         for (var i = 0; i < steps; i++)
             emitter.Simulate(2.45f / steps);
 
-        Assert.Equal((expected, loop), (emitter.ParticleCount, emitter.IsEmitting));
+        Assert.Equal((expected, loop), (emitter.Particles.Length, emitter.IsEmitting));
     }
 
     [IsolatedFact]
@@ -55,7 +55,7 @@ public class ParticleEmitterTests : SceneTest
         Host.Run(0.5f);
         parent.Stop();
         Host.Run(0.25f);
-        Assert.Equal((5, true), (child.ParticleCount, child.IsPlaying));
+        Assert.Equal((5, true), (child.Particles.Length, child.IsPlaying));
 
         Host.Run(0.5f);
         Assert.False(child.IsPlaying);
@@ -104,6 +104,6 @@ public class ParticleEmitterTests : SceneTest
 
         emitter.Play();
         Host.Run(1);
-        Assert.Equal(0, emitter.ParticleCount);
+        Assert.Equal(0, emitter.Particles.Length);
     }
 }

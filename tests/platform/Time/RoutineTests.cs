@@ -54,12 +54,12 @@ public sealed class RoutineTests : SceneTest
                     Wait.Seconds(0.995f),
                     Wait.UnscaledSeconds(0.995f),
                     Wait.Until(() => Clock.Frame >= 200),
-                    Wait.For(NoteFrames(Wait.NextFrame))
+                    Wait.NextFrame
                 )
             );
         Assert.Equal([0], frames);
         Host.Run(4f);
-        Assert.Equal([0, 1, 1, 121, 181, 200, 200, 201, 201], frames);
+        Assert.Equal([0, 1, 1, 121, 181, 200, 201], frames);
     }
 
     [IsolatedFact]
