@@ -23,6 +23,7 @@ internal sealed unsafe class Speakers : IDisposable
 
     public static Speakers? TryOpen()
     {
+        HushDriver();
         Raylib.InitAudioDevice();
         if (Raylib.IsAudioDeviceReady())
             return new Speakers();
@@ -44,6 +45,19 @@ internal sealed unsafe class Speakers : IDisposable
         Raylib.CloseAudioDevice();
         AudioOutput.IsOpen = false;
     }
+
+    // Without a sound card, Linux's sound library fills the terminal with a line for each device that it tries.
+    private static void HushDriver()
+    {
+        if (
+            NativeLibrary.TryLoad("libasound.so.2", out var library)
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler)
+        )
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Ignore() { }
 
     // Called on the device's own thread, so a slow frame does not make the sound stutter.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
