@@ -1,4 +1,6 @@
 using System;
+using System.Collections.Generic;
+using System.Linq;
 using System.Reflection;
 using Platform;
 
@@ -7,11 +9,13 @@ namespace Tests;
 /// <summary>Starts single services, for tests that do not want the whole game booted.</summary>
 public static class StartupHooks
 {
-    public static void Run(params Type[] services)
+    public static void Run(params IEnumerable<Type> services)
     {
-        foreach (var service in services)
-        foreach (var method in service.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
-            if (method.IsDefined(typeof(RunAtStartupAttribute)))
-                method.CreateDelegate<Action>()();
+        var hooks = services
+            .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+            .Where(method => method.IsDefined(typeof(RunAtStartupAttribute)))
+            .OrderBy(method => method.GetCustomAttribute<RunAtStartupAttribute>()!.Moment);
+        foreach (var hook in hooks)
+            hook.CreateDelegate<Action>()();
     }
 }

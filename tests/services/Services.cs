@@ -1,8 +1,6 @@
-using System;
 using System.Collections.Generic;
 using System.IO;
 using System.Linq;
-using System.Reflection;
 using System.Text;
 using System.Text.Json.Nodes;
 using Content;
@@ -40,14 +38,7 @@ public static class Services
             "Configs/Config",
             () => new DataFile(() => Encoding.UTF8.GetBytes($$"""{ "staticModel": {{tuning}} }"""))
         );
-        var hooks = GameContent
-            .Definition.Code.GetTypes()
-            .Where(type => starters.Any(type.FullName!.StartsWith))
-            .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
-            .Where(method => method.IsDefined(typeof(RunAtStartupAttribute)))
-            .OrderBy(method => method.GetCustomAttribute<RunAtStartupAttribute>()!.Moment);
-        foreach (var hook in hooks)
-            hook.CreateDelegate<Action>()();
+        StartupHooks.Run(GameContent.Definition.Code.GetTypes().Where(type => starters.Any(type.FullName!.StartsWith)));
     }
 
     public static void FinishLoading(HeadlessHost host)

@@ -1,8 +1,8 @@
 using System;
 using System.Collections.Concurrent;
 using System.Diagnostics;
-using System.IO;
 using System.Linq;
+using Tools;
 using Xunit;
 
 namespace Tests;
@@ -16,12 +16,7 @@ internal sealed class GameProcess : IDisposable
 
     public GameProcess(VirtualDisplay? display, string homeFolder, params string[] options)
     {
-        var program = Path.Combine(AppContext.BaseDirectory, "Zorhaven.Desktop.dll");
-        var start = new ProcessStartInfo("dotnet", [program, "--data-dir", homeFolder, .. options])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
+        var start = Programs.Game(homeFolder, options);
         start.Environment["DISPLAY"] = display?.Name;
         process = Process.Start(start)!;
         process.OutputDataReceived += (_, line) => Keep(output, line.Data);
