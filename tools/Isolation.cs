@@ -13,6 +13,10 @@ namespace Tools;
 /// </summary>
 public static class Isolation
 {
+    /// <summary>Whether the caller is one of the fresh copies.</summary>
+    public static bool IsInside =>
+        AssemblyLoadContext.GetLoadContext(typeof(Isolation).Assembly) != AssemblyLoadContext.Default;
+
     /// <summary>Runs a static method or static lambda.</summary>
     public static object? Run(Delegate code, params object?[] arguments) =>
         Run(code.Method.DeclaringType!, code.Method, arguments);
@@ -36,12 +40,13 @@ public static class Isolation
         });
         thread.Start();
         thread.Join();
-        context.Unload();
         failure?.Throw();
         return result;
     }
 
-    private sealed class FreshContext() : AssemblyLoadContext(isCollectible: true)
+    // Never unloaded, which costs a few megabytes a run: code that can be unloaded is fully optimised before its first
+    // call, and that takes longer than everything else a test does.
+    private sealed class FreshContext : AssemblyLoadContext
     {
         private const BindingFlags Unwrapped = BindingFlags.DoNotWrapExceptions;
 

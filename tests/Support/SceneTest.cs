@@ -18,7 +18,7 @@ public abstract class SceneTest : IDisposable
 
     protected SceneTest()
     {
-        Assert.True(GetType().Assembly.IsCollectible, "Mark scene tests [IsolatedFact] or [IsolatedTheory].");
+        Assert.True(Isolation.IsInside, "Mark scene tests [IsolatedFact] or [IsolatedTheory].");
         Log.Written += logged.Enqueue;
         Host = new HeadlessHost(home.Path);
     }
