@@ -71,7 +71,7 @@ public partial class Console : Base
     protected override void OnCreate()
     {
         instance = this;
-        Scene.KeepAlive(SceneObject);
+        Scene.MakeLasting(SceneObject);
         if (Device.SystemMemoryMb < LowMemoryMb)
             maxTextLength = LowMemoryTextLength;
 

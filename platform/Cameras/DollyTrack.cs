@@ -8,7 +8,7 @@ namespace Platform;
 public sealed class DollyTrack : Component
 {
     public List<Vector3> Points = [];
-    public bool Looped;
+    public bool Loop;
 
     private const int PiecesPerSpan = 16;
 
@@ -20,7 +20,7 @@ public sealed class DollyTrack : Component
 
     /// <summary>Brings a distance onto the track: round and round a looped one, no further than the ends of any other.</summary>
     public float Confine(float distance) =>
-        Looped && Length > 0 ? Maths.Repeat(distance, Length) : Math.Clamp(distance, 0, Length);
+        Loop && Length > 0 ? Maths.Repeat(distance, Length) : Math.Clamp(distance, 0, Length);
 
     /// <summary>The world position at a distance along the track.</summary>
     public Vector3 PositionAt(float distance)
@@ -35,7 +35,7 @@ public sealed class DollyTrack : Component
 
     private float[] Measure()
     {
-        var spans = Math.Max(Looped ? Points.Count : Points.Count - 1, 0);
+        var spans = Math.Max(Loop ? Points.Count : Points.Count - 1, 0);
         var table = new float[spans * PiecesPerSpan + 1];
         for (var i = 1; i < table.Length; i++)
             table[i] =
@@ -58,5 +58,5 @@ public sealed class DollyTrack : Component
     }
 
     private Vector3 Point(int index) =>
-        Points[Looped ? (index + Points.Count) % Points.Count : Math.Clamp(index, 0, Points.Count - 1)];
+        Points[Loop ? (index + Points.Count) % Points.Count : Math.Clamp(index, 0, Points.Count - 1)];
 }

@@ -77,7 +77,7 @@ public static class GameLoop
     {
         NavAgent.StepAll(Clock.Delta);
         Animated.StepAll();
-        ParticleEmitter.AdvanceAll();
+        ParticleEmitter.StepAll();
     }
 
     /// <summary>Layout and sound.</summary>

@@ -7,7 +7,7 @@ namespace Platform;
 /// <summary>Lets out, moves and draws particles; the emitters below its object play along with it.</summary>
 public sealed partial class ParticleEmitter : Renderer
 {
-    private static readonly List<ParticleEmitter> Emitters = [];
+    private static readonly List<ParticleEmitter> running = [];
 
     private readonly List<Particle> particles = [];
     private bool isDrivenByHand;
@@ -36,9 +36,9 @@ public sealed partial class ParticleEmitter : Renderer
         }
     }
 
-    internal static void AdvanceAll()
+    internal static void StepAll()
     {
-        foreach (var emitter in Emitters)
+        foreach (var emitter in running)
             if (emitter.IsPlaying && !emitter.isDrivenByHand)
                 emitter.Advance(Clock.Delta);
     }
@@ -46,7 +46,7 @@ public sealed partial class ParticleEmitter : Renderer
     protected override void OnEnable()
     {
         base.OnEnable();
-        Emitters.Add(this);
+        running.Add(this);
         if (PlayOnEnable)
             Begin();
     }
@@ -54,7 +54,7 @@ public sealed partial class ParticleEmitter : Renderer
     protected override void OnDisable()
     {
         base.OnDisable();
-        Emitters.Remove(this);
+        running.Remove(this);
         IsEmitting = false;
         particles.Clear();
     }

@@ -24,7 +24,7 @@ public static class Scene
         where T : Component, new()
     {
         var created = Create(name);
-        KeepAlive(created);
+        MakeLasting(created);
         return created.Add<T>();
     }
 
@@ -66,7 +66,7 @@ public static class Scene
     }
 
     /// <summary>Lets the tree that holds an object survive scene loads.</summary>
-    public static void KeepAlive(SceneEntity entity) => entity.Transform.Root.SceneObject.IsLasting = true;
+    public static void MakeLasting(SceneEntity entity) => entity.Transform.Root.SceneObject.IsLasting = true;
 
     public static T? Find<T>(bool includeInactive = false)
         where T : class

@@ -88,7 +88,7 @@ internal static class CampDoor
             .Select(i => Paths.Polar(Radius, i * 45))
             .Select(p => new Vector3(p.X, Shoulder + p.Y, 0));
         var track = glow.Add(
-            new DollyTrack { Looped = true, Points = [new(Radius, 0.4f, 0), .. arch, new(-Radius, 0.4f, 0)] }
+            new DollyTrack { Loop = true, Points = [new(Radius, 0.4f, 0), .. arch, new(-Radius, 0.4f, 0)] }
         );
         var cart = glow.AddChild("Cart");
         cart.Flash(TownColors.Gold, size: 1.6f).Always(10);

@@ -54,7 +54,7 @@ public sealed class PublisherSdk
         MainThread.Post(() =>
         {
             if (!banner.IsAlive())
-                Scene.KeepAlive(banner = Scene.Spawn(Assets.Require<SceneObject>(BannerPath)));
+                Scene.MakeLasting(banner = Scene.Spawn(Assets.Require<SceneObject>(BannerPath)));
         });
 
     public void InterstitialAd() => Open(InterstitialPath);
@@ -94,7 +94,7 @@ public sealed class PublisherSdk
             return null;
         }
         card = Scene.Spawn(template);
-        Scene.KeepAlive(card.SceneObject);
+        Scene.MakeLasting(card.SceneObject);
         return card;
     }
 }

@@ -76,7 +76,7 @@ public class VirtualCameraTests : SceneTest
     public void CartKeepsItsSpeedOverUnevenSpansAndStopsAtTheEnd(bool looped, float seconds, float x)
     {
         var track = Shapes.Place(
-            new DollyTrack { Points = [Vector3.Zero, new(3, 0, 0), new(12, 0, 0)], Looped = looped },
+            new DollyTrack { Points = [Vector3.Zero, new(3, 0, 0), new(12, 0, 0)], Loop = looped },
             Vector3.UnitY
         );
         var cart = Shapes.Place(

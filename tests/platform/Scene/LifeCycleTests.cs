@@ -128,7 +128,7 @@ public sealed class LifeCycleTests : SceneTest
     [IsolatedFact]
     public void LastingObjectsSurviveASceneLoadAndHearPauseAndQuit()
     {
-        Scene.KeepAlive(Scene.Create("lasting").Add<Probe>());
+        Scene.MakeLasting(Scene.Create("lasting").Add<Probe>());
         Scene.Create("old").Add<Probe>();
         Drain();
         Scene.Load(new SceneObject("next"));
