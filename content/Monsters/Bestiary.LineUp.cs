@@ -51,7 +51,10 @@ public static partial class Bestiary
         shelf.Add(
             new MeshRenderer
             {
-                Mesh = Shape.Mesh("Shelf", () => Shape.Box(6.7f, 0.36f, 2, 0.1f).Painted(Theme.Cream).At(0, -0.18f, 0)),
+                Mesh = Shape.Mesh(
+                    "Shelf",
+                    () => Shape.Box(7, 0.44f, 2, 0.06f).Shaded(Theme.Sand, Theme.Cream).At(0, -0.22f, 0)
+                ),
             }
         );
 
@@ -61,7 +64,7 @@ public static partial class Bestiary
             caption.Add(new Canvas { Mode = CanvasMode.World });
             caption.Transform.LocalEulerAngles = new Vector3(0, 180, 0);
             caption.Label(name, 44).Stretch();
-            caption.Transform.LocalPosition = new Vector3(x, -0.17f, 1.1f);
+            caption.Transform.LocalPosition = new Vector3(x, -0.18f, 1.1f);
             caption.Transform.LocalScale = new Vector3(0.0052f);
 
             var place = shelf.AddChild("Place");
@@ -74,5 +77,9 @@ public static partial class Bestiary
         float[] places = [1.7f, 0.1f, -2.05f];
         for (int step = 1; step <= Species.Steps; step++)
             species.Model(step).AddTo(Place(species.NameAt(step), places[step - 1]));
+
+        // A shadow's clearance does not shrink with the poster, and would leave it floating.
+        foreach (var shadow in shelf.GetAllInChildren<BlobShadow>(includeInactive: true))
+            shadow.GroundHeight = shelf.Transform.Position.Y - 0.045f;
     }
 }

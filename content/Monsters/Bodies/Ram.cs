@@ -66,7 +66,7 @@ internal sealed class Ram : BodyPlan
             Hung(body, Fleece(), ForElder(Furnace().Turned(12, 0, 0).At(0, -0.06f, girth * 1.52f))),
             Paired(foreleg, Leg(By(0.06f, 0.068f, 0.095f))),
             Paired(hindLeg, Leg(By(0.06f, 0.066f, 0.08f))),
-            Hung(tail, Flame(By(0.26f, 0.34f, 0.32f)).Turned(-25, 0, 0)),
+            Hung(tail, Flame(By(0.44f, 0.46f, 0.4f)).Turned(-38, 0, 0)),
             ForElder(
                 Hung(
                     mane,
@@ -102,9 +102,12 @@ internal sealed class Ram : BodyPlan
     private Shape Horn()
     {
         if (IsBaby)
-            return Spike(0.22f, 0.6f, 7).Shaded(Ember, Heat).Glowing(0.7f).Turned(12, 0, -30).At(0.58f, 0.72f, 0.28f);
+            return Shape
+                .Tube(5, 3, (0.55f, 0.68f, 0.22f, 0.22f), (0.9f, 1.1f, 0.15f, 0.18f), (1.3f, 0.95f, 0.1f, 0.04f))
+                .Shaded(Ember, Heat, Vectors.Right)
+                .Glowing(0.7f);
 
-        var (curl, thickness, sweep) = IsElder ? (0.95f, 0.44f, 420f) : (0.66f, 0.33f, 330f);
+        var (curl, thickness, sweep) = IsElder ? (1.05f, 0.44f, 420f) : (0.8f, 0.32f, 350f);
         var spiral = Enumerable
             .Range(0, 9)
             .Select(i =>
@@ -112,8 +115,8 @@ internal sealed class Ram : BodyPlan
                 float t = i / 8f;
                 var (z, y) = Paths.Polar(curl * (1 - 0.42f * t), 35 + sweep * t);
                 return (
-                    0.5f + (0.75f + curl * 0.6f) * MathF.Sqrt(t),
-                    y + 0.38f,
+                    0.5f + (0.85f + curl * 0.85f) * MathF.Sqrt(t),
+                    y + 0.5f,
                     z - curl * 0.55f,
                     thickness * (1 - t * t)
                 );
@@ -129,7 +132,7 @@ internal sealed class Ram : BodyPlan
     {
         var radii = new Vector3(0.86f, 0.8f, 1.05f) * girth;
         var coals = Covering(
-            By(12, 17, 20),
+            By(11, 17, 20),
             radii,
             -0.75f,
             i => Lump(girth * (By(0.56f, 0.48f, 0.45f) + 0.04f * (i % 3)), isHot: i % 4 == 1)

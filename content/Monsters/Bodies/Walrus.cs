@@ -136,6 +136,8 @@ internal sealed class Walrus : BodyPlan
             .Painted(Navy)
             .At(0, -0.15f, 0.86f + jowl * 0.68f);
         var quiff = Fan(3, -34, 34, i => Crystal(0.12f, i == 1 ? 0.55f : 0.4f, Ice)).At(0, 0.85f, 0.15f);
+        var crest = Fan(5, -62, 62, i => Crystal(0.15f, 0.95f - 0.17f * int.Abs(i - 2), Ice).At(0, 0.8f, 0))
+            .Turned(-12, 0, 0);
         var crown = Shape.Repeat(
             7,
             i =>
@@ -144,20 +146,15 @@ internal sealed class Walrus : BodyPlan
                     .At(0, 0.62f, 0.52f)
                     .Turned(0, 360f * i / 7, 0)
         );
-        return Headed(
-            skull,
-            muzzle.Mirrored(),
-            nose,
-            By(quiff, quiff.Scaled(1.3f).At(0, -0.25f, 0), crown.Turned(-10, 0, 0))
-        );
+        return Headed(skull, muzzle.Mirrored(), nose, By(quiff, crest, crown.Turned(-10, 0, 0)));
     }
 
     private static Shape Ridge() =>
         Shape.Repeat(
             3,
             i =>
-                Crystal(0.08f - 0.01f * i, 0.3f - 0.045f * i, Ice)
-                    .Turned(-38, 0, 0)
+                Crystal(0.09f - 0.01f * i, 0.46f - 0.07f * i, Ice)
+                    .Turned(-48, 0, 0)
                     .At(0, 0.49f - 0.105f * i, -0.14f - 0.135f * i)
         );
 
