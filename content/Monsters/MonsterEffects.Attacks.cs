@@ -44,7 +44,8 @@ internal sealed partial class MonsterEffects
     {
         var motes = effect.Burst(species.Mote, Tints, speed: speed, size: size);
         // No flat picture reads as a stone.
-        motes.Mesh = species.TypeName == "Stone" ? Pebble : null;
+        if (species.TypeName == "Stone")
+            (motes.Mesh, motes.Color) = (Pebble, new(species.Main.Darker(0.2f), species.Main.Lighter(0.5f)));
         return motes;
     }
 
@@ -64,11 +65,13 @@ internal sealed partial class MonsterEffects
         var shot = root.Effect(name).Moved(Muzzle.X, Muzzle.Y, Muzzle.Z);
         shot.Flash(Tint, 1.3f * Might);
         var stream = Motes(shot, speed: 2, size: 0.5f * Might).Lasting(0.3f, rate: 90);
-        var halo = shot.Flash(Tint.Lighter(0.9f).WithAlpha(0.55f), 1.7f * Might);
+        var halo = shot.Flash(Tint, 1.25f * Might);
+        halo.Sprite = Ring;
         var missile = isMagic ? shot.Burst(Sparkle, Color.White, speed: 0) : Motes(shot, speed: 0, size: 1);
         (missile.Bursts, missile.Size) = ([new(0, 1)], 1.15f * Might);
+        var glints = shot.Burst(Sparkle, new(Theme.Lemon, Color.White), speed: 4, size: 0.3f).Lasting(0.3f, rate: 45);
         float arc = isMagic ? 1.2f : 0;
-        foreach (var layer in (ParticleEmitter[])[stream, halo, missile])
+        foreach (var layer in (ParticleEmitter[])[stream, halo, missile, glints])
         {
             (layer.StartDelay, layer.Lifetime, layer.Drag) = (GatherSeconds, FlightSeconds, 0);
             (layer.SizeOverLife, layer.ColorOverLife) = (null, null);

@@ -14,9 +14,19 @@ internal sealed partial class MonsterEffects(SceneObject monster, Species specie
 
     /// <summary>The colour of its attacks: whichever of the type's two stands out on an arena's sand.</summary>
     private Color Tint =>
-        species.TypeName is "Ember" or "Frost" or "Gale" or "Dune" or "Comet" ? species.Accent : species.Main;
+        species.TypeName is "Ember" or "Stone" or "Frost" or "Gale" or "Dune" or "Comet"
+            ? species.Accent
+            : species.Main;
 
-    private MinMaxGradient Tints => new(Tint.Darker(0.2f), Tint.Lighter(0.9f));
+    private MinMaxGradient Tints => new(Tint, Highlight);
+
+    private Color Highlight =>
+        species.TypeName switch
+        {
+            "Ember" => Theme.Lemon,
+            "Spore" => species.Accent,
+            _ => Tint.Lighter(0.7f),
+        };
 
     public void Bind(MonsterControllerExtendedEvents events)
     {

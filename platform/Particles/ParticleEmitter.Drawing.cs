@@ -7,6 +7,9 @@ public sealed partial class ParticleEmitter
 {
     private const float StretchPerSpeed = 0.35f;
 
+    // Nearer to the lens than this a particle dwindles, or a small glint would fill the picture.
+    private const float FullSizeDistance = 2;
+
     public override Bounds Bounds
     {
         get
@@ -42,7 +45,8 @@ public sealed partial class ParticleEmitter
         foreach (ref readonly var particle in Particles)
         {
             var center = Vector3.Transform(particle.Position, toWorld);
-            var size = particle.Size * scale;
+            var nearness = Vector3.DistanceSquared(center, pass.Position) / (FullSizeDistance * FullSizeDistance);
+            var size = particle.Size * scale * MathF.Min(1, nearness);
             if (Mesh != null)
             {
                 var turn = Rotations.AngleAxis(particle.Rotation, particle.Axis);

@@ -39,7 +39,7 @@ public static class ParticleSprites
     public static readonly Sprite Drop = Add("Drop", p => Shaded(DropEdge(p), DropEdge(p + new Vector2(0.16f, -0.1f))));
     public static readonly Sprite Flame = Add(
         "Flame",
-        p => White(-DropEdge(p + new Vector2(MathF.Sin(p.Y * 4) * 0.09f * (p.Y + 1), 0)) / 0.12f)
+        p => Burning(DropEdge(p + new Vector2(MathF.Sin(p.Y * 4) * 0.09f * (p.Y + 1), 0)))
     );
     public static readonly Sprite Leaf = Add(
         "Leaf",
@@ -79,6 +79,11 @@ public static class ParticleSprites
     private static Color Shaded(float distance, float distanceToLit) =>
         Color
             .Lerp(new Color(0.82f, 0.83f, 0.88f, 1), Color.White, Coverage(distanceToLit / 3))
+            .WithAlpha(Coverage(distance));
+
+    private static Color Burning(float distance) =>
+        Color
+            .Lerp(new Color(1, 0.36f, 0.3f, 1), Color.White, Coverage((distance + 0.2f) / 6))
             .WithAlpha(Coverage(distance));
 
     private static float Box(Vector2 p, float halfWidth, float halfHeight) =>
