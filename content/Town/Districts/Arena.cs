@@ -44,7 +44,7 @@ internal static class Arena
 
         Mesh[] banners = [HangingBanner(Blue), HangingBanner(Red)];
         var pole = new Fixture("Banner pole", near => Furniture.Flagpole(BannerHeight + 0.2f, near)) { Post = 0.15f };
-        foreach (var (index, bearing) in new[] { -150, -110, -70, -30, 30, 70, 110, 150 }.Index())
+        foreach (var (index, bearing) in new[] { -110, -70, -30, 30, 70, 110 }.Index())
         {
             var spot = arena.Around(bearing, Radius + (int.Abs(bearing) < 90 ? 3.7f : 0.3f));
             site.Put(pole, spot)
@@ -53,7 +53,7 @@ internal static class Arena
         }
     }
 
-    /// <summary>The floor of a fight: a coloured ring round the town's sun, and a mark for each monster.</summary>
+    /// <summary>The floor of a fight: a coloured ring round the town's sun and its rays, and a mark for each monster.</summary>
     public static void AddRing(Site site, Spot center, float radius, Color floor, Color ring, Material surface)
     {
         Shape Placed(Shape shape, float level) => shape.Turned(0, center.Yaw, 0).At(center.Position.WithY(level));
@@ -63,7 +63,11 @@ internal static class Arena
                         Shape.Group(
                             Paving
                                 .Annulus(0, 3.9f)
-                                .Painted(p => Color.Lerp(floor.Lighter(0.2f), floor, p.Length() / 3.9f)),
+                                .Patterned(p =>
+                                    float.Sin(10 * float.Atan2(p.X, p.Z)) > 0
+                                        ? floor.Lighter(0.25f)
+                                        : floor.Darker(0.05f)
+                                ),
                             Paving.Annulus(3.9f, 4.05f).Painted(White),
                             Paving.Annulus(4.05f, 4.6f).Painted(ring),
                             Paving.Annulus(4.6f, 4.75f).Painted(White),

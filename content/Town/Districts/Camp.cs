@@ -72,7 +72,8 @@ internal static class Camp
             )
                 Kindle(site.Put(Brazier, spot), 1.4f);
             site.Put(Trees.Poplar, yard.Offset(side * 9.7f, 7.5f), yard.Offset(side * 9.7f, -7.5f));
-            site.Put(Plants.Hedge, yard.Offset(side * 10.6f, -3.5f, 90), yard.Offset(side * 10.6f, 3.5f, 90));
+            site.Put(Plants.Hedge, yard.Offset(side * 10.6f, -3.5f, 90));
+            site.Put(Pavilion(side < 0 ? Blue : Red), yard.Offset(side * 9.6f, 3.6f, side * -125));
             site.Put(Plants.RoseBush, yard.Offset(side * 6.8f, 7.8f, 180), yard.Offset(side * 7, -10));
         }
     }
@@ -88,6 +89,23 @@ internal static class Camp
             0.18f
         );
         (fire.SizeOverLife, fire.DrawDistance) = (Effects.Pop, 40);
+    }
+
+    private static Fixture Pavilion(Color cloth)
+    {
+        Color Stripe(Vector3 p) => float.Sin(6 * float.Atan2(p.X, p.Z)) > 0 ? cloth : Cream;
+        return new(
+            "Pavilion",
+            () =>
+                Shape.Lathe(12, (1.6f, 0), (1.4f, 2)).Patterned(Stripe)
+                + Shape.Lathe(12, (1.7f, 1.7f), (1.7f, 2)).Painted(Gold)
+                + Shape.Lathe(12, (1.7f, 2), (0.6f, 2.8f), (0, 3.8f)).Patterned(Stripe)
+                + Shape.Flat((-0.55f, 0), (0, 1.7f), (0.55f, 0)).Painted(Iron).Turned(-5.5f, 0, 0).At(0, 0, 1.63f)
+        )
+        {
+            Room = 1.8f,
+            Block = new(2.6f, 2, 2.6f),
+        };
     }
 
     private static void AddFloor(Site site, Spot yard)

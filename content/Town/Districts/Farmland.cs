@@ -86,7 +86,8 @@ internal static class Farmland
 
         var orchard = TownMap.Orchard;
         site.Put(Well, orchard);
-        site.Put(Trees.Apple, orchard.Around(-34, 4), orchard.Around(56, 4.2f), orchard.Around(140, 4));
+        // Low, since the camera passes here on the way to the chest.
+        site.Put(Plants.RoseBush, orchard.Around(-34, 4), orchard.Around(56, 4.2f), orchard.Around(140, 4));
         site.Put(
             Trees.Apple,
             new Spot(-16.5f, -38),

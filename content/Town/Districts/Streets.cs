@@ -24,13 +24,7 @@ internal static class Streets
         AddSignpost(site, new(4.6f, -15.2f), "Orchard", "Park");
         AddSignpost(site, new(-4.6f, 20.4f), "Mill", "Grove");
         AddSignpost(site, new(-4.6f, -15.2f), "Market", "Arena");
-        site.Put(
-            Furniture.Bunting(7.4f),
-            new Spot(0, -13.2f),
-            new Spot(0, 9.6f),
-            new Spot(-20, -2, 90),
-            new Spot(20, -2, 90)
-        );
+        site.Put(Furniture.Bunting(7.4f), new Spot(0, -13.2f), new Spot(-20, -2, 90), new Spot(20, -2, 90));
     }
 
     /// <summary>A looping lane, and the way to one of its points from the ring street.</summary>

@@ -11,13 +11,13 @@ internal static class ArenaStaging
     public static readonly Spot OpponentMonster = new(1.8f, 0, -90);
     private static readonly Spot Player = new(-3.9f, 2.1f, 125);
     private static readonly Spot Opponent = new(3.9f, 2.1f, -125);
-    private static readonly Spot Reward = new(0.45f, -0.7f, 185);
+    private static readonly Spot Reward = new(0, -1.3f, 180);
 
     public static T Add<T>(SceneObject environment, string name, Spot center)
         where T : BattleSectionBase, new()
     {
         var arena = environment.AddChild(name, center);
-        return arena.Add(
+        var section = arena.Add(
             new T
             {
                 battleFieldModel = new BattleFieldModel
@@ -29,11 +29,11 @@ internal static class ArenaStaging
                     winRewardPoint = arena.AddChild("Reward", Reward).Transform,
                 },
                 introEffect = AddConfetti(arena),
-                playerCamera = AddWideView(arena, "Battle View", new(0, 2.3f, -6.6f), new(0, 1.1f, 0), 38),
+                playerCamera = CameraRig.AddView(arena, "Battle View", new(0, 2.3f, -6.6f), new(0, 1.1f, 0), 38),
                 playerSpecialAttackVirtualCamera = AddCloseUp(arena, "Player Special View", PlayerMonster),
                 opponentSpecialAttackVirtualCamera = AddCloseUp(arena, "Opponent Special View", OpponentMonster),
-                winVirtualCamera = AddWideView(arena, "Win View", new(-0.2f, 2.5f, -7.4f), new(0, 1.05f, 0), 38),
-                loseVirtualCamera = AddWideView(
+                winVirtualCamera = CameraRig.AddView(arena, "Win View", new(0, 2.9f, -7.6f), new(0, 0.8f, 0), 38),
+                loseVirtualCamera = CameraRig.AddView(
                     arena,
                     "Lose View",
                     new(-0.2f, 3.6f, -6.4f),
@@ -42,19 +42,15 @@ internal static class ArenaStaging
                 ),
             }
         );
-    }
-
-    private static VirtualCamera AddWideView(
-        SceneObject arena,
-        string name,
-        Vector3 from,
-        Vector3 toward,
-        float fieldOfView
-    )
-    {
-        var view = CameraRig.AddView(arena, name, from, toward, fieldOfView);
-        view.SceneObject.Add<FitsFighters>();
-        return view;
+        var field = section.battleFieldModel;
+        arena.Add(
+            new FitsFighters
+            {
+                views = [section.playerCamera, section.winVirtualCamera, section.loseVirtualCamera],
+                trainerPoints = [field.playerPoint, field.opponentNpcPoint],
+            }
+        );
+        return section;
     }
 
     private static VirtualCamera AddCloseUp(SceneObject arena, string name, Spot monster) =>

@@ -1,35 +1,46 @@
 using System;
 using System.Numerics;
+using Kel;
 using Platform;
+using Zorhaven;
 
 namespace Content;
 
-/// <summary>Moves an arena view in on babies and back from giants, which would reach under the health bars.</summary>
+/// <summary>Moves an arena's views and trainers in on babies, and back from giants, which would hide them.</summary>
 public sealed class FitsFighters : Component
 {
     /// <summary>A window narrower than this needs a wider view to keep both trainers in.</summary>
-    private const float NarrowestAspect = 1.5f;
+    private const float NarrowestAspect = 1.6f;
 
-    /// <summary>By the larger monster's step: the share of the authored view, and degrees of downward tilt.</summary>
-    private static readonly (float Share, float Tilt)[] framings = [(0.87f, 2), (1.05f, 0), (1.27f, -3.5f)];
+    /// <summary>By the larger monster's step: the share of the authored view, its downward tilt, and the trainers' distance.</summary>
+    private static readonly (float Share, float Tilt, float Aside)[] framings =
+    [
+        (0.87f, 1, 3.6f),
+        (1.05f, -1, 4.2f),
+        (1.27f, -3.5f, 5.1f),
+    ];
 
-    private VirtualCamera view = null!;
-    private float fieldOfView;
-    private Quaternion rotation;
+    public VirtualCamera[] views = [];
+    public Transform[] trainerPoints = [];
 
-    protected override void OnCreate()
-    {
-        view = Require<VirtualCamera>();
-        (fieldOfView, rotation) = (view.FieldOfView, Transform.LocalRotation);
-    }
+    private (float FieldOfView, Quaternion Rotation)[] authored = [];
+
+    protected override void OnCreate() =>
+        authored = Array.ConvertAll(views, view => (view.FieldOfView, view.Transform.LocalRotation));
 
     protected override void OnFrame()
     {
-        if (view.Priority == 0 || Kel.PlayInfo.battleInfo.Opponent?.CurrentMonster is not { } rival)
+        if (!GameLogic.BattleIsUnderWay || PlayInfo.battleInfo.Opponent?.CurrentMonster is not { } rival)
             return;
-        int step = Math.Max(rival.EvolveLevel, Kel.PlayInfo.player.controller.CurrentMonster!.EvolveLevel);
-        var (share, tilt) = framings[step - 1];
-        view.FieldOfView = fieldOfView * MathF.Max(share, NarrowestAspect * Display.Height / Display.Width);
-        Transform.LocalRotation = rotation * Rotations.Euler(tilt, 0, 0);
+        int step = Math.Max(rival.EvolveLevel, PlayInfo.player.controller.CurrentMonster!.EvolveLevel);
+        var (share, tilt, aside) = framings[step - 1];
+        share *= MathF.Max(1, NarrowestAspect * Display.Height / Display.Width);
+        for (int i = 0; i < views.Length; i++)
+        {
+            views[i].FieldOfView = authored[i].FieldOfView * share;
+            views[i].Transform.LocalRotation = authored[i].Rotation * Rotations.Euler(tilt, 0, 0);
+        }
+        foreach (var point in trainerPoints)
+            point.LocalPosition = point.LocalPosition with { X = MathF.CopySign(aside, point.LocalPosition.X) };
     }
 }
