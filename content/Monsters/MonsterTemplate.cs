@@ -129,6 +129,8 @@ internal static class MonsterTemplate
 
         var levelPanel = display.Group("Level").Sized(240, 64).Animated(Transition.Pop);
         var level = levelPanel.Headline("Lv {0}", 46).Stretch();
+        level.SceneObject.Add<CanvasGroup>();
+        level.SceneObject.Add<ShownWhileLegible>();
         var messagePanel = display.Group("Message").Sized(640, 130).At(0, 100).Animated(Transition.Pop);
         display.Add(
             new UiMonsterBillboard
@@ -137,7 +139,7 @@ internal static class MonsterTemplate
                 levelText = level,
                 levelTextOutLine = level.Require<LabelOutline>(),
                 leveTextlOutLineColor_Player = Theme.Ink,
-                leveTextColor_Enemy_Stronger = Theme.Red.Lighter(0.15f),
+                leveTextColor_Enemy_Stronger = Theme.Red.Lighter(0.4f),
                 leveTextlOutLineColor_Enemy_Stronger = Theme.Ink,
                 leveTextColor_Enemy_Weaker = Theme.Green.Lighter(0.45f),
                 leveTextlOutLineColor_Enemy_Weaker = Theme.Ink,

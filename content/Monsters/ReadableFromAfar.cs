@@ -8,6 +8,7 @@ namespace Content;
 internal sealed class ReadableFromAfar : Component
 {
     private const float NaturalDistance = 7;
+    private const float NaturalFieldOfView = 54;
     private const float LargestGrowth = 2.6f;
 
     private Vector3 naturalScale;
@@ -18,7 +19,8 @@ internal sealed class ReadableFromAfar : Component
     {
         if (Camera.Main is not { } camera)
             return;
-        var distance = Vector3.Distance(camera.Transform.Position, Transform.Position);
+        var distance =
+            Vector3.Distance(camera.Transform.Position, Transform.Position) * camera.FieldOfView / NaturalFieldOfView;
         Transform.LocalScale = naturalScale * Math.Clamp(distance / NaturalDistance, 1, LargestGrowth);
     }
 }

@@ -21,7 +21,7 @@ public static class Physics
     ) => Cast(ray, 0, maxDistance, layerMask, sceneryOnly: false, out hit);
 
     /// <summary>How far a ball gets along a ray before solid scenery stops it.</summary>
-    internal static float FreeDistance(Ray ray, float radius, float maxDistance, int layerMask) =>
+    public static float FreeDistance(Ray ray, float radius, float maxDistance, int layerMask) =>
         Cast(ray, radius, maxDistance, layerMask, sceneryOnly: true, out var hit) ? hit.Distance : maxDistance;
 
     internal static void Add(Collider collider) => colliders.Add(collider);

@@ -41,6 +41,42 @@ public sealed class BattleScreenTests : Journey
     }
 
     [IsolatedFact]
+    public void BlowsInQuickSuccessionShareANumberAndALaterOneGetsItsOwn()
+    {
+        ResumeInTown(new PreparedSave());
+        Player.Challenge();
+        Player.Wait(2);
+        var own = Scene.FindAll<Content.FighterView>().Single(view => !view.IsOpponent);
+
+        foreach (var (damage, pause) in new[] { (3, 0.1f), (4, 0.5f), (5, 0.1f) })
+        {
+            Sight.Monster!.TakeDamage(damage);
+            Player.Wait(pause);
+        }
+
+        Assert.Equal(["-5", "-7"], own.Wounds.Where(Sight.IsShown).Select(number => number.Label.Text).Order());
+    }
+
+    [IsolatedFact]
+    public void TheViewSwingsAsideAtARivalWhoseLevelShowsUntilTheFightStarts()
+    {
+        ResumeInTown(new PreparedSave());
+        float Aside() => Sight.Avatar.Transform.PointToLocal(Camera.Main!.Transform.Position).X;
+        // A guard stands in the open; beside a house the view has no room to swing.
+        Player.Meet(BattleMode.Chest);
+        var rival = Sight.Avatar.GetSelectedItem<NpcController>()!.CurrentMonster!;
+        var level = rival.GetInChildren<UiMonsterBillboard>()!.levelText;
+        Player.Wait(1.5f);
+        Assert.InRange(Aside(), 2, 4);
+        Assert.True(Sight.IsShown(level));
+
+        Player.Challenge(BattleMode.Chest);
+        Player.Press(Sight.Screen<State_Battle>()!.startBattle);
+        Player.Wait(0.5f);
+        Assert.False(Sight.IsShown(level));
+    }
+
+    [IsolatedFact]
     public void ADefeatIsShownWithTheFallenMonsterStillInTheArena()
     {
         ResumeInTown(new PreparedSave());

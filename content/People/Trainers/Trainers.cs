@@ -46,6 +46,7 @@ public static class Trainers
 
         var heel = trainer.AddChild("Monster follow point").Transform;
         heel.LocalPosition = new(1.9f, 0, 0.6f);
+        heel.SceneObject.Add<StandsAside>();
         trainer.Add(
             new NpcController
             {

@@ -10,9 +10,6 @@ internal sealed record FighterPanel(Image Portrait, Image Health, Image Loss, La
 {
     public const float Height = 112;
 
-    /// <summary>Outward, where the lunging monsters do not meet, and apart, so that quick blows can all be read.</summary>
-    private static readonly Vector2[] leaps = [new(125, 45), new(165, 105), new(150, -15), new(215, 45)];
-
     public static FighterPanel Add(UiRect parent, bool isOpponent)
     {
         Anchor side = isOpponent ? Anchor.Right : Anchor.Left;
@@ -31,6 +28,7 @@ internal sealed record FighterPanel(Image Portrait, Image Health, Image Loss, La
         Image frame = panel.Picture("Frame", Skin.Disc, Theme.Ink).Sized(Height).Dock(side);
         Image portrait = AddPortrait(frame, isOpponent);
         Image tag = frame.Plate("Level", Theme.Ink).Sized(84, 30).At(Anchor.Bottom, 0, 2);
+        var (wound, outward) = isOpponent ? (Theme.Lemon, 1) : (Theme.Red.Lighter(0.4f), -1);
         panel.SceneObject.Add(
             new FighterView
             {
@@ -41,7 +39,8 @@ internal sealed record FighterPanel(Image Portrait, Image Health, Image Loss, La
                     .Dock(side, 122, 36)
                     .Aligned(isOpponent ? TextAlignment.MiddleRight : TextAlignment.MiddleLeft),
                 LevelText = tag.Headline("Lv {0}", 20).Stretch().Tinted(Theme.Lemon),
-                Numbers = [.. leaps.Select(leap => AddNumber(parent, leap with { X = isOpponent ? leap.X : -leap.X }))],
+                Wounds = [.. Enumerable.Range(0, 3).Select(_ => AddNumber(parent, wound, 40 * outward))],
+                Healing = AddNumber(parent, Theme.Green.Lighter(0.4f), -90 * outward),
             }
         );
         return new FighterPanel(portrait, health, bar.Fill, left, most);
@@ -69,9 +68,9 @@ internal sealed record FighterPanel(Image Portrait, Image Health, Image Loss, La
         return portrait;
     }
 
-    private static FloatingNumber AddNumber(UiRect parent, Vector2 leap)
+    private static FloatingNumber AddNumber(UiRect parent, Color color, float lane)
     {
-        Label label = parent.Headline("", 46, "Number").Sized(200, 64).Hidden();
-        return label.SceneObject.Add(new FloatingNumber { Label = label, Leap = leap });
+        Label label = parent.Headline("", 50, "Number").Sized(200, 68).Tinted(color).Hidden();
+        return label.SceneObject.Add(new FloatingNumber { Label = label, Lane = lane });
     }
 }

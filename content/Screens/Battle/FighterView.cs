@@ -12,11 +12,12 @@ public sealed class FighterView : Component
     public Label LevelText = null!;
 
     /// <summary>Used in turn.</summary>
-    public FloatingNumber[] Numbers = [];
+    public FloatingNumber[] Wounds = [];
+    public FloatingNumber Healing = null!;
 
     private MonsterController monster = null!;
     private int health;
-    private int next;
+    private int latest;
 
     protected override void OnStart()
     {
@@ -34,10 +35,16 @@ public sealed class FighterView : Component
             return;
         int change = monster.HealthLeft - health;
         health = monster.HealthLeft;
-        Color color =
-            change > 0 ? Theme.Green.Lighter(0.4f)
-            : IsOpponent ? Theme.Lemon
-            : Theme.Red.Lighter(0.25f);
-        Numbers[next++ % Numbers.Length].Launch("{0:+0;-0}".Fill(change), color, monster.Transform.Position);
+        if (change > 0)
+            Healing.Launch(change, monster.Transform.Position);
+        else
+            NextWound().Launch(change, monster.Transform.Position);
+    }
+
+    private FloatingNumber NextWound()
+    {
+        if (!Wounds[latest].IsInTheWay)
+            latest = (latest + 1) % Wounds.Length;
+        return Wounds[latest];
     }
 }

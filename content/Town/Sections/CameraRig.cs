@@ -30,6 +30,7 @@ internal static class CameraRig
             ExploreFieldOfView
         );
         (thirdPerson.FollowOffset, thirdPerson.LookOffset, thirdPerson.Priority) = (BehindAvatar, OverAvatar, 1);
+        thirdPerson.SceneObject.Add<LooksPastAvatar>();
 
         rig.Add(
             new CameraController
@@ -40,7 +41,7 @@ internal static class CameraRig
                         new VirtualCamera
                         {
                             FieldOfView = 35,
-                            FollowOffset = new(0, 17, -9),
+                            FollowOffset = new(0, 14.5f, -10.5f),
                             FollowsHeading = false,
                             ObstacleMask = 0,
                         }
