@@ -11,7 +11,7 @@ public static class ConsoleTemplate
     private const float LogText = 17;
     private const float Inset = 18;
 
-    private static readonly Color night = Theme.Dim.WithAlpha(0.94f);
+    private static readonly Color night = Theme.Dim.WithAlpha(1);
 
     public static void Register() => Assets.Register("Morwen/Console", Build);
 

@@ -11,30 +11,35 @@ internal sealed partial class Tours
     {
         Resume(Collector);
         player.WalkTo(new Vector3(0, 0, -19));
-        player.WalkTo(new Vector3(0, 0, -12));
-        camera.Take("town");
+        player.WalkTo(new Vector3(0, 0, -8.5f));
+        camera.Take("town", after: 2.5f);
 
-        player.Meet(suits: trainer => trainer.CurrentMonster!.Type != Sight.Monster!.Type);
-        camera.Take("trainer", after: 0.6f);
-        camera.Catch("versus", () => GameLogic.BattleIsUnderWay, after: 1.2f);
-        player.Challenge(suits: trainer => trainer.CurrentMonster!.Type != Sight.Monster!.Type);
+        // From here on the castle is behind whoever is met.
+        player.WalkTo(new Vector3(0, 0, 7));
+        player.Meet(suits: IsPicturesque);
+        camera.Take("trainer", after: 1.5f);
+        camera.Catch("versus", () => GameLogic.BattleIsUnderWay, after: 2);
+        player.Challenge(suits: IsPicturesque);
 
         var screen = Sight.Screen<State_Battle>()!;
         var magic = screen.GetInChildren<UiButton_Battle_MagicAttack>(includeInactive: true)!;
         var isCast = false;
         magic.mainButton.Clicked.AddListener(() => isCast = true);
-        camera.Catch("battle", () => isCast, after: 0.5f);
+        camera.Catch("battle", () => isCast, after: 0.3f);
         player.Expect(player.Fight(), "a win");
 
-        camera.Catch("win", () => Sight.Screen<State_Win>() is { } win && Sight.CanPress(win.claimChestButton), 0.2f);
-        player.Claim();
+        player.Await(Sight.Screen<State_Win>, "the win screen");
+        camera.Take("win", after: 1.5f);
+
+        static bool IsPicturesque(NpcController trainer) =>
+            trainer.CurrentMonster!.Type != Sight.Monster!.Type && trainer.Transform.Position.Z > 9;
     }
 
     private void Camp()
     {
         Resume(Collector);
         player.WalkTo(new Vector3(0, 0, 24));
-        player.WalkTo(new Vector3(0, 0, 37));
+        player.WalkTo(new Vector3(0, 0, 36.7f));
         camera.Take("camp", after: 1);
 
         player.Challenge(BattleMode.Boss);

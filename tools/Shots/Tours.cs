@@ -19,8 +19,8 @@ internal sealed partial class Tours(ScriptedPlayer player, Photographer camera)
         ["battle"] = static tours => tours.TownAndBattle(),
         ["camp"] = static tours => tours.Camp(),
         ["menus"] = static tours => tours.Menus(),
-        ["first-person"] = static tours => tours.Stroll("first-person", CameraMode.FirstPerson),
-        ["top-down"] = static tours => tours.Stroll("top-down", CameraMode.Rts),
+        ["first-person"] = static tours => tours.Stroll("first-person", CameraMode.FirstPerson, new(0, 0, -11.5f)),
+        ["top-down"] = static tours => tours.Stroll("top-down", CameraMode.Rts, new(0, 0, -30.7f)),
         ["bestiary"] = static tours => tours.Poster(),
         ["paths"] = static tours => tours.TrainerPaths(),
     };
@@ -55,7 +55,7 @@ internal sealed partial class Tours(ScriptedPlayer player, Photographer camera)
         player.ChooseCard(1);
         camera.Take("monsters", after: 1.5f);
         var tab = player.ChooseCard(2);
-        camera.Catch("evolve", () => tab.SelectedMonster?.EvolveLevel == 3, after: 0.45f);
+        camera.Catch("evolve", () => tab.SelectedMonster?.EvolveLevel == 3, after: 0.18f);
         player.Evolve(pays: true);
         player.OpenShop();
         camera.Take("shop", after: 1.5f);
@@ -77,12 +77,11 @@ internal sealed partial class Tours(ScriptedPlayer player, Photographer camera)
         camera.Take("console", after: 1.5f);
     }
 
-    private void Stroll(string name, CameraMode mode)
+    private void Stroll(string name, CameraMode mode, Vector3 viewpoint)
     {
         Resume(Collector, mode);
-        player.WalkTo(new Vector3(0, 0, -19));
-        player.WalkTo(new Vector3(0, 0, mode == CameraMode.Rts ? -7 : -13));
-        camera.Take(name, after: 0.6f);
+        player.WalkTo(viewpoint);
+        camera.Take(name, after: 2.5f);
     }
 
     private void Poster()

@@ -10,7 +10,8 @@ public static class FirstPersonHands
     private static readonly Bone Hand = Plan.Pair("Hand", Plan.Root, 0.34f, -0.46f, 0.42f);
     private static readonly Mesh Mesh = Shape.Mesh(
         "Hands",
-        () => Glove().Scaled(0.9f).Turned(-30, -12, -24).At(0.26f, -0.35f, 0.72f).On(Hand).Mirrored(Plan)
+        () =>
+            Glove().Scaled(1.05f).Turned(0, 0, -12).Turned(-50, -16, 0).At(0.25f, -0.33f, 0.76f).On(Hand).Mirrored(Plan)
     );
 
     public static Animator Add(SceneObject camera)
@@ -25,14 +26,14 @@ public static class FirstPersonHands
     {
         static Shape Finger(int i)
         {
-            float x = (i - 1.5f) * 0.031f;
+            float x = (i - 1.5f) * 0.033f;
             float length = i is 1 or 2 ? 0.115f : 0.102f;
             return Shape.Tube(
                 7,
                 3,
                 (x, 0.006f, 0.03f, 0.02f),
-                (x * 1.15f, 0.006f, length * 0.78f, 0.019f),
-                (x * 1.2f, -0.02f, length, 0.017f)
+                (x * 1.35f, 0.008f, length * 0.85f, 0.02f),
+                (x * 1.55f, -0.012f, length * 1.15f, 0.02f)
             );
         }
         var thumb = Shape.Tube(
@@ -40,14 +41,14 @@ public static class FirstPersonHands
             3,
             (-0.035f, -0.008f, -0.03f, 0.026f),
             (-0.075f, -0.012f, 0, 0.021f),
-            (-0.088f, -0.02f, 0.035f, 0.018f)
+            (-0.105f, -0.018f, 0.025f, 0.021f)
         );
         var arm =
             Shape.Lathe(12, (0.075f, -0.5f), (0.058f, -0.1f)).Dyed(Dyes.Tangerine)
             + Shape.Ring(0.05f, 0.025f, 12).At(0, -0.085f, 0).Painted(Dyes.Milk);
         return Shape.Group(
             (Shape.Pillow(0.135f, 0.066f, 0.15f, 0.25f) + Shape.Repeat(4, Finger) + thumb).Dyed(Dyes.Teal),
-            Tailoring.Star(0.03f, Dyes.Sunflower).Turned(-90, 0, 0).At(0, 0.035f, 0),
+            Tailoring.Star(0.038f, Dyes.Sunflower).Turned(-90, 0, 0).At(0, 0.035f, 0),
             arm.Turned(90, 0, 0)
         );
     }

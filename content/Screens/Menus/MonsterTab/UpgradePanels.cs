@@ -49,7 +49,10 @@ internal static partial class UpgradePanels
         // Away from the pay buttons that replace it, so that a double click buys nothing.
         Button start = sheet.Button("Start", Tone.Green, "Start", Icons.Evolve, 36).AlongBottom(84, 128, 36).Audible();
         foot.Label("It has outgrown this form. Evolve it to keep levelling up.", 22).Stretch().ShownWith(start);
-        AddBusyNote(foot, "Evolving...").ShownWithout(pay.Free, pay.Coin, pay.Gem, evolve, start);
+        UiRect busy = foot.Group("Evolving").Stretch();
+        busy.Icon(Icons.Evolve, 104).At(0, 88).Bobbing(0, 8, 0.5f);
+        AddBusyNote(busy, "Evolving...");
+        busy.ShownWithout(pay.Free, pay.Coin, pay.Gem, evolve, start);
 
         UiMonsterEvolve panel = sheet.SceneObject.Add(
             new UiMonsterEvolve { evolveStartButton = start, evolveButton = evolve }
