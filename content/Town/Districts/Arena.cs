@@ -94,8 +94,9 @@ internal static class Arena
         );
     }
 
+    // Back to back in one plane, the two cloths do not show.
     private static Mesh HangingBanner(Color color) =>
-        Shape.Mesh("Banner", () => Castle.Banner(near: true, color).Around(2));
+        Shape.Mesh("Banner", () => Castle.Banner(near: true, color).At(0, 0, 0.02f).Around(2));
 
     private static Fixture Barrier(Color color) =>
         new(

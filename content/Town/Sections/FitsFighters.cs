@@ -10,7 +10,10 @@ namespace Content;
 public sealed class FitsFighters : Component
 {
     /// <summary>A window narrower than this needs a wider view to keep both trainers in.</summary>
-    private const float NarrowestAspect = 1.6f;
+    private const float NarrowestAspect = 1.65f;
+
+    /// <summary>Degrees by which a view twice as wide looks up, to gain stands in place of bare sand.</summary>
+    private const float LiftWhenWidened = 17;
 
     /// <summary>By the larger monster's step: the share of the authored view, its downward tilt, and the trainers' distance.</summary>
     private static readonly (float Share, float Tilt, float Aside)[] framings =
@@ -34,7 +37,9 @@ public sealed class FitsFighters : Component
             return;
         int step = Math.Max(rival.EvolveLevel, PlayInfo.player.controller.CurrentMonster!.EvolveLevel);
         var (share, tilt, aside) = framings[step - 1];
-        share *= MathF.Max(1, NarrowestAspect * Display.Height / Display.Width);
+        float widening = MathF.Max(1, NarrowestAspect * Display.Height / Display.Width);
+        share *= widening;
+        tilt -= LiftWhenWidened * (widening - 1);
         for (int i = 0; i < views.Length; i++)
         {
             views[i].FieldOfView = authored[i].FieldOfView * share;
