@@ -22,9 +22,11 @@ public static class ConsoleTemplate
 
         Image sheet = root.Picture("Sheet", Skin.Rounded, night).Stretch(84, 12, 12, 12).Hidden();
         sheet.BlocksPointer = true;
+        // Covers the margins too, where the game's buttons would show cut in half.
+        sheet.Picture("Backdrop", null, night).Stretch(-84, -12, -12, -12).BlocksPointer = true;
 
         Button tab = root.PlainButton("Tab").Sized(68, 56).Dock(Anchor.TopLeft, 8, 150);
-        tab.Cap().Picture("Back", Skin.Rounded, night).Stretch();
+        tab.Cap().Picture("Back", Skin.Rounded, night.Lighter(0.2f)).Stretch();
         tab.Clicked.Bind(sheet.SceneObject, static sheet => sheet.SetActive(!sheet.IsActive));
 
         UiRect footer = sheet.Group("Footer").AlongBottom(56, Inset, Inset);

@@ -7,7 +7,7 @@ using Zorhaven;
 
 namespace Content;
 
-/// <summary>Fades the level over a monster where it would be clutter: far off, under another, at the window's edge or in a fight.</summary>
+/// <summary>Fades the level over a monster where it would be clutter: far off, under another, at the window's edge, behind a popup or in a fight.</summary>
 internal sealed class ShownWhileLegible : Component
 {
     private const float FadePerSecond = 7;
@@ -30,8 +30,9 @@ internal sealed class ShownWhileLegible : Component
     private float distance;
     private bool isLegible;
 
-    private static bool IsFighting =>
-        GameManager.CurrentState is State_Win or State_Battle { startBattle.SceneObject.IsActive: false };
+    private static bool IsUpstaged =>
+        GameManager.CurrentPopup is not null
+        || GameManager.CurrentState is State_Win or State_Battle { startBattle.SceneObject.IsActive: false };
 
     protected override void OnCreate() =>
         (group, monster) = (Require<CanvasGroup>(), GetInParents<MonsterController>(includeInactive: true)!);
@@ -50,7 +51,7 @@ internal sealed class ShownWhileLegible : Component
         area = new Rect(center.ToVector2() - half, 2 * half);
         distance = center.Z + (monster.IsPlayerMonster ? OwnHandicap : 0);
 
-        isLegible = center.Z is > 0 and < Farthest && !IsFighting && IsClearOfBorder() && !IsCovered();
+        isLegible = center.Z is > 0 and < Farthest && !IsUpstaged && IsClearOfBorder() && !IsCovered();
         group.Alpha = Maths.MoveTowards(group.Alpha, isLegible ? 1 : 0, FadePerSecond * Clock.UnscaledDelta);
     }
 

@@ -15,8 +15,9 @@ internal sealed partial class Tours
         camera.Take("town", after: 2.5f);
 
         // From here on the castle is behind whoever is met.
-        player.WalkTo(new Vector3(0, 0, 7));
+        player.WalkTo(new Vector3(0, 0, 5.2f));
         player.Meet(suits: IsPicturesque);
+        player.WalkTo(Sight.Avatar.GetSelectedItem<NpcController>()!.Transform.Position, within: 3.6f);
         camera.Take("trainer", after: 1.5f);
         camera.Catch("versus", () => GameLogic.BattleIsUnderWay, after: 2);
         player.Challenge(suits: IsPicturesque);
@@ -39,7 +40,7 @@ internal sealed partial class Tours
     {
         Resume(Collector);
         player.WalkTo(new Vector3(0, 0, 24));
-        player.WalkTo(new Vector3(0, 0, 36.7f));
+        player.WalkTo(new Vector3(0, 0, 35.8f));
         camera.Take("camp", after: 1);
 
         player.Challenge(BattleMode.Boss);

@@ -55,7 +55,7 @@ internal sealed partial class Tours(ScriptedPlayer player, Photographer camera)
         player.ChooseCard(1);
         camera.Take("monsters", after: 1.5f);
         var tab = player.ChooseCard(2);
-        camera.Catch("evolve", () => tab.SelectedMonster?.EvolveLevel == 3, after: 0.18f);
+        camera.Catch("evolve", () => tab.SelectedMonster?.EvolveLevel == 3, after: 0.14f);
         player.Evolve(pays: true);
         player.OpenShop();
         camera.Take("shop", after: 1.5f);
@@ -95,7 +95,7 @@ internal sealed partial class Tours(ScriptedPlayer player, Photographer camera)
     {
         LaunchWithoutInterface();
         PathMap.Show();
-        camera.Take("paths", after: 0.1f);
+        camera.Take("paths", after: 0.14f);
     }
 
     private void LaunchWithoutInterface()

@@ -42,7 +42,7 @@ public static class Counters
                 textShakeRange = new Vector2(0.04f, 0.12f),
                 iconShakeRange = new Vector2(0.1f, 0.14f),
                 startLifetime = new MinMaxCurve(0.6f, 1),
-                startSpeed = new MinMaxCurve(300, 900),
+                startSpeed = new MinMaxCurve(160, 380),
                 particleSound = Assets.Require<SoundClip>(soundPath),
                 finishedSound = Assets.Require<SoundClip>("Sounds/countDone"),
                 particleRenderer = AddFlight(plate, sprite),
