@@ -12,6 +12,8 @@ public static class ConfirmTemplate
     private static SceneObject Build()
     {
         SceneObject root = Ui.Screen(nameof(Popup_Confirm));
+        // Outlasts the fade, or a double click on OK would buy the shop's pack under it.
+        root.Add<HitArea>();
         root.Dimmer().Animated(Transition.Fade);
         Image panel = root.Panel().Sized(580, 360).At(0, -16).Animated(Transition.Pop);
 

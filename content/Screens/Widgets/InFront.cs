@@ -1,19 +1,20 @@
+using Morwen;
 using Platform;
 
 namespace Content;
 
-/// <summary>Lifts a lasting panel above the screens that were opened after it, whenever it is switched on.</summary>
+/// <summary>Lifts a lasting panel above the screens, whenever it is switched on or a new screen opens over it.</summary>
 public sealed class InFront : Component
 {
-    private bool isDue;
+    private GameState? liftedOver;
 
-    protected override void OnEnable() => isDue = true;
+    protected override void OnEnable() => liftedOver = null;
 
     // Not at once: the scene may still be walking this object's siblings.
     protected override void OnLateFrame()
     {
-        if (isDue)
+        if (liftedOver != GameManager.CurrentState)
             Transform.SiblingIndex = Transform.Parent!.ChildCount - 1;
-        isDue = false;
+        liftedOver = GameManager.CurrentState;
     }
 }

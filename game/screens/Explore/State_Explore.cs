@@ -34,7 +34,12 @@ public class State_Explore : GameState
             Profile.ExploreTime += Clock.Delta;
     }
 
-    public override void Back() => Game.ExitGame();
+    public override void Back()
+    {
+        // After a challenge the battle screen is on its way, and would bury the exit dialog.
+        if (!GameLogic.BattleIsUnderWay)
+            Game.ExitGame();
+    }
 
     public void SetupAsBackFromBattle()
     {

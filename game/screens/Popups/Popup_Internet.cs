@@ -2,6 +2,7 @@ using System;
 using Kel;
 using Morwen;
 using Platform;
+using Zorhaven;
 
 /// <summary>Tells an offline player so, and closes only on a retry that finds the device online.</summary>
 public class Popup_Internet : GameState
@@ -47,6 +48,7 @@ public class Popup_Internet : GameState
         !IsOnline
         && Profile.Sessions >= MinSession
         && GameManager.CurrentPopup is null
+        && !GameLogic.BattleIsUnderWay
         && !ScreenIs("battle")
         && !ScreenIs("win");
 

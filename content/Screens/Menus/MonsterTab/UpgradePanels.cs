@@ -96,7 +96,8 @@ internal static partial class UpgradePanels
 
     private static Image AddSheet(UiRect slot, string title, Tone tone)
     {
-        Image sheet = slot.Panel(title).Stretch().Animated(Transition.Right);
+        // It comes late, or the second half of the double click that brought it up would pay.
+        Image sheet = slot.Panel(title).Stretch().Animated(Transition.Right, 0.2f);
         sheet.Ribbon(title, tone, 340);
         return sheet;
     }
