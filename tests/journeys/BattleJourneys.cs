@@ -18,6 +18,7 @@ public sealed class BattleJourneys : Journey
         Player.Challenge();
         var battle = Sight.Screen<State_Battle>()!;
         Player.Press(battle.startBattle);
+        Assert.DoesNotContain(Scene.FindAll<UiPauseButton>(), pause => Sight.CanPress(pause.button));
 
         var magic = battle.GetInChildren<UiButton_Battle_MagicAttack>()!;
         Player.Press(magic.mainButton);
@@ -33,7 +34,9 @@ public sealed class BattleJourneys : Journey
         var (coins, gems) = Prize();
         Assert.True(Player.Fight());
         Assert.True(Profile.Battle_SpecialAttackUsage > 1 && Profile.Battle_HealUsage > 0);
+        var win = Player.Await(Sight.Screen<State_Win>, "the win screen");
         Assert.Equal((3 * coins, gems), Gain(() => Player.Claim(withAdvertisement: true)));
+        Assert.Equal($"+{2 * coins}", win.adButtonText.Text);
     }
 
     [IsolatedFact]
@@ -78,6 +81,10 @@ public sealed class BattleJourneys : Journey
 
         var nextCity = PlayInfo.content.CityContent;
         Assert.NotSame(firstCity, nextCity);
+        // The first set still uses up what was left in the old city's shuffle bag.
+        Player.OpenMonsterTab();
+        Player.CloseMainPopup();
+        Player.Wait(2);
         Assert.All(
             Sight.Trainers(BattleMode.Campaign),
             trainer => Assert.Contains(nextCity.npcs, template => template.Name == trainer.Name)

@@ -108,6 +108,7 @@ public sealed class FirstLaunchJourneys : IDisposable
         );
         var trainer = Assert.Single(Sight.Trainers(BattleMode.Campaign));
         Assert.True(Vector3.Distance(line.GetPosition(line.PositionCount - 1), trainer.Transform.Position) < 4);
+        player.Await(ControlsAreExplained, "the controls hint");
 
         var before = Profile.Coins + Profile.Gems;
         player.Challenge();
@@ -128,6 +129,7 @@ public sealed class FirstLaunchJourneys : IDisposable
         player.LevelUp(Stat.Power);
         Assert.True(Profile.Coins < coins);
         player.CloseMainPopup();
+        Assert.False(player.WaitFor(ControlsAreExplained, 1));
     }
 
     private static void ChangeTheLook(ScriptedPlayer player)
@@ -156,11 +158,16 @@ public sealed class FirstLaunchJourneys : IDisposable
 
         player.Press(settings.GetInChildren<Sorvane_UiPrivacyPolicyButton>()!.mainButton);
         player.Press(player.Await(() => Sight.Card, "the privacy policy").closeButton);
-        player.Tap(Key.Escape);
+        player.Press(settings.GetInChildren<Sorvane_UiCustomerServiceButton>()!.mainButton);
+        player.Press(player.Await(() => Sight.Card, "the support contact").closeButton);
+        player.Press(settings.GetAllInChildren<Button>().Find(button => button.Name == "Close"));
 
         player.Press(player.Open<Popup_Pause>().homeButton);
         player.CloseMainPopup();
     }
+
+    private static bool ControlsAreExplained() =>
+        Scene.FindAll<Label>().Exists(label => label.Text.Contains("hold W") && Sight.IsShown(label));
 
     private static string Look()
     {

@@ -1,6 +1,8 @@
 using System;
 using System.Collections.Generic;
 using System.Linq;
+using System.Numerics;
+using InternetCheck;
 using Kel;
 using Morwen;
 using Platform;
@@ -131,6 +133,59 @@ public sealed class ImpatientJourneys : Journey
         Assert.True(GameLogic.BattleIsUnderWay);
         Assert.True(Player.Fight());
         Player.Claim();
+    }
+
+    [IsolatedFact]
+    public void TheSecondHalfOfADoubleClickBuysNothingThatComesUpUnderIt()
+    {
+        ResumeInTown(
+            new()
+            {
+                Monsters = [Monster(type: 0, step: 1, statLevel: 3, isDead: true)],
+                Coins = 400,
+                Gems = 50,
+            }
+        );
+        Player.ClicksPerPress = 1;
+        Player.Meet();
+        Assert.Equal(
+            (0, 0),
+            Gain(() => Hammer(Sight.Screen<State_Explore>()!.battleButton.mainButton, new(0.5f, 0.85f)))
+        );
+
+        Player.Press(Player.ChooseCard(10).hatchPanel.gemButton);
+        var notEnough = Player.Await(() => Sight.Popup<Popup_Confirm>(), "the not-enough popup");
+        Assert.Equal((0, 0), Gain(() => Hammer(notEnough.okButton, new(0.4f, 0.15f))));
+
+        // The aim is a part of the button that a pay button of the next page overlaps.
+        void Hammer(Button button, Vector2 aim)
+        {
+            Player.Wait(1);
+            var area = ((UiRect)button.Transform).ScreenRect();
+            var point = area.Min + area.Size * aim;
+            Assert.Same(button.SceneObject, UiInput.PressTargetAt(point));
+            Player.Click(point, times: 6);
+        }
+    }
+
+    [IsolatedFact]
+    public void NoDialogIsLeftBuriedUnderTheBattleThatAChallengeLeadsTo()
+    {
+        ResumeInTown(new());
+        Player.Click(Player.Meet());
+        Assert.True(GameLogic.BattleIsUnderWay);
+
+        Player.Tap(Key.Escape);
+        InternetCheckManager.IsOnline = false;
+        Popup_Internet.CheckInternet();
+        Assert.Null(GameManager.CurrentPopup);
+
+        // As a box does that was opened just before the challenge.
+        var offer = UiController.GetUiElementByType<TostMoreCoinPanel>(includeInactive: true)!;
+        offer.Show(_ => offer.SceneObject.SetActive(false), 10);
+        var battle = Player.Await(Sight.Screen<State_Battle>, "the battle screen");
+        Player.Press(offer.lsoeIt);
+        Player.Press(battle.startBattle);
     }
 
     /// <summary>A press that comes a frame too late asks whether to quit; one more takes that back.</summary>

@@ -70,6 +70,19 @@ public sealed class MonsterTabJourneys : Journey
         Player.Challenge();
     }
 
+    [IsolatedFact]
+    public void TheFirstTypesRescueLeavesItsEvolveCountdownRunning()
+    {
+        Resume(new() { Monsters = [Monster(type: 0, step: 1, statLevel: 4)], Coins = 500 });
+        var evolveTimer = Player.StartEvolving().TimerId;
+        Player.CloseMainPopup();
+        PickAHopelessFight();
+        Assert.False(Player.Fight(usesButtons: false));
+        Player.GiveUp();
+        Player.Rescue(pays: true);
+        Assert.True(Morwen.Timer.Exist(evolveTimer));
+    }
+
     private void AssertFollowedBy(string id)
     {
         Assert.True(Sight.DistanceTo(Sight.Monster!) < 4, "The monster did not join the avatar.");

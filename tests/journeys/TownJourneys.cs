@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Concurrent;
 using System.Linq;
 using Content;
 using Kel;
@@ -95,12 +96,54 @@ public sealed class TownJourneys : Journey
         Player.Press(buttons.Single(button => button.Caption().Text == "Campaign reward"));
 
         var panel = Player.Await(() => Scene.Find<RewardController>(), "the reward panel");
-        Assert.True(panel.RewardPreview.IsAlive());
-        Player.Press(buttons.Single(button => button.Caption().Text == "Test"));
+        // An egg counts as owned, so no reward is left and the last of the list is on show.
+        Assert.False(panel.CanShow);
+        Assert.Equal(Config.Rewards.rewardList[^1].model.value, panel.RewardPreview!.Require<MonsterController>().Id);
         Player.Press([.. panel.GetAllInChildren<Button>()]);
         Player.Await(() => !panel.IsRunning, "the panel to close");
         Assert.Null(panel.RewardPreview);
         Assert.Equal(before, (Wallet, Profile.Monsters.Count));
+    }
+
+    [IsolatedFact]
+    public void TheTurnButtonsTurnTheAvatarOnlyWhileHeld()
+    {
+        ResumeInTown(new());
+        Assert.True(TurnWhileHolding<UiTurnRight>() > 10);
+        Assert.True(TurnWhileHolding<UiTurnLeft>() < -10);
+
+        float TurnWhileHolding<T>()
+            where T : UiTurnButton
+        {
+            var avatar = Sight.Avatar.Transform;
+            var before = avatar.Forward;
+            InputFeed.MovePointer(Player.Reach(Scene.Find<T>()!.Require<Button>()));
+            InputFeed.PressPointer();
+            Player.Wait(0.5f);
+            InputFeed.ReleasePointer();
+            Player.PlayFrame();
+            var after = avatar.Forward;
+            Player.Wait(0.5f);
+            Assert.Equal(after, avatar.Forward);
+            return Vectors.SignedAngle(before, after, Vectors.Up);
+        }
+    }
+
+    [IsolatedFact]
+    public void OnlyTheWholeAccessCodeSwitchesDebugModeOnAndItIsNeverLogged()
+    {
+        var log = new ConcurrentQueue<string>();
+        Log.Written += entry => log.Enqueue(entry.Message);
+        ResumeInTown(new());
+        var code = Config.Console.accessCode;
+        var field = Player.Open<Popup_Settings>().codeInput;
+
+        Player.Type(field, code[..^1]);
+        Assert.False(Infrastructure.Config.DebugMode);
+        InputFeed.Type(code[^1..]);
+        Player.Wait(1);
+        Assert.True(Infrastructure.Config.DebugMode);
+        Assert.DoesNotContain(log, line => line.Contains(code[..^1]));
     }
 
     private void EmptyNearestBox(ResourceBox.AdType kind)
