@@ -14,6 +14,21 @@ namespace Tests;
 public sealed class TownJourneys : Journey
 {
     [IsolatedFact]
+    public void ARefreshOnTheHeelsOfAnotherLeavesNoMonsterWithoutItsTrainer()
+    {
+        ResumeInTown(new());
+        // A trainer takes three frames to set up, so these gaps catch one at every stage.
+        for (var gap = 1; gap <= 4; gap++)
+        {
+            Town.SetupNpcs();
+            Player.Host.StepFrames(gap);
+        }
+        Player.Wait(3);
+
+        Assert.Empty(Sight.StrayMonsters);
+    }
+
+    [IsolatedFact]
     public void BoxesPickupsAndAGuardedChestAllPayOut()
     {
         ResumeInTown(new() { Monsters = [Monster(type: 0, step: 2, statLevel: 6)] });

@@ -32,6 +32,13 @@ public static class Sight
     /// <summary>Every control that a click would reach now.</summary>
     public static IEnumerable<Control> PressableControls => Scene.FindAll<Control>().Where(CanPress);
 
+    /// <summary>Enemy monsters that belong to no trainer, and so would stand about for ever.</summary>
+    public static IEnumerable<MonsterController> StrayMonsters =>
+        Scene
+            .FindAll<MonsterController>()
+            .Where(monster => monster.IsEnemy)
+            .Except(Scene.FindAll<NpcController>().Select(npc => npc.CurrentMonster).OfType<MonsterController>());
+
     public static T? Screen<T>()
         where T : GameState => GameManager.CurrentState as T;
 

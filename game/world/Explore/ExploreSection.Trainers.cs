@@ -97,8 +97,8 @@ public partial class ExploreSection
                 Player.ShowPath(npc.NavmeshPoint);
 
             yield return Wait.EndOfFrame;
-            // A newer refresh may have swept the trainer away in the meantime.
-            if (npc.IsAlive())
+            // A newer refresh may have swept the trainer away, who then still lives until the frame is over.
+            if (npc.IsAlive() && Npcs.Contains(npc))
                 StartWalking(model, npc, pointIndex);
         }
     }
