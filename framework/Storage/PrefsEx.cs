@@ -66,11 +66,15 @@ public static class PrefsEx
         try
         {
             var bytes = File.ReadAllBytes(path);
-            return bytes.Length == 0 ? null : Json.Read(Encoding.UTF8.GetString(Core.Decrypt(bytes)), type);
+            if (bytes.Length > 0)
+                return Json.Read(Encoding.UTF8.GetString(Core.Decrypt(bytes)), type);
+            // No save is ever empty, so something has been lost, though nothing is left to keep.
+            Log.Warning($"The file of \"{key}\" is empty, so the defaults apply: {path}");
+            return null;
         }
         catch (Exception error) when (error is DataException || SafeFile.IsFileError(error))
         {
-            Log.Error($"Can't read file: {error.Message}\n{Rescue(path)}");
+            Log.Error($"Can't read file: {error.Message}\nIt held \"{key}\". {Rescue(path)}");
             return null;
         }
     }

@@ -61,6 +61,16 @@ public class SavedObjectTests : FrameworkTest
     }
 
     [IsolatedFact]
+    public void AnEmptyFileGivesTheDefaultButNotInSilence()
+    {
+        PrefsEx.SetObject("key", "lost");
+        File.WriteAllBytes(Files.Single(), []);
+
+        Assert.Equal("fresh", PrefsEx.GetObject("key", "fresh"));
+        Assert.Contains(Logged, entry => entry.Kind == LogKind.Warning && entry.Message.Contains(Files.Single()));
+    }
+
+    [IsolatedFact]
     public void AFailedSaveLeavesTheOldValue()
     {
         PrefsEx.SetObject("key", "old");
