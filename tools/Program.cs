@@ -12,6 +12,8 @@ internal static class Program
             CampaignCommand.Create(),
             ShotsCommand.Create(),
             BenchCommand.Create(),
+            SoakCommand.Create(),
+            KillsCommand.Create(),
         };
         return commands.Parse(arguments).Invoke();
     }

@@ -1,9 +1,9 @@
 using System;
-using System.Diagnostics;
 using System.Globalization;
 using System.IO;
 using System.Linq;
 using System.Threading.Tasks;
+using Platform;
 using Tools;
 using Xunit;
 
@@ -11,35 +11,11 @@ namespace Tests;
 
 public sealed class CampaignTests
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(6);
-
-    // In a process of its own, where the game runs much faster than in an isolated test.
     [Fact]
     public async Task APlainPlayerBeatsEveryBossAtTheIntendedPace()
     {
-        var program = Path.Combine(AppContext.BaseDirectory, "Zorhaven.Tools.dll");
-        using var dev = Process.Start(
-            new ProcessStartInfo("dotnet", [program, "campaign", "--seed", "1"])
-            {
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-            }
-        )!;
-        try
-        {
-            var complaint = await dev.StandardError.ReadToEndAsync().WaitAsync(Patience);
-            await dev.WaitForExitAsync();
-            Assert.True(dev.ExitCode == 0, complaint);
-        }
-        finally
-        {
-            dev.Kill();
-        }
+        var figures = await DevRun.Figures(Programs.Dev("campaign", "--seed", "1"));
 
-        var figures = (await dev.StandardOutput.ReadToEndAsync())
-            .Split('\n', StringSplitOptions.RemoveEmptyEntries)
-            .Select(line => line.Split(": "))
-            .ToDictionary(parts => parts[0], parts => double.Parse(parts[1], CultureInfo.InvariantCulture));
         Assert.Equal((3, 0), (figures["bosses_beaten"], figures["errors"]));
         Assert.InRange(figures["first_evolve_min"], 0, 10);
         Assert.InRange(figures["first_boss_min"], 0, 30);
@@ -49,19 +25,23 @@ public sealed class CampaignTests
     }
 
     [Fact]
-    public void ASeedPlaysTheSameGameEveryTime()
+    public void ASeedPlaysTheSameGameUnderEveryLocale()
     {
-        var play = static () =>
+        var play = static (string locale) =>
         {
+            CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = new CultureInfo(locale);
             using var home = new TempFolder();
             using var player = new ScriptedPlayer(home.Path, seed: 5);
             var campaign = new Campaign(player);
             campaign.Begin();
-            for (var round = 0; round < 3; round++)
-                campaign.PlayRound();
-            return $"{player.Seconds} {string.Join(" ", campaign.Record.Fights)} {Sight.Describe()}";
+            campaign.PlayRound();
+            var texts = Scene.FindAll<Label>(includeInactive: true).Select(label => label.Text).ToList();
+            GameLoop.Quit();
+            var saves = Directory.GetFiles(App.DataFolder).Order(StringComparer.Ordinal).Select(File.ReadAllBytes);
+            return Json.Write(new object[] { player.Seconds, texts, saves.Select(Convert.ToHexString).ToList() });
         };
-        Assert.Equal(Isolation.Run(play), Isolation.Run(play));
+        var usual = (string?)Isolation.Run(play, "en-US");
+        Assert.All(["de-DE", "tr-TR", "fa-IR"], locale => Assert.Equal(usual, (string?)Isolation.Run(play, locale)));
     }
 
     [IsolatedFact]
@@ -70,7 +50,7 @@ public sealed class CampaignTests
         using var home = new TempFolder();
         using var player = new ScriptedPlayer(home.Path, seed: 42);
         player.Launch();
-        player.StepBegan += _ => Platform.Log.Error("a wheel came off");
+        player.StepBegan += _ => Log.Error("a wheel came off");
         var failure = Assert.Throws<PlayFailure>(() => player.Hatch(0));
         Assert.All(
             ["a wheel came off", "step: hatch type 0", "on screen: State_Explore", "seed: 42"],

@@ -27,7 +27,7 @@ public sealed partial class Campaign(ScriptedPlayer player)
     public CampaignRecord Record { get; } = new();
     public TextWriter? Diary { get; init; }
 
-    private static int CityCount => ResourceFiles.FindAll(Factory.Levels.PATH, false).Count;
+    internal static int CityCount => ResourceFiles.FindAll(Factory.Levels.PATH, false).Count;
 
     private static CityContent City => PlayInfo.content.CityContent;
     private static MonsterController Monster => Sight.Monster!;

@@ -108,7 +108,7 @@ public sealed partial class ScriptedPlayer
 
     private void AwaitUnlock()
     {
-        var back = Sight.Popup<Popup_Main>()!.backButton;
+        var back = Await(() => Sight.Popup<Popup_Main>(), "the main popup").backButton;
         Wait(ReactionTime);
         Await(() => Sight.CanPress(back), "the popup to unlock");
     }

@@ -89,6 +89,10 @@ internal sealed class DragSteering : PointerSteering
 
     private bool isWalking;
 
+    /// <summary>An advertisement break ends the walk, which then takes a new flick.</summary>
+    private bool WasHalted =>
+        isWalking && !Pointer.WentDown && !Sight.Avatar.Require<PlayerMovement_Fps_ThirdPerson>().IsMoving;
+
     public override void Steer(Vector3 direction, bool walks, float frameTime)
     {
         var turn = TurnTo(direction);
@@ -103,7 +107,7 @@ internal sealed class DragSteering : PointerSteering
             TakeHold();
             isWalking = shouldWalk;
         }
-        else if (isDone || shouldWalk != isWalking || !Sight.IsInWindow(next))
+        else if (isDone || shouldWalk != isWalking || WasHalted || !Sight.IsInWindow(next))
             LetGo();
         else if (isWalking && Pointer.WentDown)
             InputFeed.MovePointer(Origin + new Vector2(0, Flick * Display.Height));

@@ -1,0 +1,20 @@
+using System.Threading.Tasks;
+using Tools;
+using Xunit;
+
+namespace Tests;
+
+public sealed class KillTests
+{
+    [Fact]
+    public async Task AKillInTheMiddleOfASaveLeavesTheOldProfileOrTheNew()
+    {
+        using var display = new VirtualDisplay();
+        var command = Programs.Dev("kills", "--count", "3");
+        command.Environment["DISPLAY"] = display.Name;
+
+        var figures = await DevRun.Figures(command);
+
+        Assert.Equal((3, 0), (figures["kills"], figures["damaged"]));
+    }
+}
