@@ -12,6 +12,7 @@ internal sealed partial class SoakRun
 {
     private const float LongestErrand = 45;
     private const float LongestWayHome = 180;
+    private const float LongestFade = 10;
 
     // An interstitial can come up between the aim and the click, so one miss proves nothing.
     private const int Attempts = 3;
@@ -108,7 +109,15 @@ internal sealed partial class SoakRun
         GetAMonsterOnItsFeet();
         player.Challenge();
         player.Fight();
-        ReturnToTown();
+        // Screens that are still fading would count as growth.
+        player.WaitFor(
+            () =>
+            {
+                ReturnToTown();
+                return Scene.FindAll<GameState>().Count == 1;
+            },
+            LongestFade
+        );
         CheckFailure.Unless(!Sight.StrayMonsters.Any(), () => $"{Sight.StrayMonsters.First()} has no trainer.");
         if (record.isLongLaunch)
             Note(growth.Sample());
