@@ -8,12 +8,12 @@ namespace Tools;
 
 /// <summary>
 /// Counts objects and memory after each battle. Both rise and fall with what is in town, so growth is the rise of
-/// their lowest readings from the first third of a launch to the last.
+/// their lowest readings from one third of a launch to the last.
 /// </summary>
 internal sealed class GrowthWatch
 {
     private const int MostObjectsGrowth = 30;
-    private const double MostMemoryGrowthMb = 20;
+    private const double MostMemoryGrowthMb = 10;
 
     private readonly List<(List<string> Objects, double MemoryMb)> samples = [];
 
@@ -29,13 +29,13 @@ internal sealed class GrowthWatch
     {
         if (samples.Count < 3)
             return;
-        var (early, late) = (samples[..(samples.Count / 3)], samples[^(samples.Count / 3)..]);
+        var third = samples.Count / 3;
+        var (early, middle, late) = (samples[..third], samples[third..^third], samples[^third..]);
         var before = early.MinBy(sample => sample.Objects.Count).Objects;
         var after = late.MinBy(sample => sample.Objects.Count).Objects;
         record.objectsGrowth = after.Count - before.Count;
-        record.memoryGrowthMb = late.Min(sample => sample.MemoryMb) - early.Min(sample => sample.MemoryMb);
-        if (record.keepsDiary)
-            Console.Error.WriteLine($"objects that grew most: {Risers(before, after)}");
+        // Meshes and sounds are built on first use and then kept, which at first would pass for a leak.
+        record.memoryGrowthMb = late.Min(sample => sample.MemoryMb) - middle.Min(sample => sample.MemoryMb);
         CheckFailure.Unless(
             record.objectsGrowth <= MostObjectsGrowth,
             () => $"The scene grew by {record.objectsGrowth} objects: {Risers(before, after)}."

@@ -45,6 +45,7 @@ internal static class SoakCommand
         Print("stuck", record.stuck);
         Print("objects_growth", record.objectsGrowth);
         Print("memory_growth_mb", record.memoryGrowthMb);
+        Print("retries", record.retries);
         Print("played_min", record.seconds / 60);
         Print("launches", record.launches);
         Print("battles", record.battles);

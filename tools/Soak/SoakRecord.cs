@@ -25,6 +25,9 @@ internal sealed class SoakRecord
     public int disturbances;
     public int errors;
     public int stuck;
+
+    /// <summary>Tries to get back to a battle that failed, and were then made again.</summary>
+    public int retries;
     public int? objectsGrowth;
     public double? memoryGrowthMb;
 

@@ -93,7 +93,7 @@ internal sealed partial class SoakRun
     {
         using var step = player.Step("get back to a battle");
         player.ClicksPerPress = 1;
-        for (var attempt = 1; Try(FightOnce) is { } failure; attempt++)
+        for (var attempt = 1; Try(FightOnce) is { } failure; attempt++, record.retries++)
         {
             if (attempt < Attempts)
                 continue;
