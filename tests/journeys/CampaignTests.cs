@@ -36,6 +36,8 @@ public sealed class CampaignTests
             campaign.Begin();
             campaign.PlayRound();
             var texts = Scene.FindAll<Label>(includeInactive: true).Select(label => label.Text).ToList();
+            // Whatever text the game may come to build without naming a culture.
+            texts.Add($"{-1.5f} {Clock.Now:d} {"I".ToLower()}");
             GameLoop.Quit();
             var saves = Directory.GetFiles(App.DataFolder).Order(StringComparer.Ordinal).Select(File.ReadAllBytes);
             return Json.Write(new object[] { player.Seconds, texts, saves.Select(Convert.ToHexString).ToList() });
