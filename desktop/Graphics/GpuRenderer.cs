@@ -11,7 +11,7 @@ internal sealed class GpuRenderer : IDrawOutput
 {
     private const int FramesBetweenSweeps = 300;
 
-    private readonly TextureStore textures = new();
+    private readonly TextureStore textures;
     private readonly MeshPainter meshes;
     private readonly QuadPainter quads;
     private readonly ShaderVariants smoothing = new("smooth");
@@ -20,6 +20,7 @@ internal sealed class GpuRenderer : IDrawOutput
 
     public GpuRenderer(bool isSoftware)
     {
+        textures = new TextureStore(supersampling: isSoftware ? 1 : 2);
         meshes = new MeshPainter(textures, Stats);
         quads = new QuadPainter(textures, Stats);
         windowSmoother = new EdgeSmoother(hasPowerToSpare: !isSoftware);

@@ -8,6 +8,8 @@ namespace Desktop;
 /// <summary>A texture on the graphics card, with colour multiplied by alpha so that edges filter cleanly.</summary>
 internal sealed unsafe class GpuTexture : IDisposable
 {
+    private const int RowsPerUpload = 64;
+
     private readonly PixelFormat format;
     private readonly bool hasMipmaps;
     private int version = -1;
@@ -39,13 +41,21 @@ internal sealed unsafe class GpuTexture : IDisposable
             return;
         version = source.Version;
 
-        var pixels = ArrayPool<byte>.Shared.Rent(source.Pixels.Length);
-        source.Pixels.CopyTo(pixels, 0);
-        if (source.Format == TextureFormat.Rgba)
-            Premultiply(pixels.AsSpan(0, source.Pixels.Length));
-        fixed (byte* first = pixels)
-            Rlgl.UpdateTexture(Id, 0, 0, Width, Height, format, first);
-        ArrayPool<byte>.Shared.Return(pixels);
+        // In strips, so that no second copy of a large picture is ever held.
+        var rowBytes = source.Pixels.Length / Height;
+        var buffer = ArrayPool<byte>.Shared.Rent(RowsPerUpload * rowBytes);
+        for (var row = 0; row < Height; row += RowsPerUpload)
+        {
+            var rows = Math.Min(RowsPerUpload, Height - row);
+            var strip = buffer.AsSpan(0, rows * rowBytes);
+            source.Pixels.AsSpan(row * rowBytes, strip.Length).CopyTo(strip);
+            if (source.Format == TextureFormat.Rgba)
+                Premultiply(strip);
+            fixed (byte* first = strip)
+                Rlgl.UpdateTexture(Id, 0, row, Width, rows, format, first);
+        }
+        ArrayPool<byte>.Shared.Return(buffer);
+        source.DropPainting();
         RefreshMipmaps();
     }
 

@@ -4,11 +4,9 @@ using Raylib_cs;
 namespace Desktop;
 
 /// <summary>The graphics card's copies of the platform's textures.</summary>
-internal sealed class TextureStore
+/// <param name="supersampling">How many times larger than its own size a render texture is drawn, for smooth edges.</param>
+internal sealed class TextureStore(int supersampling)
 {
-    // Drawing at twice the size is what smooths the edges in a render texture.
-    private const int Supersampling = 2;
-
     private readonly GpuCache<Texture, GpuTexture> pictures = new(texture => new GpuTexture(
         texture.Width,
         texture.Height,
@@ -17,9 +15,9 @@ internal sealed class TextureStore
         texture.Mipmaps
     ));
     private readonly GpuCache<Texture, GpuTarget> targets = new(texture => new GpuTarget(
-        texture.Width * Supersampling,
-        texture.Height * Supersampling,
-        texture.Mipmaps || texture is Portrait
+        texture.Width * supersampling,
+        texture.Height * supersampling,
+        texture.Mipmaps || texture is Portrait || supersampling > 1
     ));
 
     public GpuTarget TargetOf(RenderTexture texture) => targets[texture];

@@ -43,7 +43,7 @@ public sealed class Camera : Component
     /// <summary>Beyond it, models that have a draw distance are drawn with fewer triangles; it holds for a view 90 degrees high and grows with the zoom.</summary>
     public float DetailDistance { get; set; } = float.PositiveInfinity;
 
-    /// <summary>A view whose solid meshes have more triangles than this shows the farther ones plainer.</summary>
+    /// <summary>When the frame's solid meshes have more triangles than this, the camera shows its farther ones plainer.</summary>
     public int TriangleBudget { get; set; } = int.MaxValue;
     public int LayerMask { get; set; } = Layers.All;
     public RenderTexture? Target { get; set; }

@@ -18,9 +18,16 @@ public static class RenderSystem
 
         UiSystem.DrawOverlay(List.Overlay);
         Camera.ListInDrawingOrder(Cameras);
+        var trianglesSpent = 0;
         foreach (var camera in Cameras)
-            if (!camera.IsCovered && (!camera.DrawsOnlyWhenShown || IsOnOverlay(camera.Target)))
-                BuildPass(camera, List.InsertPass(List.Passes.Count));
+        {
+            if (camera.IsCovered || (camera.DrawsOnlyWhenShown && !IsOnOverlay(camera.Target)))
+                continue;
+            var pass = List.InsertPass(List.Passes.Count);
+            Fill(pass, camera);
+            pass.End(trianglesSpent);
+            trianglesSpent += pass.SolidTriangles;
+        }
 
         TakePortraits();
         return List;
@@ -41,7 +48,7 @@ public static class RenderSystem
         return false;
     }
 
-    private static void BuildPass(Camera camera, CameraPass pass)
+    private static void Fill(CameraPass pass, Camera camera)
     {
         camera.AnnounceRender(camera);
         camera.Begin(pass);
@@ -61,7 +68,6 @@ public static class RenderSystem
         Scenery.Submit(pass);
         Draw.Submit(pass);
         UiSystem.DrawWorld(camera, pass.Quads);
-        pass.End();
     }
 
     private static void TakePortraits()

@@ -48,7 +48,7 @@ public class Texture : Asset
     public bool Mipmaps { get; init; }
 
     public byte[] Pixels =>
-        field ??= Painted?.Pixels ?? new byte[width * height * (Format == TextureFormat.Rgba ? 4 : 1)];
+        Painted?.Pixels ?? (field ??= new byte[width * height * (Format == TextureFormat.Rgba ? 4 : 1)]);
 
     /// <summary>Rises with every change, so that a host knows when its copy is stale.</summary>
     public int Version { get; private set; }
@@ -56,6 +56,13 @@ public class Texture : Asset
     private Bitmap? Painted => painted ??= paint?.Invoke();
 
     public void MarkChanged() => Version++;
+
+    /// <summary>For a host that has its own copy: frees a painted picture of known size until it is next asked for.</summary>
+    public void DropPainting()
+    {
+        if (width > 0)
+            painted = null;
+    }
 }
 
 /// <summary>A texture that a camera or a video draws into.</summary>

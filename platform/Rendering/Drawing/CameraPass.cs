@@ -49,6 +49,8 @@ public sealed class CameraPass
 
     internal float DetailDistance { get; private set; }
 
+    internal int SolidTriangles => TrianglesOf(Opaque) + 2 * TrianglesOf(Outlined);
+
     internal void Begin(
         Vector3 position,
         Quaternion rotation,
@@ -108,10 +110,11 @@ public sealed class CameraPass
     /// <summary>Asks the renderer for its quads once all effects are known and can be ordered.</summary>
     internal void AddEffect(Renderer renderer, Vector3 center) => effects.Add((renderer, DistanceTo(center)));
 
-    internal void End()
+    /// <param name="trianglesSpent">What the frame's earlier passes have taken from the camera's budget.</param>
+    internal void End(int trianglesSpent = 0)
     {
         Opaque.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
-        KeepWithin(camera?.TriangleBudget ?? int.MaxValue);
+        KeepWithin((camera?.TriangleBudget ?? int.MaxValue) - trianglesSpent);
         Transparent.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
         effects.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
         foreach (var (renderer, _) in effects)
@@ -122,7 +125,7 @@ public sealed class CameraPass
     /// <summary>Gives up detail, from the farthest mesh inward, until the solid meshes fit.</summary>
     private void KeepWithin(int budget)
     {
-        var excess = TrianglesOf(Opaque) + 2 * TrianglesOf(Outlined) - budget;
+        var excess = SolidTriangles - budget;
         for (var i = Opaque.Count - 1; i >= 0 && excess > 0; i--)
         {
             if (Opaque[i] is not { Plainer: { } plainer } draw)
