@@ -25,6 +25,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Opens the window; without a display or OpenGL 3.3 the process ends with a line that says so.</summary>
     public GameWindow(int width = UsualWidth, int height = UsualHeight)
     {
+        Precompiler.Start();
         NativeLog.Listen();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(width, height, App.ProductName);

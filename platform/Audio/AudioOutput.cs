@@ -53,10 +53,6 @@ public static class AudioOutput
             }
             voices.RemoveAll(static voice => voice.IsOver);
         }
-
-        // Only this thread changes the list, and synthesis must not hold up the audio thread.
-        for (int i = 0; IsOpen && i < voices.Count; i++)
-            voices[i].Prepare();
     }
 
     internal static void Start(SoundSource source, SoundClip clip, float volumeScale, bool isOneShot)

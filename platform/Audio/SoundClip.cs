@@ -6,8 +6,6 @@ namespace Platform;
 /// <summary>A sound of known length whose samples are synthesised the first time it is to be heard.</summary>
 public sealed class SoundClip : Asset
 {
-    private const float LongestMadeInline = 1f;
-
     private readonly Lazy<float[]> samples;
     private bool isRequested;
 
@@ -34,15 +32,12 @@ public sealed class SoundClip : Asset
     /// <summary>The samples; reading them waits for the synthesis.</summary>
     public ReadOnlySpan<float> Samples => samples.Value;
 
+    /// <summary>Starts the synthesis in the background, where it holds up neither the frame nor the mix.</summary>
     internal void Prepare()
     {
-        if (isRequested)
-            return;
-        isRequested = true;
-        if (Seconds <= LongestMadeInline)
-            _ = samples.Value;
-        else
+        if (!isRequested)
             _ = Task.Run(() => samples.Value);
+        isRequested = true;
     }
 
     private float[] Make(Action<float[]> synthesise)

@@ -52,6 +52,7 @@ internal sealed class Voice(SoundSource source, SoundClip clip, float volumeScal
     {
         if (IsStopped)
             return;
+        clip.Prepare();
         ReadPlayback();
         wantedGain = source.Loudness() * volumeScale;
         float cutOff = source.Group?.LowPass ?? GroupMix.Unfiltered;
@@ -60,8 +61,6 @@ internal sealed class Voice(SoundSource source, SoundClip clip, float volumeScal
             gain = wantedGain;
         hasBegun = true;
     }
-
-    public void Prepare() => clip.Prepare();
 
     public void MixInto(Span<Vector2> frames)
     {

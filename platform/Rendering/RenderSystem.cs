@@ -13,7 +13,6 @@ public static class RenderSystem
     public static DrawList Build()
     {
         List.Clear();
-        Scenery.Settle();
         MeshOutline.MarkRenderers();
 
         UiSystem.DrawOverlay(List.Overlay);
@@ -50,6 +49,7 @@ public static class RenderSystem
 
     private static void Fill(CameraPass pass, Camera camera)
     {
+        Scenery.Settle();
         camera.AnnounceRender(camera);
         camera.Begin(pass);
         Animated.PoseFor(pass);

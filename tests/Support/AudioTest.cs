@@ -13,15 +13,24 @@ public abstract class AudioTest : SceneTest
 
     /// <summary>A sine tone; one of whole seconds loops without a seam.</summary>
     protected static SoundClip Tone(float hertz = 100f, float seconds = 1f) =>
-        new(
-            "Tone",
-            seconds,
-            samples =>
-            {
-                for (int i = 0; i < samples.Length; i++)
-                    samples[i] = ToneLevel * (float)Math.Sin(Math.Tau * hertz * i / AudioOutput.SampleRate);
-            }
+        Made(
+            new(
+                "Tone",
+                seconds,
+                samples =>
+                {
+                    for (int i = 0; i < samples.Length; i++)
+                        samples[i] = ToneLevel * (float)Math.Sin(Math.Tau * hertz * i / AudioOutput.SampleRate);
+                }
+            )
         );
+
+    /// <summary>Synthesises a clip now; left to the background, it would not be ready on a stepped clock.</summary>
+    protected static SoundClip Made(SoundClip clip)
+    {
+        _ = clip.Samples;
+        return clip;
+    }
 
     /// <summary>Runs the game for a while and returns what was heard, left and right in turn.</summary>
     protected float[] Record(float seconds)

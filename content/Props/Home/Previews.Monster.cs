@@ -5,8 +5,8 @@ namespace Content;
 /// <summary>The live pictures of models that the menus show.</summary>
 public static partial class Previews
 {
-    // Larger than it is shown, which smooths its edges.
-    public static readonly RenderTexture Monster = new("Monster preview", 1080, 1440);
+    // Twice the size it is shown at, which smooths its edges.
+    public static readonly RenderTexture Monster = new("Monster preview", 1440, 1920);
 
     /// <summary>Fills its parent with a sky, with the chosen stage afloat in the middle.</summary>
     public static UiRect MonsterView(this SceneEntity parent)

@@ -24,6 +24,7 @@ internal static class LoadingScreen
         SceneObject root = Ui.Screen(nameof(Popup_Loading));
         // Opaque from the first frame; it only fades on the way out.
         root.Add(new UiShowHide { startConfig = { alpha = 1 }, hideConfigId = (int)Transition.Fade + 1 });
+        root.Add<TitleFirst>();
         root.Dimmer().Tinted(Sky);
         root.Picture("Haze", Skin.Fade, Haze).Stretch(-40, 0, -40, 0);
         root.Sunburst(1100, Color.White.WithAlpha(0.55f)).At(0, 130);

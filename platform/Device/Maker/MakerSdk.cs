@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using System.Net.NetworkInformation;
+using System.Threading.Tasks;
 
 namespace Platform;
 
@@ -29,8 +30,8 @@ internal sealed class MakerAds : BridgeObject
 {
     private const float SecondsBetweenLooks = 10;
 
-    private bool isOnline;
-    private float nextLook;
+    private volatile bool isOnline = NetworkInterface.GetIsNetworkAvailable();
+    private float nextLook = SecondsBetweenLooks;
 
     // Nearly every analytics event asks, and the system answers by going through all its network interfaces.
     public bool IsOnline()
@@ -38,7 +39,7 @@ internal sealed class MakerAds : BridgeObject
         if (Clock.RealTime >= nextLook)
         {
             nextLook = Clock.RealTime + SecondsBetweenLooks;
-            isOnline = NetworkInterface.GetIsNetworkAvailable();
+            _ = Task.Run(() => isOnline = NetworkInterface.GetIsNetworkAvailable());
         }
         return isOnline;
     }

@@ -16,7 +16,7 @@ public sealed class Mesh : Asset
         this.build = build;
     }
 
-    public MeshData Data => field ??= build();
+    public MeshData Data => field ??= build().Trimmed();
 
     public Bounds Bounds => bounds ??= Data.MeasureBounds();
 

@@ -64,4 +64,12 @@ public sealed class MeshData
             bounds = bounds.Including(vertex.Position);
         return bounds;
     }
+
+    /// <summary>Gives back the room that the lists had kept for growing.</summary>
+    internal MeshData Trimmed()
+    {
+        Vertices.TrimExcess();
+        Indices.TrimExcess();
+        return this;
+    }
 }

@@ -19,18 +19,22 @@ public sealed class ShadowMap
     // Lower things are the ground itself.
     private const float LeastCasterHeight = 0.15f;
 
-    public Texture Texture { get; } = new("Shadows", Size, Size);
-
-    /// <summary>Its dot product with a world point (w = 1) is the u of that point's shadow.</summary>
-    public Vector4 ToU { get; private set; }
-    public Vector4 ToV { get; private set; }
-
-    internal void Bake(IEnumerable<MeshData> casters, Vector3 toSun, Rect area)
+    internal ShadowMap(IEnumerable<MeshData> casters, Vector3 toSun, Rect area)
     {
         var lean = toSun / MathF.Max(toSun.Y, 0.2f);
         ToU = new Vector4(1, -lean.X, 0, -area.X) / area.Width;
         ToV = new Vector4(0, -lean.Z, 1, -area.Y) / area.Height;
+        Texture = new Texture("Shadows", Size, Size, () => Bake(casters));
+    }
 
+    public Texture Texture { get; }
+
+    /// <summary>Its dot product with a world point (w = 1) is the u of that point's shadow.</summary>
+    public Vector4 ToU { get; }
+    public Vector4 ToV { get; }
+
+    private Bitmap Bake(IEnumerable<MeshData> casters)
+    {
         var heights = new byte[Size * Size];
         foreach (var mesh in casters)
         {
@@ -38,8 +42,9 @@ public sealed class ShadowMap
             for (var i = 0; i < mesh.Indices.Count; i += 3)
                 Fill(heights, points[mesh.Indices[i]], points[mesh.Indices[i + 1]], points[mesh.Indices[i + 2]]);
         }
-        Soften(heights, Texture.Pixels);
-        Texture.MarkChanged();
+        var picture = new Bitmap(Size, Size);
+        Soften(heights, picture.Pixels);
+        return picture;
     }
 
     private Vector3 Project(MeshVertex vertex)
@@ -48,7 +53,7 @@ public sealed class ShadowMap
         return new Vector3(Vector4.Dot(point, ToU) * Size - 0.5f, Vector4.Dot(point, ToV) * Size - 0.5f, point.Y);
     }
 
-    // It runs only once, before the first frame, so it cannot wait to be found hot.
+    // It runs only once, as the game starts, so it cannot wait to be found hot.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Fill(byte[] heights, Vector3 a, Vector3 b, Vector3 c)
     {

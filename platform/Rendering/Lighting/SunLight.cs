@@ -34,8 +34,7 @@ public sealed class SunLight : Component
         if (Scenery.Version > 0 && baked != (Scenery.Version, toSun, ShadowArea))
         {
             baked = (Scenery.Version, toSun, ShadowArea);
-            shadows ??= new ShadowMap();
-            shadows.Bake(Scenery.ShadowCasters, toSun, ShadowArea);
+            shadows = new ShadowMap(Scenery.ShadowCasters, toSun, ShadowArea);
         }
 
         return new Lighting(toSun, Shade + (Color - Shade) * Intensity, Shade, Rim)

@@ -171,7 +171,7 @@ public sealed class MixingTests : AudioTest
     public void AClipThatFailsToSynthesiseIsReportedAndSilent()
     {
         ExpectError("bad recipe");
-        source.PlayOnce(new SoundClip("Broken", 0.5f, _ => throw new InvalidOperationException("bad recipe")));
+        source.PlayOnce(Made(new SoundClip("Broken", 0.5f, _ => throw new InvalidOperationException("bad recipe"))));
         Assert.Equal(0f, Level());
     }
 
