@@ -30,11 +30,11 @@ internal sealed class EdgeSmoother(bool hasPowerToSpare) : IDisposable
         return picture.Surface;
     }
 
-    public void CopyTo(DrawSurface screen, ShaderVariants shaders)
+    public void CopyTo(DrawSurface screen, ShaderVariants shaders, bool isOpaque)
     {
         var source = picture!.Texture;
         var shader = shaders.Use(source.Width > screen.Width ? ShaderFeatures.Supersampled : ShaderFeatures.None);
-        shader.Set("pixel", new Vector4(1f / screen.Width, 1f / screen.Height, 0, 0));
+        shader.Set("pixel", new Vector4(1f / screen.Width, 1f / screen.Height, isOpaque ? 1 : 0, 0));
         screen.Bind();
         Rlgl.DisableDepthTest();
         Rlgl.DisableColorBlend();

@@ -16,6 +16,7 @@ internal sealed class GpuRenderer : IDrawOutput
     private readonly QuadPainter quads;
     private readonly ShaderVariants smoothing = new("smooth");
     private readonly EdgeSmoother windowSmoother;
+    private readonly EdgeSmoother portraitSmoother = new(hasPowerToSpare: true);
     private int frames;
 
     public GpuRenderer(bool isSoftware)
@@ -57,24 +58,26 @@ internal sealed class GpuRenderer : IDrawOutput
         {
             if (pass.Target == null)
             {
-                var isCovered = hasScene || pass.Sky != null;
-                Draw(
-                    pass,
-                    smoother.SurfaceFor(screen),
-                    pass.ClearColor?.WithAlpha(1) ?? (isCovered ? null : Color.Black)
-                );
+                Draw(pass, smoother.SurfaceFor(screen), pass.ClearColor?.WithAlpha(1));
                 hasScene = true;
                 continue;
             }
             var target = textures.TargetOf(pass.Target);
-            Draw(pass, target.Surface, pass.ClearColor);
+            if (pass.Target is Portrait)
+            {
+                // Taken only once, so even a software rasteriser can afford four samples a pixel.
+                Draw(pass, portraitSmoother.SurfaceFor(target.Surface), pass.ClearColor);
+                portraitSmoother.CopyTo(target.Surface, smoothing, isOpaque: false);
+            }
+            else
+                Draw(pass, target.Surface, pass.ClearColor);
             target.Texture.RefreshMipmaps();
         }
 
         screen.Bind();
         if (hasScene)
         {
-            smoother.CopyTo(screen, smoothing);
+            smoother.CopyTo(screen, smoothing, isOpaque: true);
             Stats.CountCall(1);
         }
         else

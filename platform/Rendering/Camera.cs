@@ -9,9 +9,6 @@ public enum CameraBackground
 {
     Sky,
     Solid,
-
-    /// <summary>What the earlier cameras drew.</summary>
-    Keep,
 }
 
 /// <summary>A viewpoint along its object's forward axis that draws into the window or a texture.</summary>
@@ -121,10 +118,10 @@ public sealed class Camera : Component
         pass.Begin(Transform.Position, Transform.Rotation, Projection, Target, this);
         pass.ClearColor = Background == CameraBackground.Solid ? BackgroundColor : null;
         // A camera with a plain background shows a model on its own, which keeps the studio light.
-        if (Background != CameraBackground.Solid)
-            pass.Lighting = SunLight.Current.Light();
-        if (Background == CameraBackground.Sky)
-            SunLight.Current.Sky.Submit(pass, Far);
+        if (Background == CameraBackground.Solid)
+            return;
+        pass.Lighting = SunLight.Current.Light();
+        SunLight.Current.Sky.Submit(pass, Far);
     }
 
     protected override void OnEnable() => Running.Add(this);

@@ -65,8 +65,9 @@ internal static class BattleBanners
         Image door = frame.Picture("Door", null, color.Darker(0.2f)).Sized(DoorSize).At(side * DoorSize / 2, 0);
         door.BlocksPointer = true;
         Anchor edge = side < 0 ? Anchor.Right : Anchor.Left;
-        door.Picture("Stripe", null, color).Sized(70, DoorSize).Dock(edge);
-        door.Picture("Edge", null, color.Lighter(0.8f)).Sized(8, DoorSize).Dock(edge);
+        // A sprite's edges stay smooth at a slant, and the last one overhangs the door's own.
+        door.Picture("Stripe", Skin.Rounded, color).Sized(70, DoorSize).Dock(edge);
+        door.Picture("Edge", Skin.Rounded, color.Lighter(0.8f)).Sized(20, DoorSize).Dock(edge, -10);
         var outward = new Vector3(side * DoorTravel, 0, 0);
         door.SceneObject.Add(
             new UiShowHide

@@ -1,5 +1,5 @@
 uniform sampler2D picture; // its alpha is below 1 where text lies, which must stay crisp
-uniform vec4 pixel;        // the size of one, in texture coordinates
+uniform vec4 pixel;        // the size of one, in texture coordinates; z: the least alpha to write
 
 out vec4 result;
 
@@ -17,7 +17,8 @@ void main()
 {
 #ifdef SUPERSAMPLED
     // The middle of this pixel is where four of the picture's meet.
-    result = vec4(near(vec2(0.0)).rgb, 1.0);
+    result = near(vec2(0.0));
+    result.a = max(result.a, pixel.z);
 #else
     vec4 middle = texelFetch(picture, ivec2(gl_FragCoord.xy), 0);
     vec4 lowLeft = near(vec2(-0.5)), highRight = near(vec2(0.5));

@@ -14,7 +14,7 @@ public sealed class CameraPass
 
     public RenderTexture? Target { get; private set; }
 
-    /// <summary>What the target is filled with first; null when the sky or an earlier pass fills it.</summary>
+    /// <summary>What the target is filled with first; null when the sky fills it.</summary>
     public Color? ClearColor { get; internal set; }
     public Vector3 Position { get; private set; }
     public Vector3 Right { get; private set; }
