@@ -4,15 +4,14 @@ using Raylib_cs;
 
 namespace Desktop;
 
-/// <summary>A texture with a depth buffer, to draw into.</summary>
+/// <summary>A texture to draw into.</summary>
 internal sealed class GpuTarget : IDisposable
 {
     private readonly uint framebuffer = Rlgl.LoadFramebuffer();
 
-    public GpuTarget(int width, int height, bool mipmaps = false)
+    public GpuTarget(int width, int height, bool mipmaps = false, bool hasDepth = true)
     {
         Texture = new GpuTexture(width, height, TextureFormat.Rgba, repeats: false, mipmaps);
-        var depth = Rlgl.LoadTextureDepth(width, height, true);
         Rlgl.FramebufferAttach(
             framebuffer,
             Texture.Id,
@@ -20,9 +19,11 @@ internal sealed class GpuTarget : IDisposable
             FramebufferAttachTextureType.Texture2D,
             0
         );
+        if (!hasDepth)
+            return;
         Rlgl.FramebufferAttach(
             framebuffer,
-            depth,
+            Rlgl.LoadTextureDepth(width, height, true),
             FramebufferAttachType.Depth,
             FramebufferAttachTextureType.Renderbuffer,
             0

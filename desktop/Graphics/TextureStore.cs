@@ -17,7 +17,8 @@ internal sealed class TextureStore(int supersampling)
     private readonly GpuCache<Texture, GpuTarget> targets = new(texture => new GpuTarget(
         texture.Width * supersampling,
         texture.Height * supersampling,
-        texture.Mipmaps || texture is Portrait || supersampling > 1
+        texture.Mipmaps || texture is Portrait || supersampling > 1,
+        hasDepth: texture is not Portrait
     ));
 
     public GpuTarget TargetOf(RenderTexture texture) => targets[texture];
