@@ -14,7 +14,7 @@ internal static partial class ExploreScreen
             new UiButton_Explore_Battle
             {
                 mainButton = button,
-                tutorialPanel = AddActionHint(holder, "A rival! Tap to\nchallenge them."),
+                tutorialPanel = AddActionHint(holder, "A rival! Click to\nchallenge them."),
             }
         );
     }
@@ -28,7 +28,7 @@ internal static partial class ExploreScreen
             {
                 mainButton = button.Audible(),
                 adPanel = button.Cap().Icon(Icons.Video, 66, "Advertisement").At(Anchor.TopRight, -22, -20).Rect,
-                tutorialPanel = AddActionHint(holder, "Treasure! Tap to\nopen it."),
+                tutorialPanel = AddActionHint(holder, "Treasure! Click to\nopen it."),
             }
         );
     }
@@ -50,7 +50,7 @@ internal static partial class ExploreScreen
     private static UiRect AddActionHint(SceneObject holder, string text)
     {
         UiRect hint = holder.Group("Hint").Animated(Transition.Pop, 0.3f).Hidden();
-        hint.Bubble(text, 270, 92, Anchor.Right, 28).At(-262, -20);
+        hint.Bubble(text, 290, 92, Anchor.Right, 28).At(-272, -20);
         hint.PointingHand(205).At(-24, 62);
         return hint;
     }

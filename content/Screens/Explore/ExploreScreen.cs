@@ -75,7 +75,7 @@ internal static partial class ExploreScreen
         Button button = holder.IconButton("Monsters", Tone.Blue, Icons.Monster, 128).Named("Monsters", 25);
 
         UiRect hint = holder.Animated(Transition.Bottom).Group("Hint").Animated(Transition.Pop).Hidden();
-        hint.Bubble("An egg is wobbling!\nTap here to hatch it.", 330, 96, Anchor.Left, 28).At(270, -8);
+        hint.Bubble("An egg is wobbling!\nClick here to hatch it.", 350, 96, Anchor.Left, 28).At(280, -8);
         hint.PointingHand(150).At(34, 44);
         return holder.SceneObject.Add(
             new UiMainPopupMonsterButton
