@@ -1,3 +1,4 @@
+using System;
 using System.Numerics;
 
 namespace Platform;
@@ -6,6 +7,8 @@ namespace Platform;
 [ExecutionOrder(int.MaxValue)]
 public sealed class CameraDirector : Component
 {
+    private const float WidestFieldOfView = 90;
+
     /// <summary>Seconds that the next change of view takes.</summary>
     public float BlendTime = 1;
 
@@ -43,7 +46,15 @@ public sealed class CameraDirector : Component
         var progress = IsBlending ? Maths.SmoothStep(0, 1, blendElapsed / blendDuration) : 1;
         Transform.Position = Vector3.Lerp(blendStart.Position, chosen.Transform.Position, progress);
         Transform.Rotation = Rotations.Slerp(blendStart.Rotation, chosen.Transform.Rotation, progress);
-        camera.FieldOfView = float.Lerp(blendStart.FieldOfView, chosen.FieldOfView, progress);
+        camera.FieldOfView = float.Lerp(blendStart.FieldOfView, FieldOfViewOf(chosen), progress);
+    }
+
+    private float FieldOfViewOf(VirtualCamera view)
+    {
+        if (camera.Aspect >= view.NarrowestAspect)
+            return view.FieldOfView;
+        var slope = MathF.Tan(view.FieldOfView / 2 * Maths.Deg2Rad) * view.NarrowestAspect / camera.Aspect;
+        return MathF.Min(2 * MathF.Atan(slope) / Maths.Deg2Rad, WidestFieldOfView);
     }
 
     /// <summary>On a tie the live camera stays live.</summary>

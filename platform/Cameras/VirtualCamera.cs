@@ -10,6 +10,9 @@ public sealed class VirtualCamera : Component
     public int Priority;
     public float FieldOfView = 60;
 
+    /// <summary>A narrower window sees more above and below, rather than less to the sides.</summary>
+    public float NarrowestAspect;
+
     public Transform? Follow;
     public Vector3 FollowOffset = new(0, 3, -6);
 

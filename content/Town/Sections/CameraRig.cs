@@ -30,6 +30,7 @@ internal static class CameraRig
             ExploreFieldOfView
         );
         (thirdPerson.FollowOffset, thirdPerson.LookOffset, thirdPerson.Priority) = (BehindAvatar, OverAvatar, 1);
+        thirdPerson.NarrowestAspect = 16 / 9f;
         thirdPerson.SceneObject.Add<LooksPastAvatar>();
 
         rig.Add(

@@ -17,6 +17,7 @@ public sealed class DrawBudgetTests : Journey
 
     [IsolatedTheory]
     [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
     [InlineData(2520, 1080)]
     public void NoViewOfTheTownExceedsTheBudget(int width, int height)
     {
