@@ -9,7 +9,7 @@ using Platform;
 namespace Desktop;
 
 /// <summary>Compiles the game's methods on a spare core, so that a frame does not stall when one is first called.</summary>
-internal static class Precompiler
+public static class Precompiler
 {
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly

@@ -25,7 +25,6 @@ public sealed class GameWindow : IDisposable
     /// <summary>Opens the window; without a display or OpenGL 3.3 the process ends with a line that says so.</summary>
     public GameWindow(int width = UsualWidth, int height = UsualHeight)
     {
-        Precompiler.Start();
         NativeLog.Listen();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(width, height, App.ProductName);
@@ -62,13 +61,13 @@ public sealed class GameWindow : IDisposable
         finally
         {
             Raylib.SwapScreenBuffer();
-            if (!hasShown)
-                Log.Info(FirstFrameNotice);
-            hasShown = true;
             if (IsPaced)
                 pacer.Wait(App.TargetFrameRate);
             PollEvents();
         }
+        if (!hasShown)
+            Log.Info(FirstFrameNotice);
+        hasShown = true;
     }
 
     /// <summary>Draws the scene as it stands into a PNG file.</summary>

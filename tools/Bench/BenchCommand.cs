@@ -33,6 +33,7 @@ internal static class BenchCommand
 
         using var home = new TempFolder();
         using var player = new ScriptedPlayer(home.Path, seed) { FrameTime = FrameTime };
+        Precompiler.Start();
         using var window = new GameWindow();
         using var meter = new FrameMeter(player, window);
         var course = new Course(player);
