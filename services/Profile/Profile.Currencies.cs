@@ -42,7 +42,8 @@ public partial class Profile
 
     private static bool Spend(ref ProtectedInt balance, string currency, int value, string place, string item)
     {
-        if (balance < value)
+        // A negative amount would be a credit in disguise.
+        if (value < 0 || balance < value)
             return false;
         balance = int.CreateSaturating((long)balance - value);
         Analytics.Resources.Spend($"{place}_{item}", currency, value, Analytics.Provider.Default);

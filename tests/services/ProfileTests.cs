@@ -32,6 +32,16 @@ public sealed class ProfileTests : SceneTest
     }
 
     [IsolatedFact]
+    public void ASpendOfANegativeAmountFailsAndChangesNothing()
+    {
+        Profile.EarnGems(4, "shop", "pack");
+        Assert.False(Profile.SpendGems(-5, "shop", "pack"));
+        Assert.False(Profile.SpendCoins(int.MinValue, "shop", "pack"));
+        Assert.False(Profile.SpendKeys(-1, "shop", "pack"));
+        Assert.Equal((0, 4, 0), (Profile.Coins, Profile.Gems, Profile.Keys));
+    }
+
+    [IsolatedFact]
     public void AutosaveWritesOnlyChangesAndRetriesAFailedWrite()
     {
         Services.Launch(Host);

@@ -10,24 +10,22 @@ public static class PaidAction
 {
     public static void WithCoins(Button payButton, int price, string place, string item, Action act)
     {
-        if (!Profile.HasCoin(price))
+        if (!Profile.SpendCoins(price, place, item))
         {
             UiController.Pages.ShowNotEnoughCoinPopup(() => payButton.SetInteractable(true));
             return;
         }
-        Profile.SpendCoins(price, place, item);
         UiCoinsPresenter.Remove(price);
         act();
     }
 
     public static void WithGems(Button payButton, int price, string place, string item, Action act)
     {
-        if (!Profile.HasGem(price))
+        if (!Profile.SpendGems(price, place, item))
         {
             UiController.Pages.ShowNotEnoughGemPopup(() => payButton.SetInteractable(true));
             return;
         }
-        Profile.SpendGems(price, place, item);
         UiGemsPresenter.Remove(price);
         act();
     }
