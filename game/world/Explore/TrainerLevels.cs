@@ -15,11 +15,12 @@ public readonly record struct TrainerLevels(int Power, int Health, int Speed)
         return Split(Chance.Range(lowest, playerLevel + band.y));
     }
 
-    /// <summary>Power and health take a third each, rounded up; speed makes up the total.</summary>
+    /// <summary>Power and health take a third each, rounded up; speed makes up the total. None goes below 0.</summary>
     public static TrainerLevels Split(int total)
     {
         var third = Maths.CeilToInt(total / 3f);
-        return new(third, third, total - 2 * third);
+        var health = Math.Min(third, total - third);
+        return new(third, health, total - third - health);
     }
 
     public int GetEvolveStep(int maxLevelInStep1, int maxLevelInStep2) =>

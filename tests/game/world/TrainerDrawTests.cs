@@ -9,16 +9,24 @@ namespace Tests;
 public sealed class TrainerDrawTests : SceneTest
 {
     [IsolatedTheory]
-    [InlineData(1, 1, -1, 1)]
-    [InlineData(4, 2, 0, 1)]
-    [InlineData(10, 4, 2, 1)]
-    [InlineData(11, 4, 3, 2)]
-    [InlineData(20, 7, 6, 2)]
-    [InlineData(21, 7, 7, 3)]
-    public void ATotalSplitsIntoStatsAndFallsIntoAnEvolveStep(int total, int powerAndHealth, int speed, int step)
+    [InlineData(0, 0, 0, 0, 1)]
+    [InlineData(1, 1, 0, 0, 1)]
+    [InlineData(2, 1, 1, 0, 1)]
+    [InlineData(4, 2, 2, 0, 1)]
+    [InlineData(10, 4, 4, 2, 1)]
+    [InlineData(11, 4, 4, 3, 2)]
+    [InlineData(20, 7, 7, 6, 2)]
+    [InlineData(21, 7, 7, 7, 3)]
+    public void ATotalSplitsIntoStatsOfZeroOrMoreAndFallsIntoAnEvolveStep(
+        int total,
+        int power,
+        int health,
+        int speed,
+        int step
+    )
     {
         var levels = TrainerLevels.Split(total);
-        Assert.Equal(new(powerAndHealth, powerAndHealth, speed), levels);
+        Assert.Equal(new(power, health, speed), levels);
         Assert.Equal(step, levels.GetEvolveStep(10, 20));
     }
 
