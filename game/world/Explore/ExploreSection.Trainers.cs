@@ -105,12 +105,13 @@ public partial class ExploreSection
 
     private void DestroyNpcsExcept(NpcController? kept)
     {
+        // Only the town's own trainers are swept; a chest's guard and the camp's trainers belong to others.
+        var keep = kept.IsAlive() && Npcs.Contains(kept);
         foreach (var npc in Npcs.Where(npc => npc.IsAlive() && npc != kept))
             npc.DestroyNpc();
         Npcs.Clear();
-        // A chest looks after its own guard: listed here, the next refresh would leave the chest unguarded.
-        if (kept.IsAlive() && kept.BattleChest is null)
-            Npcs.Add(kept);
+        if (keep)
+            Npcs.Add(kept!);
     }
 
     private void StartWalking(NpcExploreModel model, NpcController npc, int pointIndex) =>

@@ -157,16 +157,20 @@ public class TrainerTests : ActorTest
         Assert.Empty(Scene.FindAll<MonsterController>());
     }
 
-    [IsolatedFact]
-    public void AChestsGuardOutlastsTheTownsRefreshesEvenIfLookedAtDuringOne()
+    [IsolatedTheory]
+    [InlineData(BattleMode.Chest)]
+    [InlineData(BattleMode.PreBoss)]
+    [InlineData(BattleMode.Boss)]
+    public void ATrainerOfAChestOrTheCampOutlastsTheTownsRefreshesEvenIfLookedAtDuringOne(BattleMode mode)
     {
         // With no trainers to draw, a refresh only sweeps the old ones away.
         Config.TutorialConfig.enabled = false;
         PlayInfo.content.CityContent = new CityContent();
         avatar.CurrentMonster = Monster();
         var town = Scene.Create("Town").Add<ExploreSection>();
-        var guard = Guard(0, 4, BattleMode.Chest);
-        guard.BattleChest = Scene.Create("Chest").Add<ChestBattle>();
+        var guard = Guard(0, 4, mode);
+        if (mode == BattleMode.Chest)
+            guard.BattleChest = Scene.Create("Chest").Add<ChestBattle>();
 
         Look(0, 0.1f);
         Assert.Equal(guard, Selected);
@@ -175,6 +179,31 @@ public class TrainerTests : ActorTest
         town.SetupNpcs();
         Host.Step();
         Assert.True(guard.IsAlive());
+        Assert.Empty(town.Npcs);
+    }
+
+    [IsolatedFact]
+    public void TheBossTutorialNeverEmptiesTheTown()
+    {
+        Config.TutorialConfig.enabled = false;
+        Config.TutorialConfig.bossTutorialEnabled = true;
+        PlayInfo.content.CityContent = new CityContent
+        {
+            monsters = [Factory.Monsters.LoadMonsterTemplateById("0_1")!.SceneObject],
+            npcs = [BareActors.Trainer().SceneObject],
+            npcCount = new(2, 3),
+        };
+        avatar.CurrentMonster = Monster(1, 1, 1);
+        var template = new SceneObject("Town");
+        template.AddChild("Path").Add(new NavigationPath { type = NavigationPath.PathType.LoopCyrcle });
+        var town = Scene.Spawn(template.Add<ExploreSection>());
+        town.Initialize();
+
+        foreach (var mode in new[] { BattleMode.Campaign, BattleMode.PreBoss, BattleMode.Boss, BattleMode.Campaign })
+        {
+            Profile.BattleResults.Add(new BattleResultModel(mode, true));
+            Assert.Equal(2, town.CreateNpcModelList().Count);
+        }
     }
 
     private void Look(float yaw, float seconds)
