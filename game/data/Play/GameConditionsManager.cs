@@ -20,8 +20,11 @@ public class GameConditionsManager : Component
     public static bool IsTutorial_FirstRescue => IsStillToLearn(TutorialMarkers.Rescue);
     public static bool IsTutorial_NoMonster => TutorialIsOn && Profile.Monsters.TrueForAll(monster => monster.isEgg);
 
+    /// <summary>From the first battle, when the camp's door first opens, until the first battle in the camp.</summary>
     public static bool IsFirsBossCampUnlock =>
-        Config.TutorialConfig.bossTutorialEnabled && Profile.Explore_IsFirstBossCamp;
+        Config.TutorialConfig.bossTutorialEnabled
+        && Profile.BattleResults.Count > 0
+        && !Profile.BattleResults.Exists(static result => result.Type is BattleMode.PreBoss or BattleMode.Boss);
 
     public static bool PlayerHaveMonsterWithLevel_5_Or_Above =>
         Profile.Monsters.Exists(monster => monster.powerLevel + monster.healthLevel + monster.speedLevel >= 5);

@@ -17,9 +17,6 @@ public partial class ExploreSection
 
     public List<NpcExploreModel> CreateNpcModelList()
     {
-        if (GameConditionsManager.IsFirsBossCampUnlock)
-            return [];
-
         if (GameConditionsManager.IsTutorial_FirstBattle)
         {
             var preset = Config.ProfilePreset;

@@ -1,3 +1,4 @@
+using System.Collections.Generic;
 using System.Linq;
 using Kel;
 using Kel.Model;
@@ -26,6 +27,21 @@ public class ProgressionTests : ActorTest
 
         Config.TutorialConfig.enabled = false;
         Assert.Equal("", RunningTutorials());
+    }
+
+    [IsolatedFact]
+    public void TheBossTutorialWaitsForTheFirstBattleAndEndsWithTheFirstInTheCamp()
+    {
+        Config.TutorialConfig.bossTutorialEnabled = true;
+        var pending = new List<bool> { GameConditionsManager.IsFirsBossCampUnlock };
+        foreach (var (mode, won) in new[] { (BattleMode.Campaign, true), (BattleMode.PreBoss, false) })
+        {
+            Profile.BattleResults.Add(new BattleResultModel(mode, won));
+            pending.Add(GameConditionsManager.IsFirsBossCampUnlock);
+        }
+        Profile.BattleResults.Add(new BattleResultModel(BattleMode.Boss, true));
+        pending.Add(GameConditionsManager.IsFirsBossCampUnlock);
+        Assert.Equal([false, true, false, false], pending);
     }
 
     [IsolatedFact]
