@@ -11,6 +11,9 @@ public partial class Ad
 {
     public static bool FreezTimeWhenShowingAd { get; set; } = true;
 
+    // The time scale from before the first of overlapping shows; a later one would find the frozen scale.
+    private static float? timeScaleBeforeShow;
+
     /// <summary>When set, decides alone whether a placement may show.</summary>
     public static Func<Place, bool>? CanShow { get; set; }
 
@@ -56,7 +59,7 @@ public partial class Ad
         }
 
         Analytics.Design.UpdateDefaultParams();
-        var timeScale = Clock.Scale;
+        timeScaleBeforeShow ??= Clock.Scale;
         Proxy.Events.OnAdClosed = json =>
         {
             Proxy.Events.OnAdClosed = null;
@@ -72,7 +75,8 @@ public partial class Ad
 
         void Finish(bool rewarded)
         {
-            Clock.Scale = timeScale;
+            Clock.Scale = timeScaleBeforeShow ?? Clock.Scale;
+            timeScaleBeforeShow = null;
             answer.SafeInvoke(rewarded);
         }
     }

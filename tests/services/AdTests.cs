@@ -35,6 +35,28 @@ public sealed class AdTests : SceneTest
     }
 
     [IsolatedFact]
+    public void ASecondShowBeforeTheFirstAnswerStillGivesBackTheTimeFromBeforeTheFirst()
+    {
+        Services.Launch(Host);
+        Clock.Scale = 0.2f;
+        var place = new Ad.Place(Ad.Type.Rewarded, "revive");
+
+        Ad.ShowRewarded(place, answers.Add);
+        Ad.ShowRewarded(place, answers.Add);
+        Scene.Find<Proxy>()!.OnAdClosed("""{"displayed":"true","reward_earned":"true"}""");
+        Host.Run(1);
+        Assert.Equal([true], answers);
+        Assert.Equal(0.2f, Clock.Scale);
+
+        // The next show starts afresh from the time it finds.
+        Clock.Scale = 1;
+        Ad.ShowRewarded(place, answers.Add);
+        Scene.Find<Proxy>()!.OnAdClosed("""{"displayed":"true","reward_earned":"false"}""");
+        Host.Run(1);
+        Assert.Equal(1, Clock.Scale);
+    }
+
+    [IsolatedFact]
     public void APlayerWithoutAdsIsSparedInterstitialsButMayStillAskForRewards()
     {
         ExpectError("Type mismatch on Ad.ShowRewarded(");
