@@ -14,6 +14,9 @@ public sealed class WebRequest : IDisposable
 {
     private const int ChunkSize = 16 * 1024;
 
+    /// <summary>The longest body kept in memory; a longer one fails the request.</summary>
+    public const long TextLimit = 1024 * 1024;
+
     private static readonly HttpClient followingClient = NewClient(followsRedirects: true);
     private static readonly HttpClient directClient = NewClient(followsRedirects: false);
 
@@ -34,6 +37,12 @@ public sealed class WebRequest : IDisposable
 
     /// <summary>When cleared, a redirect is itself the answer.</summary>
     public bool FollowsRedirects { get; set; } = true;
+
+    /// <summary>The most bytes the body may hold; past that the exchange is dropped and fails.</summary>
+    public long BodyLimit { get; set; } = TextLimit;
+
+    /// <summary>Where the body goes instead of memory, or null. The file appears only once a whole answer succeeded.</summary>
+    public string? TargetFile { get; private set; }
 
     public bool IsDone => Result != WebResult.InProgress;
 
@@ -61,6 +70,14 @@ public sealed class WebRequest : IDisposable
     }
 
     public void SetHeader(string name, string value) => headers[name] = value;
+
+    /// <summary>Streams the body to a file rather than to memory, up to a limit of its own.</summary>
+    public WebRequest SaveTo(string path, long limit)
+    {
+        TargetFile = path;
+        BodyLimit = limit;
+        return this;
+    }
 
     /// <summary>Starts the exchange. Every failure, a malformed address included, ends as a <see cref="Result"/>.</summary>
     public WebRequest Send()
@@ -101,9 +118,9 @@ public sealed class WebRequest : IDisposable
             using var message = BuildMessage();
             var client = FollowsRedirects ? followingClient : directClient;
             using var response = await client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, abort.Token);
-            var bytes = await ReadBody(response.Content);
             var code = (int)response.StatusCode;
             var succeeded = response.IsSuccessStatusCode;
+            var bytes = await ReadBody(response.Content, succeeded ? TargetFile : null);
             return new Outcome(
                 succeeded ? WebResult.Success : WebResult.ProtocolError,
                 code,
@@ -133,18 +150,43 @@ public sealed class WebRequest : IDisposable
         return message;
     }
 
-    private async Task<byte[]> ReadBody(HttpContent content)
+    private async Task<byte[]> ReadBody(HttpContent content, string? file)
     {
+        var total = content.Headers.ContentLength;
+        if (total > BodyLimit)
+            throw new TooLongException(BodyLimit);
         await using var stream = await content.ReadAsStreamAsync(abort.Token);
-        using var received = new MemoryStream();
-        var chunk = new byte[ChunkSize];
-        while (await stream.ReadAsync(chunk, abort.Token) is > 0 and var count)
+        if (file is null)
         {
-            received.Write(chunk, 0, count);
-            if (content.Headers.ContentLength is > 0 and var total)
-                progress = (float)received.Length / total;
+            using var received = new MemoryStream();
+            await Copy(stream, received, total);
+            return received.ToArray();
         }
-        return received.ToArray();
+        var output = SafeFile.NewDraft(file);
+        try
+        {
+            await using (output)
+                await Copy(stream, output, total);
+            File.Move(output.Name, file, overwrite: true);
+        }
+        finally
+        {
+            File.Delete(output.Name);
+        }
+        return [];
+    }
+
+    private async Task Copy(Stream from, Stream to, long? total)
+    {
+        var chunk = new byte[ChunkSize];
+        while (await from.ReadAsync(chunk, abort.Token) is > 0 and var count)
+        {
+            if (to.Length + count > BodyLimit)
+                throw new TooLongException(BodyLimit);
+            to.Write(chunk, 0, count);
+            if (total is > 0)
+                progress = (float)to.Length / total.Value;
+        }
     }
 
     private static Dictionary<string, string> HeadersOf(HttpResponseMessage response) =>
@@ -155,6 +197,9 @@ public sealed class WebRequest : IDisposable
                 header => string.Join(", ", header.Value),
                 StringComparer.OrdinalIgnoreCase
             );
+
+    private sealed class TooLongException(long limit)
+        : IOException($"The answer is longer than {limit} bytes, and was dropped.");
 
     private sealed record Outcome(
         WebResult Result,

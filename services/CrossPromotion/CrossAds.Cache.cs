@@ -11,6 +11,7 @@ public static partial class CrossAds
 {
     private const float DownloadPatience = 30;
     private const float PauseAfterFailure = 5;
+    private const long VideoLimit = 64 * 1024 * 1024;
 
     /// <summary>Where the video at an address is cached.</summary>
     public static string UrlToFilename(string url)
@@ -40,20 +41,24 @@ public static partial class CrossAds
     {
         Analytics.Design.NewEvent(Analytics.Provider.Default, "download_started", true, "name", video.EventName);
         var watch = Morwen.Utils.StopWatch.Create(0);
-        using var request = WebRequest.Get(video.videoUrl);
-        request.SetHeader("Accept", "*/*");
-        request.Send();
-        while (!request.IsDone && watch.UnscaledTimer < DownloadPatience)
-            await TaskEx.DelayInSeconds(1);
-
-        if (request.ResponseCode == 200)
+        var succeeded = false;
+        var progress = 0f;
+        using (var request = WebRequest.Get(video.videoUrl).SaveTo(UrlToFilename(video.videoUrl), VideoLimit))
         {
-            SafeFile.Replace(UrlToFilename(video.videoUrl), request.Buffer.Bytes);
-            Report("download_completed", video, "duration", watch.UnscaledTimer);
+            request.SetHeader("Accept", "*/*");
+            request.Send();
+            while (!request.IsDone && watch.UnscaledTimer < DownloadPatience)
+                await TaskEx.DelayInSeconds(1);
+            succeeded = request.ResponseCode == 200;
+            progress = request.Progress;
         }
+
+        // The request is let go of before the pause, so that a failed one holds no connection while the game waits.
+        if (succeeded)
+            Report("download_completed", video, "duration", watch.UnscaledTimer);
         else
         {
-            Report("download_failed", video, "progress", request.Progress * 100);
+            Report("download_failed", video, "progress", progress * 100);
             await TaskEx.DelayInSeconds(PauseAfterFailure);
         }
     }

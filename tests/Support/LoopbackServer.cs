@@ -18,6 +18,7 @@ public sealed class LoopbackServer : IDisposable
     private readonly CancellationTokenSource stop = new();
     private readonly ConcurrentQueue<ServedRequest> requests = new();
     private readonly Func<ServedRequest, Reply> answer;
+    private readonly TaskCompletionSource hungUp = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
     public LoopbackServer(Func<ServedRequest, Reply> answer)
     {
@@ -35,6 +36,9 @@ public sealed class LoopbackServer : IDisposable
     public string Url { get; }
 
     public IReadOnlyList<ServedRequest> Requests => [.. requests];
+
+    /// <summary>Completes once a client has closed a connection that was still being sent an endless body.</summary>
+    public Task HungUp => hungUp.Task;
 
     public void Dispose()
     {
@@ -57,11 +61,27 @@ public sealed class LoopbackServer : IDisposable
 
         var reply = answer(request);
         await reply.After.WaitAsync(stop.Token);
-        var length = reply.Body.Length + reply.MissingBytes;
+        var length = reply.Endless ? "" : $"Content-Length: {reply.Body.Length + reply.MissingBytes}\r\n";
         var location = reply.Location is null ? "" : $"Location: {reply.Location}\r\n";
-        var head = $"HTTP/1.1 {reply.Code} Reply\r\n{location}Content-Length: {length}\r\nConnection: close\r\n\r\n";
+        var head = $"HTTP/1.1 {reply.Code} Reply\r\n{location}{length}Connection: close\r\n\r\n";
         await stream.WriteAsync(Encoding.ASCII.GetBytes(head).Concat(reply.Body).ToArray());
+        if (reply.Endless)
+            await SendForever(stream);
         await reply.OpenUntil.WaitAsync(stop.Token);
+    }
+
+    private async Task SendForever(Stream stream)
+    {
+        var chunk = new byte[64 * 1024];
+        try
+        {
+            while (!stop.IsCancellationRequested)
+                await stream.WriteAsync(chunk, stop.Token);
+        }
+        catch (IOException)
+        {
+            hungUp.TrySetResult();
+        }
     }
 
     private async Task<ServedRequest> Read(Stream stream)
@@ -109,6 +129,9 @@ public sealed record Reply(int Code, byte[] Body)
 
     /// <summary>Bytes that are announced but never sent, as when a download breaks off.</summary>
     public int MissingBytes { get; init; }
+
+    /// <summary>The body never ends: after <see cref="Body"/>, with no length announced, bytes follow until the client hangs up.</summary>
+    public bool Endless { get; init; }
 
     /// <summary>The connection stays open, once the body is sent, until this completes.</summary>
     public Task OpenUntil { get; init; } = Task.CompletedTask;

@@ -85,6 +85,24 @@ public sealed class CrossPromotionTests : SceneTest
     }
 
     [IsolatedFact]
+    public void AVideoThatNeverEndsIsDroppedAtItsLimitAndHoldsNoMemory()
+    {
+        using var server = new LoopbackServer(request =>
+            request.Path.EndsWith("endless.mp4") ? new Reply(200) { Endless = true } : new Reply(200, "whole")
+        );
+        var before = GC.GetTotalMemory(forceFullCollection: true);
+        Launch(server.Url + "endless.mp4", server.Url + "good.mp4");
+        AwaitEvent("download_failed");
+
+        var held = GC.GetTotalMemory(forceFullCollection: true) - before;
+        Assert.True(held < 100 << 20, $"{held >> 20} MB are held after the failure.");
+        Assert.True(server.HungUp.Wait(Patience.Limit), "The connection was kept open.");
+        Assert.Empty(Directory.GetFiles(App.DataFolder, "*.mp4*"));
+        AwaitEvent("download_completed");
+        Assert.Equal(["good.mp4"], Directory.GetFiles(App.DataFolder, "*.mp4*").Select(Path.GetFileName));
+    }
+
+    [IsolatedFact]
     public void NoAddressCanNameASaveASettingOrAPathOutsideTheDataFolder()
     {
         string[] names =

@@ -130,6 +130,23 @@ public class HttpTests : FrameworkTest
     }
 
     [IsolatedTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnAnswerLongerThanAMegabyteFailsAndItsConnectionIsDropped(bool endless)
+    {
+        var body = new byte[WebRequest.TextLimit + 1];
+        using var server = new LoopbackServer(new Reply(200, endless ? [] : body) { Endless = endless });
+
+        Get(server.Url);
+        Host.AwaitNetwork(() => answers.Count > 0);
+
+        Assert.Equal([(Http.Status.NetworkError, null)], answers);
+        Assert.Contains(Messages, message => message.Contains($"longer than {WebRequest.TextLimit} bytes"));
+        if (endless)
+            Assert.True(server.HungUp.Wait(Patience.Limit), "The connection was kept open.");
+    }
+
+    [IsolatedTheory]
     [InlineData("http://127.0.0.1:1/")]
     [InlineData("not an address")]
     [InlineData("file:///etc/hostname")]
