@@ -1,8 +1,5 @@
 using System;
 using System.IO;
-using System.Security.Cryptography;
-using System.Text;
-using System.Threading;
 using Platform;
 
 namespace Desktop;
@@ -13,17 +10,26 @@ internal sealed class HomeFolder : IDisposable
     private const string Cache = "cache";
     private static readonly string[] SubFolders = ["data", Cache];
 
-    // Not a lock file, which clearing the game's data would delete.
-    private readonly Mutex claim;
+    // The lock lies beside the data and cache folders, so that clearing the game's data leaves it be.
+    private const string LockName = "zorhaven.lock";
 
-    private HomeFolder(string fullPath)
-    {
-        FullPath = fullPath;
-        var name = $"{App.ProductName}-{Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(fullPath)))}";
-        claim = new Mutex(name, new NamedWaitHandleOptions { CurrentSessionOnly = false });
-    }
+    // Read and write for everyone, so that a copy started by another user takes the same lock.
+    private const UnixFileMode SharedMode =
+        UnixFileMode.UserRead
+        | UnixFileMode.UserWrite
+        | UnixFileMode.GroupRead
+        | UnixFileMode.GroupWrite
+        | UnixFileMode.OtherRead
+        | UnixFileMode.OtherWrite;
+
+    private FileStream? claim;
+
+    private HomeFolder(string fullPath) => FullPath = fullPath;
 
     public string FullPath { get; }
+
+    /// <summary>The file that a running copy holds locked, where every user's copy looks for it.</summary>
+    public string LockPath => Path.Combine(FullPath, LockName);
     public string LogPath => Path.Combine(FullPath, Cache, "zorhaven.log");
 
     public static HomeFolder Claim(string path)
@@ -45,11 +51,7 @@ internal sealed class HomeFolder : IDisposable
         }
     }
 
-    public void Dispose()
-    {
-        claim.ReleaseMutex();
-        claim.Dispose();
-    }
+    public void Dispose() => claim?.Dispose();
 
     private static void TryWritingIn(string folder)
     {
@@ -65,14 +67,27 @@ internal sealed class HomeFolder : IDisposable
 
     private bool TryTake()
     {
+        SafeFile.RemoveLink(LockPath);
+        var isNew = !File.Exists(LockPath);
         try
         {
-            return claim.WaitOne(TimeSpan.Zero);
+            claim = Lock(FileAccess.ReadWrite);
         }
-        catch (AbandonedMutexException)
+        catch (UnauthorizedAccessException)
         {
-            // The last copy crashed, and the claim has passed to this one.
-            return true;
+            // Another user's lock file may be read-only to this one, and a lock needs no more.
+            claim = Lock(FileAccess.Read);
         }
+        catch (IOException) when (File.Exists(LockPath))
+        {
+            return false;
+        }
+        if (isNew && !OperatingSystem.IsWindows())
+            File.SetUnixFileMode(LockPath, SharedMode);
+        return true;
     }
+
+    // Sharing nothing is an exclusive lock that the system drops when the process ends, however it ends.
+    private FileStream Lock(FileAccess access) =>
+        new(LockPath, FileMode.OpenOrCreate, access, FileShare.None, bufferSize: 1);
 }

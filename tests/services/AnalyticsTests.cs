@@ -72,8 +72,26 @@ public sealed class AnalyticsTests : SceneTest
         Directory.CreateDirectory(Services.AnalyticsFile);
 
         Crash.Report("warning", "Low memory", []);
+        for (var i = 0; i < 3; i++)
+            Design.NewEvent(Provider.Default, "lost", false);
 
         Assert.Single(Logged, entry => entry.IsFailure);
+    }
+
+    [IsolatedFact]
+    public void ALinkAtTheEventFilesNameIsReplacedByAFile()
+    {
+        Services.Launch(Host);
+        var outside = Path.Combine(Path.GetDirectoryName(App.CacheFolder)!, "outside.txt");
+        File.WriteAllText(outside, "mine");
+        File.Delete(Services.AnalyticsFile);
+        File.CreateSymbolicLink(Services.AnalyticsFile, outside);
+
+        Design.NewEvent(Provider.Default, "kept", false);
+
+        Assert.Equal("mine", File.ReadAllText(outside));
+        Assert.Null(new FileInfo(Services.AnalyticsFile).LinkTarget);
+        Assert.Single(Services.Events("kept"));
     }
 
     [IsolatedFact]

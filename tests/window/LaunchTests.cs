@@ -42,7 +42,10 @@ public sealed class LaunchTests : IDisposable
         Assert.Contains("already running", Refusal(display, home.Path + "/"));
         game.Quit();
 
-        Assert.Equal(["cache", "data"], Directory.GetFileSystemEntries(home.Path).Select(Path.GetFileName).Order());
+        Assert.Equal(
+            ["cache", "data", "zorhaven.lock"],
+            Directory.GetFileSystemEntries(home.Path).Select(Path.GetFileName).Order()
+        );
         Assert.Contains("seed 7", File.ReadAllText(Path.Combine(home.Path, "cache", "zorhaven.log")));
     }
 

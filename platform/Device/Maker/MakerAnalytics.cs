@@ -1,3 +1,4 @@
+using System;
 using System.IO;
 using System.Text.Json.Nodes;
 using System.Threading;
@@ -11,6 +12,7 @@ internal sealed class MakerAnalytics : BridgeObject
     private const long MaxBytes = 512 * 1024;
 
     private readonly Lock fileLock = new();
+    private bool failing;
 
     public void LogEvent(string providers, string eventName, string jsonParams) =>
         Append(
@@ -33,10 +35,22 @@ internal sealed class MakerAnalytics : BridgeObject
         var file = new FileInfo(Path.Combine(App.CacheFolder, "analytics.jsonl"));
         lock (fileLock)
         {
-            if (file is { Exists: true, Length: >= MaxBytes })
-                File.Move(file.FullName, Path.ChangeExtension(file.FullName, "old.jsonl"), overwrite: true);
-            Directory.CreateDirectory(App.CacheFolder);
-            File.AppendAllText(file.FullName, line.ToJsonString() + "\n");
+            try
+            {
+                SafeFile.RemoveLink(file.FullName);
+                if (file is { Exists: true, Length: >= MaxBytes })
+                    File.Move(file.FullName, Path.ChangeExtension(file.FullName, "old.jsonl"), overwrite: true);
+                Directory.CreateDirectory(App.CacheFolder);
+                File.AppendAllText(file.FullName, line.ToJsonString() + "\n");
+                failing = false;
+            }
+            catch (Exception failure) when (SafeFile.IsFileError(failure))
+            {
+                // A full disk fails every event alike, so only the first of a run of failures is told.
+                if (!failing)
+                    Log.Error($"Analytics are not being recorded: {failure.Message}");
+                failing = true;
+            }
         }
     }
 }

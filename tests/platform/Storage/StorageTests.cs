@@ -75,4 +75,21 @@ public sealed class StorageTests
         GameLoop.Quit();
         return Preferences.GetInt("launches");
     }
+
+    [Fact]
+    public void AReplacedFileNeverWritesThroughALinkPlantedAtItsDraft()
+    {
+        using var home = new TempFolder();
+        var outside = Path.Combine(home.Path, "outside.txt");
+        File.WriteAllText(outside, "mine");
+        var path = Path.Combine(home.Path, "data", "saved.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.CreateSymbolicLink(path + ".tmp", outside);
+
+        SafeFile.Replace(path, "new"u8);
+
+        Assert.Equal(("mine", "new"), (File.ReadAllText(outside), File.ReadAllText(path)));
+        Assert.Null(new FileInfo(path).LinkTarget);
+        Assert.False(Path.Exists(path + ".tmp"));
+    }
 }
