@@ -54,7 +54,7 @@ public partial class Http
                 + $"\nResponseCode: {web.ResponseCode}"
                 + $"\nHeader: {Dump(web.ResponseHeaders)}"
                 + $"\nError: {(web.Error.HasContent() ? web.Error : "No error")}"
-                + $"\n{web.Buffer.Text}\n"
+                + $"\n{Log.Excerpt(web.Buffer.Text)}\n"
         );
 
         request.status = web.Result switch

@@ -37,6 +37,10 @@ public static class Log
     public static void Exception(Exception exception) =>
         Write(LogKind.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.StackTrace);
 
+    /// <summary>The start of a text that may be long, to be logged in its place; a cut text says how much it left out.</summary>
+    public static string Excerpt(string text, int limit = 1024) =>
+        text.Length <= limit ? text : $"{text[..limit]}... ({text.Length - limit} more characters)";
+
     public static void SetStackTraces(LogKind kind, bool on) => keepsStackTrace[(int)kind] = on;
 
     /// <summary>Runs an action, logging its exception rather than passing it on.</summary>

@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 using System.Globalization;
 using System.Threading.Tasks;
 using Brimlet;
@@ -27,7 +28,7 @@ public partial class Analytics
     private static void OnRemoteConfigReceived(string json)
     {
         remoteConfigState = RemoteConfig.State.Received;
-        Log.Info(logName + " Remote config received :\n" + json);
+        Log.Info(logName + " Remote config received :\n" + Log.Excerpt(json));
 
         var name = RemoteConfig.Get("ab_test_name", "");
         var variant = RemoteConfig.Get("ab_test_variant", "");
@@ -54,15 +55,28 @@ public partial class Analytics
             Received,
         }
 
+        // What each key answered when it was last logged; some are read every few seconds.
+        private static readonly Dictionary<string, string?> answers = [];
+
         public static State Status => remoteConfigState;
 
         /// <summary>Null when the native SDK is missing.</summary>
         public static string? Get(string key, string defaultValue)
         {
-            Log.Info($"{logName} GetRemoteConfigValue {key} : {defaultValue}");
             try
             {
-                return Proxy.RemoteConfig.GetRemoteConfigValue(key, defaultValue);
+                var answer = Proxy.RemoteConfig.GetRemoteConfigValue(key, defaultValue);
+                bool isNews;
+                lock (answers)
+                {
+                    isNews = !answers.TryGetValue(key, out var last) || last != answer;
+                    answers[key] = answer;
+                }
+                if (isNews)
+                    Log.Info(
+                        $"{logName} GetRemoteConfigValue {key} : {defaultValue} -> {Log.Excerpt(answer ?? "none")}"
+                    );
+                return answer;
             }
             catch (Exception exception)
             {

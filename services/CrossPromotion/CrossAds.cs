@@ -60,7 +60,7 @@ public static partial class CrossAds
         Log.Info(logName + "Check cross remote config...");
         if (Analytics.RemoteConfig.Get("adcross", "") is { Length: >= 5 } json)
         {
-            Log.Info(logName + "Remote config -> adcross received! " + json);
+            Log.Info(logName + "Remote config -> adcross received! " + Log.Excerpt(json));
             model = Json.Read<Model>(json);
         }
         await CheckFilesInCache();

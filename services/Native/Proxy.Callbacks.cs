@@ -29,7 +29,7 @@ public sealed partial class Proxy
 
     private static void Receive(string argument, Action work, [CallerMemberName] string callback = "")
     {
-        Log.Info($"{logName} {callback} : {argument}");
+        Log.Info($"{logName} {callback} : {Log.Excerpt(argument)}");
         CallInMainThread(work);
     }
 

@@ -95,6 +95,28 @@ public sealed class AnalyticsTests : SceneTest
     }
 
     [IsolatedFact]
+    public void ARemoteValueIsLoggedWhenFirstReadAndWhenItChangesAndTheConfigurationOnlyInPart()
+    {
+        var filler = new string('x', 100_000);
+        Services.SetRemoteConfig($$"""{ "gap": "12", "filler": "{{filler}}" }""");
+        Services.Launch(Host);
+        Host.Run(1);
+        var before = Logged.Count();
+
+        for (var i = 0; i < 3; i++)
+            Assert.Equal((12, 5), (RemoteConfig.Get("gap", 0), RemoteConfig.Get("absent", 5)));
+        RemoteConfig.Get("absent", 6);
+
+        var reads = Logged.Skip(before).Select(entry => entry.Message).Where(message => message.Contains("Get"));
+        Assert.Equal(
+            ["gap : 0 -> 12", "absent : 5 -> 5", "absent : 6 -> 6"],
+            reads.Select(read => read[(read.IndexOf("Value ") + 6)..])
+        );
+        Assert.All(Logged, entry => Assert.InRange(entry.Message.Length, 0, 2000));
+        Assert.Contains(Logged, entry => entry.Message.Contains("received") && entry.Message.Contains("xxx"));
+    }
+
+    [IsolatedFact]
     public void TheEventFileStaysSmall()
     {
         Services.Launch(Host);
