@@ -14,6 +14,7 @@ internal static class Program
             BenchCommand.Create(),
             SoakCommand.Create(),
             KillsCommand.Create(),
+            UpgradeRound.Create(),
         };
         return commands.Parse(arguments).Invoke();
     }

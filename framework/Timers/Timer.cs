@@ -41,7 +41,7 @@ public class Timer : Component
 
     public static bool Exist(int timerId) => Find(timerId) is not null;
 
-    /// <summary>Forgets a timer; the change reaches the disk with the next save.</summary>
+    /// <summary>Forgets a timer; the change reaches the disk with the next save of the timers or of the profile.</summary>
     public static void Remove(int timerId) => data.RemoveAll(timer => timer.id == timerId);
 
     public static DateTime UnixTimeToLocalTime(long date)
@@ -83,7 +83,8 @@ public class Timer : Component
             Scene.CreateLasting<Timer>("Timer");
     }
 
-    private static void Save() => PrefsEx.SetObject(StoreKey, data);
+    /// <summary>Writes the list; the profile calls it before each of its own saves.</summary>
+    internal static void Save() => PrefsEx.SetObject(StoreKey, data);
 
     private static void Load() => data = PrefsEx.GetObject(StoreKey, data);
 

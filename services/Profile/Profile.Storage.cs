@@ -28,6 +28,9 @@ public partial class Profile
             return;
 
         Log.Info(logName + "Saving player profile...");
+        // Timers first: a profile that is ahead of them would find an ended countdown and make an upgrade free,
+        // while timers that are ahead only make the player wait again.
+        Timer.Save();
         lastSaveFailed = !PrefsEx.SetObject(StorageKey, dataType, data);
         serializer?.Save(Json.Write(data), saved => Log.Info(logName + "Saved player profile in serializer:" + saved));
         if (!lastSaveFailed)

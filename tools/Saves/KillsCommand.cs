@@ -15,28 +15,41 @@ internal static class KillsCommand
             HelpName = "N",
             DefaultValueFactory = _ => 200,
         };
+        var upgrades = new Option<int>("--upgrades")
+        {
+            Description = "How many times to kill a game that evolves and rescues.",
+            HelpName = "N",
+            DefaultValueFactory = _ => 40,
+        };
         var command = new Command("kills", "Kill the game while it saves, and check the profile. Needs a display.")
         {
             seed,
             count,
+            upgrades,
         };
-        command.SetAction(given => Run(given.GetValue(seed), given.GetValue(count)));
+        command.SetAction(given => Run(given.GetValue(seed), given.GetValue(count), given.GetValue(upgrades)));
         return command;
     }
 
-    private static int Run(int seed, int count)
+    private static int Run(int seed, int count, int upgrades)
     {
         using var home = new TempFolder();
+        using var upgradeHome = new TempFolder();
         var trial = new KillTrial(home.Path, seed);
+        var upgradeTrial = new UpgradeKillTrial(upgradeHome.Path, seed);
         var exitCode = Attempt(() =>
         {
             while (trial.Kills < count)
                 trial.KillOnce();
+            while (upgradeTrial.Kills < upgrades)
+                upgradeTrial.KillOnce();
         });
         Print("kills", trial.Kills);
         Print("old_profile", trial.OldProfiles);
         Print("new_profile", trial.NewProfiles);
         Print("damaged", trial.Kills - trial.OldProfiles - trial.NewProfiles);
-        return exitCode;
+        Print("upgrade_kills", upgradeTrial.Kills);
+        Print("free_upgrades", upgradeTrial.FreeUpgrades);
+        return upgradeTrial.FreeUpgrades > 0 ? 1 : exitCode;
     }
 }
