@@ -4,7 +4,10 @@ using Platform;
 
 namespace Morwen;
 
-/// <summary>Countdowns that keep running, on the device's clock, while the app is closed.</summary>
+/// <summary>
+/// Countdowns that keep running while the app is closed. They count on universal time, which neither summer time nor
+/// a journey across time zones moves.
+/// </summary>
 public class Timer : Component
 {
     private const string StoreKey = "Morwen.Timer";
@@ -15,7 +18,7 @@ public class Timer : Component
     private static List<TimeData> data = [];
     private static TimeSpan deltaTime;
 
-    public static DateTime CurrentTime => Clock.Now + deltaTime;
+    public static DateTime CurrentTime => Clock.UtcNow + deltaTime;
 
     public static long CurrentSeconds => CurrentTime.Ticks / TimeSpan.TicksPerSecond;
 
@@ -25,6 +28,7 @@ public class Timer : Component
         var timer = Find(timerId);
         if (timer is null)
             data.Add(timer = new TimeData { id = timerId });
+        timer.universal = true;
         timer.duration = duration;
         timer.startTime = startTime != 0 ? startTime : CurrentSeconds;
         Save();
@@ -36,6 +40,8 @@ public class Timer : Component
         if (!Exist(timerId))
             Set(timerId, duration);
         var timer = Find(timerId)!;
+        // A clock put back would lengthen the countdown; it starts over instead, so it never shows more than its length.
+        timer.startTime = Math.Min(timer.startTime, CurrentSeconds);
         return Maths.FloorToInt(timer.duration + (timer.startTime - CurrentSeconds));
     }
 
@@ -44,24 +50,17 @@ public class Timer : Component
     /// <summary>Forgets a timer; the change reaches the disk with the next save of the timers or of the profile.</summary>
     public static void Remove(int timerId) => data.RemoveAll(timer => timer.id == timerId);
 
-    public static DateTime UnixTimeToLocalTime(long date)
-    {
-        try
-        {
-            return DateTimeOffset.FromUnixTimeSeconds(date).LocalDateTime;
-        }
-        catch (ArgumentOutOfRangeException)
-        {
-            return Clock.Now;
-        }
-    }
+    public static DateTime UnixTimeToLocalTime(long date) =>
+        FromUnixTime(date) is { } time
+            ? TimeZoneInfo.ConvertTime(time, Clock.Source.LocalTimeZone).DateTime
+            : Clock.Now;
 
     /// <summary>Makes the timers follow a trusted clock instead of the device's.</summary>
     public static void SyncTimer(long unixTime)
     {
         if (unixTime < EarliestPlausibleUnixTime)
             return;
-        deltaTime = UnixTimeToLocalTime(unixTime) - Clock.Now;
+        deltaTime = (FromUnixTime(unixTime)?.UtcDateTime ?? Clock.UtcNow) - Clock.UtcNow;
         if (Math.Abs(deltaTime.TotalDays) > SuspiciousOffsetDays)
             Log.Info(deltaTime.ToString());
     }
@@ -86,7 +85,31 @@ public class Timer : Component
     /// <summary>Writes the list; the profile calls it before each of its own saves.</summary>
     internal static void Save() => PrefsEx.SetObject(StoreKey, data);
 
-    private static void Load() => data = PrefsEx.GetObject(StoreKey, data);
+    private static void Load()
+    {
+        data = PrefsEx.GetObject(StoreKey, data);
+        // Older versions counted on the local clock; today's distance from universal time is the best guess at theirs.
+        var localOffset = (long)(Clock.Now - Clock.UtcNow).TotalSeconds;
+        foreach (var timer in data)
+        {
+            if (timer.universal)
+                continue;
+            timer.startTime -= localOffset;
+            timer.universal = true;
+        }
+    }
+
+    private static DateTimeOffset? FromUnixTime(long date)
+    {
+        try
+        {
+            return DateTimeOffset.FromUnixTimeSeconds(date);
+        }
+        catch (ArgumentOutOfRangeException)
+        {
+            return null;
+        }
+    }
 
     // A plain loop, because countdown labels ask every frame.
     private static TimeData? Find(int timerId)
@@ -105,5 +128,8 @@ public class Timer : Component
         public int id;
         public long startTime;
         public float duration;
+
+        /// <summary>False in a save of an older version, whose start is on the local clock.</summary>
+        public bool universal;
     }
 }

@@ -40,7 +40,7 @@ public static class Clock
     } = 0.02f;
 
     public static int Frame { get; private set; }
-    public static DateTime Now => Source.GetLocalNow().LocalDateTime;
+    public static DateTime Now => Source.GetLocalNow().DateTime;
     public static DateTime UtcNow => Source.GetUtcNow().UtcDateTime;
 
     internal static double PreciseTime { get; private set; }

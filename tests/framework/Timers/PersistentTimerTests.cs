@@ -71,6 +71,54 @@ public class PersistentTimerTests : FrameworkTest
         Assert.Equal(500, remaining);
     }
 
+    [IsolatedTheory]
+    [InlineData(2, 1)]
+    [InlineData(1, 2)]
+    [InlineData(-10, 9)]
+    public void ACountdownIsNotMovedByAChangeOfTheLocalClocksZone(int hoursBefore, int hoursAfter)
+    {
+        Host.Time.Zone = Zone(hoursBefore);
+        Timer.Set(7, 120);
+        Host.Step(10);
+        Host.Time.Zone = Zone(hoursAfter);
+
+        Assert.Equal(110, Timer.GetRemainSeconds(7, 0));
+    }
+
+    [IsolatedFact]
+    public void ACountdownNeverShowsMoreThanItsLengthWhenTheClockIsPutBack()
+    {
+        Timer.Set(7, 60);
+        Host.Time.Advance(-3600);
+        Assert.Equal(60, Timer.GetRemainSeconds(7, 0));
+        Host.Step(10);
+        Assert.Equal(50, Timer.GetRemainSeconds(7, 0));
+    }
+
+    [IsolatedFact]
+    public void CountdownsSavedOnTheLocalClockReadOnAfterTheUpdate()
+    {
+        Host.Time.Zone = Zone(5);
+        var startedLocally = Clock.Now.Ticks / System.TimeSpan.TicksPerSecond - 10;
+        PrefsEx.SetObject(
+            "Morwen.Timer",
+            new[]
+            {
+                new LocalTimeData
+                {
+                    id = 7,
+                    startTime = startedLocally,
+                    duration = 60,
+                },
+            }
+        );
+
+        StartupHooks.Run(typeof(Timer));
+        Host.Time.Zone = Zone(-3);
+
+        Assert.Equal(50, Timer.GetRemainSeconds(7, 0));
+    }
+
     [IsolatedFact]
     public void ADamagedListIsKeptAsideAndTheTimersStartAfresh()
     {
@@ -85,5 +133,16 @@ public class PersistentTimerTests : FrameworkTest
 
         Assert.Equal([2], StoredIds);
         Assert.Equal("damaged", File.ReadAllText(file + ".damaged"));
+    }
+
+    private static System.TimeZoneInfo Zone(int hours) =>
+        System.TimeZoneInfo.CreateCustomTimeZone($"UTC{hours:+0;-0}", System.TimeSpan.FromHours(hours), "", "");
+
+    /// <summary>A countdown as older versions stored it.</summary>
+    private sealed class LocalTimeData
+    {
+        public int id;
+        public long startTime;
+        public float duration;
     }
 }
