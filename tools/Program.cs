@@ -15,6 +15,7 @@ internal static class Program
             SoakCommand.Create(),
             KillsCommand.Create(),
             UpgradeRound.Create(),
+            ListenCommand.Create(),
         };
         return commands.Parse(arguments).Invoke();
     }

@@ -11,19 +11,19 @@ internal static class BattleSounds
 
     public static void Register()
     {
-        RegisterEffect("battleStateClick", 0.45f, Clear, Challenge);
-        RegisterEffect("bossCampBattleStateClick", 1.2f, Clear, Gong);
-        RegisterEffect("battleStateOpen", 1.4f, Bold, BattleCall);
-        RegisterEffect("bossCampBattleStateOpen", 1.9f, Bold, BossCall);
-        RegisterEffect("monsterAttack1", 0.24f, Soft, Thump);
-        RegisterEffect("monsterAttack2", 0.2f, Soft, Slap);
-        RegisterEffect("monsterAttack3", 0.26f, Soft, Bonk);
-        RegisterEffect("monsterAttack4", 0.28f, Soft, DoubleJab);
-        RegisterEffect("monsterSpecialAttackStart", WindUp, Soft, Charge);
-        RegisterEffect("monsterSpecialAttackHit", 0.75f, Bold - 1, Blast);
-        RegisterEffect("monsterDeath", 1.2f, Clear, KeelOver);
-        RegisterEffect("win", 2.8f, Bold, Fanfare);
-        RegisterEffect("lose", 2.4f, Clear, Sigh);
+        RegisterEffect("battleStateClick", 0.45f, SoundKind.Interface, Clear, Challenge);
+        RegisterEffect("bossCampBattleStateClick", 1.2f, SoundKind.Interface, Clear, Gong);
+        RegisterEffect("battleStateOpen", 1.4f, SoundKind.Reward, Bold, BattleCall);
+        RegisterEffect("bossCampBattleStateOpen", 1.9f, SoundKind.Reward, Bold, BossCall);
+        RegisterEffect("monsterAttack1", 0.24f, SoundKind.Hit, Soft, Thump);
+        RegisterEffect("monsterAttack2", 0.2f, SoundKind.Hit, Soft, Slap);
+        RegisterEffect("monsterAttack3", 0.26f, SoundKind.Hit, Soft, Bonk);
+        RegisterEffect("monsterAttack4", 0.28f, SoundKind.Hit, Soft, DoubleJab);
+        RegisterEffect("monsterSpecialAttackStart", WindUp, SoundKind.Hit, Soft, Charge);
+        RegisterEffect("monsterSpecialAttackHit", 0.75f, SoundKind.Hit, Bold - 1, Blast);
+        RegisterEffect("monsterDeath", 1.2f, SoundKind.Hit, Clear, KeelOver);
+        RegisterEffect("win", 2.8f, SoundKind.Reward, Bold, Fanfare);
+        RegisterEffect("lose", 2.4f, SoundKind.Reward, Clear, Sigh);
     }
 
     private static void Challenge(Tape tape) =>

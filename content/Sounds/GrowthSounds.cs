@@ -11,15 +11,21 @@ internal static class GrowthSounds
 
     public static void Register()
     {
-        RegisterEffect("monsterSpawn", 0.5f, Soft, Appear);
-        RegisterEffect("monsterXpUp", 0.25f, Faint, tape => tape.Play(0, Bubble, 0.06f, "F5 A5 D6 ."));
-        RegisterEffect("monsterLevelUp", 1.1f, Clear, LevelUp);
-        RegisterEffect("monsterEvolveStart", Transformation + 0.3f, Clear, Gather);
-        RegisterEffect("monsterEvolveDone", 2.2f, Bold, Emerge);
-        RegisterEffect("openBossCampGift", 1.6f, Bold, Hatch);
-        RegisterEffect("monsterHeal", 1.1f, Clear - 2, Heal);
-        RegisterEffect("monsterRescue", 1.3f, Clear, Rescue);
-        RegisterEffect("monsterRevive", 1.6f, Clear + 2, Revive);
+        RegisterEffect("monsterSpawn", 0.5f, SoundKind.Reward, Soft, Appear);
+        RegisterEffect(
+            "monsterXpUp",
+            0.25f,
+            SoundKind.Interface,
+            Faint,
+            tape => tape.Play(0, Bubble, 0.06f, "F5 A5 D6 .")
+        );
+        RegisterEffect("monsterLevelUp", 1.1f, SoundKind.Reward, Clear, LevelUp);
+        RegisterEffect("monsterEvolveStart", Transformation + 0.3f, SoundKind.Reward, Clear, Gather);
+        RegisterEffect("monsterEvolveDone", 2.2f, SoundKind.Reward, Bold, Emerge);
+        RegisterEffect("openBossCampGift", 1.6f, SoundKind.Reward, Bold, Hatch);
+        RegisterEffect("monsterHeal", 1.1f, SoundKind.Reward, Clear - 2, Heal);
+        RegisterEffect("monsterRescue", 1.3f, SoundKind.Reward, Clear, Rescue);
+        RegisterEffect("monsterRevive", 1.6f, SoundKind.Reward, Clear + 2, Revive);
     }
 
     private static void Appear(Tape tape) =>

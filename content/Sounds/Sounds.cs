@@ -1,4 +1,15 @@
+using System.Collections.Generic;
+
 namespace Content;
+
+/// <summary>What an effect is for; the effects of one kind are heard at about one loudness.</summary>
+public enum SoundKind
+{
+    Interface,
+    Hit,
+    Reward,
+    Cry,
+}
 
 /// <summary>Every sound of the game. Whatever has a pitch is in F major, so that it agrees with the town's tune.</summary>
 public static class Sounds
@@ -8,6 +19,11 @@ public static class Sounds
     internal const float Soft = -23;
     internal const float Clear = -19;
     internal const float Bold = -15;
+
+    private static readonly Dictionary<string, SoundKind> kinds = [];
+
+    /// <summary>The kind of every effect, by its path.</summary>
+    public static IReadOnlyDictionary<string, SoundKind> Kinds => kinds;
 
     public static void Register()
     {
@@ -19,4 +35,6 @@ public static class Sounds
         Cries.Register();
         TownTune.Register();
     }
+
+    internal static void Classify(string path, SoundKind kind) => kinds[path] = kind;
 }

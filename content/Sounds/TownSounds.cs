@@ -9,14 +9,20 @@ internal static class TownSounds
 {
     public static void Register()
     {
-        RegisterEffect("selectProp", 0.3f, Faint, tape => tape.Play(0, Marimba, 0.05f, "G5 C6"));
-        RegisterEffect("resourceBoxOpen", 0.95f, Clear, OpenBox);
-        RegisterEffect("battleWinReward", 0.9f, Clear, DropChest);
-        RegisterEffect("magnetCatch", 0.13f, Faint - 6, Attract);
-        RegisterEffect("playerGetItem", 0.22f, Faint - 4, Collect);
-        RegisterEffect("playerDropItem", 0.4f, Faint, tape => tape.Play(0, Coin, 0.05f, "G6 D6 . A5 . . ."));
-        RegisterEffect("npcLookAtPlayer", 0.4f, Soft, Whistle);
-        RegisterEffect("openBossCampDoor", 1.3f, Clear, SwingGate);
+        RegisterEffect("selectProp", 0.3f, SoundKind.Interface, Faint, tape => tape.Play(0, Marimba, 0.05f, "G5 C6"));
+        RegisterEffect("resourceBoxOpen", 0.95f, SoundKind.Reward, Clear, OpenBox);
+        RegisterEffect("battleWinReward", 0.9f, SoundKind.Reward, Clear, DropChest);
+        RegisterEffect("magnetCatch", 0.13f, SoundKind.Interface, Faint - 6, Attract);
+        RegisterEffect("playerGetItem", 0.22f, SoundKind.Interface, Faint - 4, Collect);
+        RegisterEffect(
+            "playerDropItem",
+            0.4f,
+            SoundKind.Interface,
+            Faint,
+            tape => tape.Play(0, Coin, 0.05f, "G6 D6 . A5 . . .")
+        );
+        RegisterEffect("npcLookAtPlayer", 0.4f, SoundKind.Interface, Soft, Whistle);
+        RegisterEffect("openBossCampDoor", 1.3f, SoundKind.Reward, Clear, SwingGate);
     }
 
     private static Wave Creak(float seconds, Glide hertz) =>

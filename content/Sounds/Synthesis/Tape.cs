@@ -23,8 +23,11 @@ internal sealed class Tape
     }
 
     /// <summary>Registers a mono effect, brought to a loudness in decibels whatever its layers add up to.</summary>
-    public static void RegisterEffect(string name, float seconds, float decibels, Action<Tape> record) =>
+    public static void RegisterEffect(string name, float seconds, SoundKind kind, float decibels, Action<Tape> record)
+    {
+        Sounds.Classify("Sounds/" + name, kind);
         Register("Sounds/" + name, seconds, decibels, record, isLoop: false);
+    }
 
     /// <summary>Registers a stereo loop: whatever rings past its end is heard over its beginning.</summary>
     public static void RegisterMusic(string name, float seconds, float decibels, Action<Tape> record) =>
