@@ -16,6 +16,7 @@ internal static class Program
             KillsCommand.Create(),
             UpgradeRound.Create(),
             ListenCommand.Create(),
+            ViewsCommand.Create(),
         };
         return commands.Parse(arguments).Invoke();
     }

@@ -19,10 +19,14 @@ public sealed class CameraDirector : Component
     private View blendStart;
     private float blendDuration;
     private float blendElapsed;
+    private bool cuts;
 
     public VirtualCamera? Live { get; private set; }
 
     public bool IsBlending => blendElapsed < blendDuration;
+
+    /// <summary>Makes the next frame jump straight to the live view, settled, as after a warp.</summary>
+    public void Cut() => cuts = true;
 
     protected override void OnCreate() => camera = Require<Camera>();
 
@@ -30,14 +34,15 @@ public sealed class CameraDirector : Component
     {
         if (Choose() is not { } chosen)
             return;
-        chosen.Track(Clock.Delta, snap: chosen != Live);
-        if (chosen != Live)
+        chosen.Track(Clock.Delta, snap: chosen != Live || cuts);
+        if (chosen != Live || cuts)
         {
             // Starting from what is on screen keeps a change in the middle of a blend smooth.
             blendStart = new View(Transform.Position, Transform.Rotation, camera.FieldOfView);
-            blendDuration = Live is null ? 0 : BlendTime;
+            blendDuration = Live is null || cuts ? 0 : BlendTime;
             blendElapsed = 0;
             Live = chosen;
+            cuts = false;
         }
         if (Vector3.Distance(blendStart.Position, chosen.Transform.Position) > CutDistance)
             blendDuration = 0;

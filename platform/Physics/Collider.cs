@@ -55,6 +55,9 @@ public abstract class Collider : Component
         return Min != Max;
     }
 
+    /// <summary>Whether a world point lies within the shape, as of the transform now.</summary>
+    public bool Contains(Vector3 point) => Refresh() && Volume.Contains(point);
+
     internal virtual float Cast(Vector3 origin, Vector3 direction, float margin) =>
         volume.Cast(origin, direction, margin);
 

@@ -38,6 +38,8 @@ internal readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vect
             : Casts.Box(origin, direction, Half + new Vector3(margin));
     }
 
+    public bool Contains(Vector3 point) => CoreDistance(ToLocal(point)) <= Radius;
+
     private Vector3 ToLocal(Vector3 point) => Vector3.Transform(point - Center, Quaternion.Conjugate(Rotation));
 
     private bool RoundOverlaps(in Volume other)

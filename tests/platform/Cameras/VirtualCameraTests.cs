@@ -53,6 +53,16 @@ public class VirtualCameraTests : SceneTest
     }
 
     [IsolatedFact]
+    public void CutShowsTheSettledViewInTheNextFrame()
+    {
+        var target = FollowedTarget();
+        target.Position = new Vector3(2, 0, 0);
+        camera.Get<CameraDirector>()!.Cut();
+        Host.Step();
+        Assert.Equal(0, Vector3.Distance(new Vector3(2, 0, -6), Eye), 0.01f);
+    }
+
+    [IsolatedFact]
     public void FollowerMovesInAtOnceForAWallAndEasesBackOut()
     {
         FollowedTarget();

@@ -23,7 +23,7 @@ internal static class Shapes
         return holder.Add(component);
     }
 
-    private static MeshData Cube()
+    public static MeshData Cube()
     {
         var data = new MeshData();
         for (var i = 0; i < 8; i++)

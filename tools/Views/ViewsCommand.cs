@@ -1,0 +1,117 @@
+using System;
+using System.CommandLine;
+using System.IO;
+using System.Linq;
+using System.Threading.Tasks;
+using Desktop;
+using Kel;
+using Zorhaven;
+using static Tools.DevCommand;
+
+namespace Tools;
+
+/// <summary>`./dev views`: stands the avatar everywhere it can walk and prints how often the explore camera goes wrong.</summary>
+internal static class ViewsCommand
+{
+    private const double MostPercent = 1;
+
+    public static Command Create()
+    {
+        var seed = SeedOption();
+        var every = new Option<int>("--every")
+        {
+            Description = "Take only the first of each N walkable points, for a quick look.",
+            HelpName = "N",
+            DefaultValueFactory = _ => 1,
+        };
+        var diary = new Option<bool>("--diary") { Description = "Also print a line for every view that goes wrong." };
+        var pictures = new Option<string?>("--pictures")
+        {
+            Description = "Write a picture of the first views that go wrong into this folder; it needs a display.",
+            HelpName = "DIR",
+        };
+        var command = new Command(
+            "views",
+            "Judge the explore cameras from every walkable point of the town, at every heading and window shape."
+        )
+        {
+            seed,
+            every,
+            diary,
+            pictures,
+        };
+        command.SetAction(given =>
+            Run(
+                given.GetValue(seed),
+                Math.Max(given.GetValue(every), 1),
+                given.GetValue(diary),
+                given.GetValue(pictures)
+            )
+        );
+        return command;
+    }
+
+    private static int Run(int seed, int every, bool keepsDiary, string? pictures)
+    {
+        var totals = new int[6];
+        var failed = false;
+        // Each mode plays in a game of its own, so they can play side by side, unless they share the one window.
+        var runs = Enum.GetValues<CameraMode>()
+            .Select(mode => new Func<int[]?>(() =>
+                (int[]?)Isolation.Run(Play, mode, seed, every, keepsDiary, pictures ?? "")
+            ))
+            .Select(play => pictures is null ? Task.Run(play) : Task.FromResult(play()))
+            .ToArray();
+        foreach (var run in runs)
+        {
+            var counts = run.Result;
+            if (counts is null)
+            {
+                failed = true;
+                continue;
+            }
+            for (var i = 0; i < totals.Length; i++)
+                totals[i] += counts[i];
+        }
+        var views = totals[0];
+        var figures = new (string Name, double? Value)[]
+        {
+            ("lens_inside_solid", totals[1]),
+            ("avatar_hidden_pct", Percent(totals[2], views)),
+            ("near_clutter_pct", Percent(totals[3], views)),
+            ("walk_stuck_pct", Percent(totals[5], totals[4])),
+        };
+        Print("views", views);
+        foreach (var (name, value) in figures)
+            Print(name, value);
+        var holds =
+            !failed
+            && views > 0
+            && totals[1] == 0
+            && figures.Skip(1).All(figure => figure.Value is { } value && value <= MostPercent);
+        return holds ? 0 : 1;
+    }
+
+    private static double? Percent(int part, int whole) => whole == 0 ? null : 100.0 * part / whole;
+
+    private static int[]? Play(CameraMode mode, int seed, int every, bool keepsDiary, string pictures)
+    {
+        using var home = new TempFolder();
+        using var player = new ScriptedPlayer(home.Path, seed);
+        using var window = pictures == "" ? null : new GameWindow(GameWindow.LeastWidth, GameWindow.LeastHeight);
+        Action<string>? photograph = window is null
+            ? null
+            : name => window.SaveScreenshot(Path.Combine(Directory.CreateDirectory(pictures).FullName, name + ".png"));
+        int[]? counts = null;
+        var exitCode = Attempt(() =>
+        {
+            player.Launch(() => Config.Gameplay.exploreCameraMode = mode);
+            player.AwaitTown();
+            player.ClearTheView();
+            counts = new Sweep(player, keepsDiary ? Console.Error : null, photograph)
+                .Play(mode, every, walks: mode == CameraMode.ThirdPerson)
+                .ToArray();
+        });
+        return exitCode == 0 ? counts : null;
+    }
+}
