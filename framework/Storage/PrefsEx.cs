@@ -45,7 +45,7 @@ public static class PrefsEx
         var bytes = Core.Encrypt(Json.Write(record).GetBytes());
         try
         {
-            if (stuckFiles.Contains(path) && File.Exists(path))
+            if (stuckFiles.Contains(path) && Path.Exists(path))
                 Log.Error($"The unreadable file was moved to {SafeFile.SetAside(path)}");
             stuckFiles.Remove(path);
             SafeFile.Replace(path, bytes);
@@ -61,6 +61,12 @@ public static class PrefsEx
     private static object? Read(string key, Type type)
     {
         var path = PathOf(key);
+        // A folder in the file's place would fail every save of the run, so it goes aside as a damaged file does.
+        if (Directory.Exists(path))
+        {
+            Log.Error($"Can't read file: a folder stands in its place.\nIt should hold \"{key}\". {Rescue(path)}");
+            return null;
+        }
         if (!File.Exists(path))
             return null;
         try

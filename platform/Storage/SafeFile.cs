@@ -38,13 +38,16 @@ public static class SafeFile
             File.Delete(path);
     }
 
-    /// <summary>Moves a file that cannot be used to a name of its own, and returns that name.</summary>
+    /// <summary>Moves a file, or a folder in a file's place, that cannot be used to a name of its own, and returns that name.</summary>
     public static string SetAside(string path)
     {
         string aside = path + ".damaged";
         for (int attempt = 2; Path.Exists(aside); attempt++)
             aside = $"{path}.damaged{attempt}";
-        File.Move(path, aside);
+        if (Directory.Exists(path))
+            Directory.Move(path, aside);
+        else
+            File.Move(path, aside);
         return aside;
     }
 

@@ -6,7 +6,7 @@ namespace Infrastructure;
 /// <summary>The player's profile: one record held in memory for the whole run and saved as it changes.</summary>
 public partial class Profile
 {
-    private const string logName = "[Profile] ";
+    protected const string logName = "[Profile] ";
 
     private static Database data = new();
     private static Type dataType = typeof(Database);

@@ -20,7 +20,7 @@ public sealed class OddSaveJourneys : Journey
         {
             new PreparedSave().Write();
             File.WriteAllBytes(
-                Directory.GetFiles(App.DataFolder, "*.morwen").Single(),
+                Path.Combine(App.DataFolder, PrefsEx.EncryptName("Profile.Data") + ".morwen"),
                 Core.Encrypt(sparse.GetBytes())
             );
         });
@@ -46,6 +46,28 @@ public sealed class OddSaveJourneys : Journey
         Assert.Equal("2_1", Sight.Monster!.Id);
         Player.Battle();
         Assert.True(Profile.Monsters is [{ id: "0_9", powerLevel: 5, isEgg: false }, .., { id: "99_1" }]);
+    }
+
+    [IsolatedFact]
+    public void ValuesThatWouldBreakTheStartAreMendedAndSavedReadably()
+    {
+        Player.Launch(() =>
+        {
+            new PreparedSave().Write();
+            Profile.CityContentId = -2147483647;
+            Profile.Monsters.Insert(0, null!);
+            Profile.BattleResults.Add(null!);
+            Profile.Save();
+        });
+        Player.AwaitTown();
+        Player.CloseMainPopup();
+        Player.Battle();
+
+        Profile.Save();
+        var saved = (Kel.Model.ProfileModel)
+            PrefsEx.GetObject("Profile.Data", typeof(Kel.Model.ProfileModel), new Kel.Model.ProfileModel());
+        Assert.True(saved is { cityContentId: 1, monsters: [{ id: "0_1" }, ..], battleResults.Count: 3 });
+        Assert.DoesNotContain(null, saved.monsters);
     }
 
     [IsolatedFact]

@@ -35,6 +35,7 @@ public class Game : GameManager
     public static void LoadCompleted()
     {
         Profile.SaveInterval = 30;
+        Profile.MendLoadedRecord();
         Profile.Save();
         GameLogic.StartGame();
     }

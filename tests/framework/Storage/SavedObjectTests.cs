@@ -61,6 +61,22 @@ public class SavedObjectTests : FrameworkTest
     }
 
     [IsolatedFact]
+    public void AFolderInTheFilesPlaceIsMovedAsideLikeADamagedFile()
+    {
+        PrefsEx.SetObject("key", "first");
+        var path = Files.Single();
+        File.Delete(path);
+        Directory.CreateDirectory(Path.Combine(path, "inside"));
+
+        Assert.Equal("fresh", PrefsEx.GetObject("key", "fresh"));
+        Assert.True(PrefsEx.SetObject("key", "second"));
+
+        ExpectError(path + ".damaged");
+        Assert.True(Directory.Exists(Path.Combine(path + ".damaged", "inside")));
+        Assert.Equal("second", PrefsEx.GetObject("key", "fresh"));
+    }
+
+    [IsolatedFact]
     public void AnEmptyFileGivesTheDefaultButNotInSilence()
     {
         PrefsEx.SetObject("key", "lost");

@@ -1,0 +1,50 @@
+using System.Collections.Generic;
+using Platform;
+
+namespace Kel;
+
+public partial class Profile
+{
+    private const int FirstCityContentId = 1;
+
+    /// <summary>
+    /// Brings the values of a loaded record that would break the start into range, and logs each: a save edited by
+    /// hand, or written by another version, still starts and is then saved in a form that reads back.
+    /// </summary>
+    public static void MendLoadedRecord()
+    {
+        var data = Data;
+        if (data.cityContentId < FirstCityContentId)
+        {
+            Warn($"city id {data.cityContentId} is below {FirstCityContentId}, so the first city is loaded");
+            data.cityContentId = FirstCityContentId;
+        }
+        if (data.playerId < 0)
+        {
+            Warn($"player id {(int)data.playerId} is negative, so the first player is loaded");
+            data.playerId = 0;
+        }
+        data.lastUsedMonsterId ??= "";
+        data.monsters = WithoutGaps(data.monsters, "monsters");
+        data.battleResults = WithoutGaps(data.battleResults, "battle results");
+        data.opennedChestBattles ??= [];
+        data.items = WithoutGaps(data.items, "markers");
+        data.values = WithoutGaps(data.values, "values");
+    }
+
+    private static List<T> WithoutGaps<T>(List<T>? list, string name)
+        where T : class
+    {
+        if (list is null)
+        {
+            Warn($"list of {name} is missing, so it starts empty");
+            return [];
+        }
+        var gaps = list.RemoveAll(static entry => entry is null);
+        if (gaps > 0)
+            Warn($"list of {name} held {gaps} empty entries, which are left out");
+        return list;
+    }
+
+    private static void Warn(string problem) => Log.Warning(logName + "The saved " + problem + ".");
+}
