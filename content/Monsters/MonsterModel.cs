@@ -26,6 +26,9 @@ public sealed class MonsterModel
     public Sprite Portrait { get; }
     public float Height => plan.Height;
 
+    /// <summary>The radius of the ground that the body covers, which its shadow also fills.</summary>
+    public float Girth => plan.ShadowRadius * plan.Height;
+
     /// <summary>About how high its horns or crest reach, known without modelling it.</summary>
     public float Top => Height * plan.By(1, 1.1f, 1.22f);
     public Mesh Mesh => mesh;

@@ -35,6 +35,7 @@ internal static class MonsterTemplate
                 Speed = FollowSpeed,
                 Acceleration = 30,
                 StoppingDistance = 0.4f,
+                Radius = model.Girth,
             }
         );
         monster.Add<MonsterNavigation>();

@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 using System.Numerics;
 
@@ -24,8 +25,11 @@ public sealed partial class NavAgent : Component
     public bool AutoBraking = true;
     public Avoidance Avoidance = Avoidance.Best;
 
-    /// <summary>The room that agents leave each other; the room from walls is the surface's.</summary>
+    /// <summary>The room that agents leave each other, before the object's scale; the room from walls is the surface's.</summary>
     public float Radius = 0.4f;
+
+    /// <summary>Of two agents that overlap, each makes way in proportion to the other's weight.</summary>
+    public float Weight = 1;
 
     private static readonly List<NavAgent> running = [];
 
@@ -38,6 +42,12 @@ public sealed partial class NavAgent : Component
     public bool IsStopped { get; set; }
 
     public bool IsOnSurface => IsRunning && FindFooting() is not null;
+
+    /// <summary>The radius of the ground that the agent stands on, seen from above.</summary>
+    public float FootprintRadius => Radius * MathF.Abs(Transform.WorldScale.X);
+
+    /// <summary>Every agent that has been created and not destroyed, switched on or not.</summary>
+    internal static List<NavAgent> All { get; } = [];
 
     /// <summary>The velocity of walking to a destination; exactly zero at rest.</summary>
     public Vector3 Velocity { get; private set; }
@@ -55,13 +65,14 @@ public sealed partial class NavAgent : Component
         corners.Clear();
     }
 
-    /// <summary>Jumps to a point, onto the ground if there is some close by, and stands still there.</summary>
+    /// <summary>Jumps to a point, onto the ground if there is some close by, and stands still there, clear of everyone else.</summary>
     public void Warp(Vector3 point)
     {
         Halt();
         Transform.Position = point;
         if (FindFooting() is { } ground)
             StepTo(ground, position);
+        Crowd.Clear(this);
     }
 
     /// <summary>Moves by an offset, sliding along walls.</summary>
@@ -77,7 +88,27 @@ public sealed partial class NavAgent : Component
             return;
         foreach (var agent in running)
             agent.Walk(delta);
+        Crowd.Separate(delta);
     }
+
+    /// <summary>Slides by an offset to make way for another, and tells how far it got along the offset.</summary>
+    internal float MakeWay(Vector2 offset, float delta)
+    {
+        var length = offset.Length();
+        if (length < 1e-7f || FindFooting() is not { } ground)
+            return 0;
+        var before = position;
+        StepTo(ground, ground.Slide(position, offset));
+        var gone = position - before;
+        // A walker pressing on another goes only as fast as it really gets on.
+        if (delta > 0 && Velocity != Vector3.Zero)
+            Velocity += new Vector3(gone.X, 0, gone.Y) / delta;
+        return Vector2.Dot(gone, offset) / length;
+    }
+
+    protected override void OnCreate() => All.Add(this);
+
+    protected override void OnDestroy() => All.Remove(this);
 
     protected override void OnEnable() => running.Add(this);
 

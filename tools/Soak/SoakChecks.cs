@@ -3,7 +3,7 @@ using Platform;
 
 namespace Tools;
 
-/// <summary>What must hold of the scene: the avatar is on walkable ground, and nothing placed or shown is NaN.</summary>
+/// <summary>What must hold of the scene: the avatar is on walkable ground, nobody stands in anybody, and nothing placed or shown is NaN.</summary>
 internal sealed class SoakChecks(SoakRecord record)
 {
     private const int FramesPerSweep = 20;
@@ -11,6 +11,7 @@ internal sealed class SoakChecks(SoakRecord record)
 
     public void Check()
     {
+        WeighTheCrowd();
         if (Sight.IsInTown)
             CheckFailure.Unless(
                 Navigation.TryNearest(Sight.Position, GroundTolerance, out _),
@@ -21,6 +22,16 @@ internal sealed class SoakChecks(SoakRecord record)
         foreach (var root in Scene.Roots)
             Sweep(root);
         CheckThePicture();
+    }
+
+    private void WeighTheCrowd()
+    {
+        var overlap = Crowd.DeepestOverlap(out var first, out var second);
+        if (overlap <= record.overlapMax)
+            return;
+        record.overlapMax = overlap;
+        record.overlapBetween =
+            $"{first?.Name} and {second?.Name} at {first?.Transform.Position}, {Clock.Time:0.0} s in";
     }
 
     private void Sweep(Transform node)

@@ -43,6 +43,7 @@ internal static class SoakCommand
         var record = Soak.Play(seed, minutes, keepsDiary);
         Print("errors", record.errors);
         Print("stuck", record.stuck);
+        Print("overlap_max", record.overlapMax);
         Print("objects_growth", record.objectsGrowth);
         Print("memory_growth_mb", record.memoryGrowthMb);
         Print("retries", record.retries);
@@ -51,6 +52,10 @@ internal static class SoakCommand
         Print("battles", record.battles);
         Print("disturbances", record.disturbances);
         Print("fingerprint", record.fingerprint);
+        if (record.failure == "" && Math.Round(record.overlapMax, 2) > 0)
+            record.failure = FormattableString.Invariant(
+                $"Footprints overlapped by {record.overlapMax:0.###}: {record.overlapBetween}."
+            );
         if (record.failure == "")
             return 0;
         Console.Error.WriteLine(record.failure);

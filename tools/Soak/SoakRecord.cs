@@ -26,6 +26,10 @@ internal sealed class SoakRecord
     public int errors;
     public int stuck;
 
+    /// <summary>The deepest that two characters' footprints have overlapped, and who they were.</summary>
+    public double overlapMax;
+    public string overlapBetween = "";
+
     /// <summary>Tries to get back to a battle that failed, and were then made again.</summary>
     public int retries;
     public int? objectsGrowth;

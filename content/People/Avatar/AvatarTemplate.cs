@@ -67,7 +67,14 @@ public static partial class AvatarTemplate
 
     private static void AddMovements(SceneObject avatar)
     {
-        avatar.Add(new NavAgent { Speed = 5.5f });
+        avatar.Add(
+            new NavAgent
+            {
+                Speed = 5.5f,
+                Radius = Person.Girth,
+                Weight = 3,
+            }
+        );
         var navigation = avatar.Add(new CharacterNavigation { rotationSpeed = 22 });
         avatar.Add(
             new PlayerMovement_Fps_ThirdPerson { characterNavigation = navigation, inputActionThreshold = 0.0004f }

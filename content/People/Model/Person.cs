@@ -8,6 +8,9 @@ namespace Content;
 /// <summary>Builds an animated humanoid model with its wardrobe.</summary>
 public static class Person
 {
+    /// <summary>The radius of the ground that a grown person covers, shoulders and elbows included.</summary>
+    public const float Girth = 0.4f;
+
     public static Character.Character Add(
         SceneObject parent,
         string name,

@@ -38,7 +38,15 @@ public static class Trainers
         person.randomCustomAtStart = looksRandom;
 
         trainer.Add(new BlobShadow { Radius = 0.55f * size, DrawDistance = TownDrawDistance * size });
-        trainer.Add(new NavAgent { Speed = 1.8f, StoppingDistance = 1 });
+        trainer.Add(
+            new NavAgent
+            {
+                Speed = 1.8f,
+                StoppingDistance = 1,
+                Radius = Person.Girth * size,
+                Weight = 2 * size,
+            }
+        );
         trainer.Add(new CharacterNavigation { rotationSpeed = 6 });
         trainer.Add(new CharacterAnimation { anim = person.animator });
         trainer.Add<NpcBattleAi>();

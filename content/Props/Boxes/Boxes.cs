@@ -54,6 +54,8 @@ public static partial class Boxes
             }
         );
         model.Add(new BlobShadow { Radius = 0.9f, DrawDistance = Props.DrawDistance });
+        // Its iron bands stand a little proud of the planks.
+        model.Add(new NavObstacle { Size = new(BoxModels.Width + 0.1f, BoxModels.Depth + 0.1f) });
 
         var mouth = BoxModels.RimHeight * scale;
         var box = root.Add(

@@ -16,8 +16,8 @@ internal static class CampStaging
         var root = camp.SceneObject;
         camp.castle = root.AddChild("Castle").Transform;
         (camp.bossPoint, camp.bossMonsterPoint) = AddPost(root, "Boss", Boss, -2);
-        (camp.preBossPoint1, camp.preBossMonsterPoint1) = AddPost(root, "Pre-boss 1", LeftPreBoss, -1.9f);
-        (camp.preBossPoint2, camp.preBossMonsterPoint2) = AddPost(root, "Pre-boss 2", RightPreBoss, 1.9f);
+        (camp.preBossPoint1, camp.preBossMonsterPoint1) = AddPost(root, "Pre-boss 1", LeftPreBoss, 1.9f);
+        (camp.preBossPoint2, camp.preBossMonsterPoint2) = AddPost(root, "Pre-boss 2", RightPreBoss, -1.9f);
         camp.onBossCampOpen.Bind(camp, static c => c.CreatePreBossNpcs());
 
         var gateway = root.AddChild("Gateway", new Spot(0, TownMap.Gate.Z - TownMap.Courtyard.Z));

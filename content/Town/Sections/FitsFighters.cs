@@ -1,4 +1,6 @@
 using System;
+using System.Collections.Generic;
+using System.Linq;
 using System.Numerics;
 using Kel;
 using Platform;
@@ -22,6 +24,9 @@ public sealed class FitsFighters : Component
         (1.05f, -1, 4.2f),
         (1.27f, -3.5f, 5.1f),
     ];
+
+    /// <summary>How far to either side the trainers may be set, by step.</summary>
+    public static IEnumerable<float> TrainerAsides => framings.Select(framing => framing.Aside);
 
     public VirtualCamera[] views = [];
     public Transform[] trainerPoints = [];

@@ -15,6 +15,7 @@ public class MonsterGraphic : Base
     public float graphicScaleMax = 2f;
 
     private float graphicScaleBase = 1f;
+    private float girth;
 
     public void CalculateScale(int monsterType, int monsterEvolve, int monsterLevel)
     {
@@ -23,6 +24,9 @@ public class MonsterGraphic : Base
         scale = MathF.Max(graphicScaleBase, MathF.Min(scale, graphicScaleMax));
 
         graphic.Transform.LocalScale = new Vector3(scale);
+        // The root grows by the same scale, so the footprint does as well.
+        if (Get<NavAgent>() is { } agent)
+            agent.Radius = girth * scale;
         Require<ScaleShowHideEffect>().DefaultShowScale = scale;
     }
 
@@ -35,5 +39,9 @@ public class MonsterGraphic : Base
         return width > 0 ? (graphicScaleMax - graphicScaleBase) / width : 0;
     }
 
-    protected override void OnCreate() => graphicScaleBase = Transform.LocalScale.X;
+    protected override void OnCreate()
+    {
+        graphicScaleBase = Transform.LocalScale.X;
+        girth = Get<NavAgent>()?.Radius ?? 0;
+    }
 }

@@ -11,6 +11,15 @@ public class Selector : Component
     public Transform? raycastPosition;
     public float distance = 10f;
 
+    /// <summary>How high above the feet of the selector and of a selectable the line of sight between them runs.</summary>
+    public float sightHeight = 1.1f;
+
+    /// <summary>The layers whose solid colliders hide a selectable from the selector.</summary>
+    public int sceneryMask = ~(1 << PhysicsLayer.Selectable);
+
+    // Half the width of a person.
+    private const float SightSpread = 0.35f;
+
     private Selectable? selectedItem;
 
     public event Action<Selectable>? OnSelect;
@@ -70,7 +79,28 @@ public class Selector : Component
     }
 
     private bool CanSelect(Selectable item) =>
-        item.IsActive && Vector3.Distance(Transform.Position, item.Transform.Position) < item.SelectionDistance;
+        item.IsActive
+        && Vector3.Distance(Transform.Position, item.Transform.Position) < item.SelectionDistance
+        && CanSee(item);
+
+    /// <summary>
+    /// The ray meets only selectables, so it would pass through a house to a trainer behind it. What is hidden is not
+    /// selected: a clear line at its middle or at either side shows it, so a post in the way does not hide it.
+    /// </summary>
+    private bool CanSee(Selectable item)
+    {
+        var eye = Transform.Position + Vectors.Up * sightHeight;
+        var target = item.Transform.Position + Vectors.Up * sightHeight;
+        var aside = Vector3.Cross(Vectors.Up, target - eye).Normalized() * SightSpread;
+        return IsClear(eye, target) || IsClear(eye, target + aside) || IsClear(eye, target - aside);
+    }
+
+    private bool IsClear(Vector3 from, Vector3 to)
+    {
+        var length = Vector3.Distance(from, to);
+        return length < 1e-3f
+            || Physics.FreeDistance(new Ray(from, (to - from) / length), 0, length, sceneryMask) >= length;
+    }
 
     private void Deselect()
     {

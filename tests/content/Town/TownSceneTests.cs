@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 using System.Linq;
 using System.Numerics;
@@ -85,6 +86,84 @@ public class TownSceneTests : SceneTest
         Transform[] places = [.. CampTrainers, .. All<NavigationPoint>(), .. FightersPlaces(camp)];
         Assert.Empty(places.Where(place => DistanceTo(place) < ChallengeDistance + 1).Select(Describe));
     }
+
+    [IsolatedFact]
+    public void FightersGuardsAndTheirMonstersAreSetDownClearOfEachOther()
+    {
+        float trainer = Largest("Trainers/", template => template.Get<NavAgent>()?.FootprintRadius ?? 0);
+        float monster = Largest("Monsters/", LargestFootprint);
+        var overlaps = new List<string>();
+        void Check((string Name, Vector3 At, float Radius)[] places, NavObstacle? box)
+        {
+            foreach (var (i, first) in places.Index())
+            {
+                if (box is not null && box.DistanceTo(first.At) < first.Radius)
+                    overlaps.Add($"{first.Name} in {box.SceneObject.Name}");
+                foreach (var second in places.Skip(i + 1))
+                {
+                    if (Vector3.Distance(first.At.Flat(), second.At.Flat()) < first.Radius + second.Radius)
+                        overlaps.Add($"{first.Name} in {second.Name}");
+                }
+            }
+        }
+
+        foreach (var arena in town.GetAllInChildren<BattleSectionBase>())
+        {
+            var field = arena.BattleFieldModel;
+            var reward = Scene.Spawn(Assets.Require<SceneObject>("Boxes/BossReward"));
+            reward.Transform.Position = field.winRewardPoint.Position;
+            reward.Transform.Rotation = field.winRewardPoint.Rotation;
+            foreach (var aside in FitsFighters.TrainerAsides)
+            {
+                Vector3 Aside(Transform point) =>
+                    point.Parent!.PointToWorld(
+                        point.LocalPosition with
+                        {
+                            X = MathF.CopySign(aside, point.LocalPosition.X),
+                        }
+                    );
+                (string, Vector3, float)[] places =
+                [
+                    ("avatar", Aside(field.playerPoint), Person.Girth),
+                    ("opponent", Aside(field.opponentNpcPoint), trainer),
+                    ("monster", field.playerMonsterPoint.Position, monster),
+                    ("opponent's monster", field.opponentMonsterPoint.Position, monster),
+                    .. arena == camp
+                        ? new[] { camp.bossPoint, camp.preBossPoint1, camp.preBossPoint2 }.Select(p =>
+                            (p.Name, p.Position, trainer)
+                        )
+                        : [],
+                    .. arena == camp
+                        ? new[] { camp.bossMonsterPoint, camp.preBossMonsterPoint1, camp.preBossMonsterPoint2 }.Select(
+                            p => (p.Name, p.Position, monster)
+                        )
+                        : [],
+                ];
+                Check(places, reward.GetInChildren<NavObstacle>());
+            }
+            reward.Destroy();
+        }
+        foreach (var chest in town.GetAllInChildren<ChestBattle>(includeInactive: true))
+        {
+            Check(
+                [
+                    ("guard", chest.npcPoint.Position, trainer),
+                    ("guard's monster", chest.monsterPoint.Position, LargestFootprint(chest.monsterTemplate)),
+                ],
+                chest.GetInChildren<NavObstacle>(includeInactive: true)
+            );
+        }
+        Assert.Empty(overlaps);
+    }
+
+    /// <summary>A monster's footprint at the top of its step, where it has grown most.</summary>
+    private static float LargestFootprint(SceneObject template) =>
+        template.Get<MonsterGraphic>() is { } graphic
+            ? template.Require<NavAgent>().Radius * graphic.graphicScaleMax * graphic.graphicScaleMax
+            : 0;
+
+    private static float Largest(string folder, Func<SceneObject, float> measure) =>
+        Assets.Paths.Where(path => path.StartsWith(folder)).Max(path => measure(Assets.Require<SceneObject>(path)));
 
     private static Transform[] FightersPlaces(BattleSectionBase arena)
     {

@@ -29,6 +29,20 @@ public class TrainerTests : ActorTest
         Assert.Equal(selected, trainer.Require<MeshOutline>().Enabled);
     }
 
+    [IsolatedTheory]
+    [InlineData(0, 2, false)]
+    [InlineData(2.5f, 2, true)]
+    [InlineData(0, 0.2f, true)]
+    public void OnlyATrainerInSightIsSelected(float wallX, float wallWidth, bool selected)
+    {
+        var wall = Scene.Create("Wall");
+        wall.Transform.Position = new Vector3(wallX, 1.5f, 2);
+        wall.Add(new BoxCollider { Size = new(wallWidth, 3, 0.3f) });
+        var trainer = Guard(0, 4);
+        Host.Run(0.1f);
+        Assert.Equal(selected ? trainer : null, Selected);
+    }
+
     [IsolatedFact]
     public void LookingAtAMonsterSelectsItsTrainerAfterTheFirstIsDropped()
     {

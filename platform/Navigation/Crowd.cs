@@ -1,0 +1,160 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+
+namespace Platform;
+
+/// <summary>
+/// Keeps the footprints of the agents, and of the obstacles that stand among them, from overlapping. An agent that is
+/// switched off still has its footprint, but is not moved: the others make way.
+/// </summary>
+public static class Crowd
+{
+    private const int Rounds = 16;
+
+    // Feet further apart in height than this are on different floors.
+    private const float FloorGap = 1.5f;
+
+    // Making way goes a hair further than the overlap, so that rounding leaves footprints touching, not overlapping.
+    private const float Skin = 0.002f;
+
+    private static readonly List<NavAgent> present = [];
+
+    /// <summary>The deepest overlap between two footprints, seen from above; 0 when none overlap.</summary>
+    public static float DeepestOverlap() => DeepestOverlap(out _, out _);
+
+    /// <param name="first">One of the two that overlap most, if any do.</param>
+    public static float DeepestOverlap(out SceneObject? first, out SceneObject? second)
+    {
+        Gather();
+        var deepest = 0f;
+        (first, second) = (null, null);
+        for (var i = 0; i < present.Count; i++)
+        {
+            var agent = present[i];
+            for (var j = i + 1; j < present.Count; j++)
+            {
+                if (Overlap(agent, present[j], out _) is var depth && depth > deepest)
+                    (deepest, first, second) = (depth, agent.SceneObject, present[j].SceneObject);
+            }
+            foreach (var obstacle in NavObstacle.Standing)
+            {
+                if (Overlap(agent, obstacle, out _) is var depth && depth > deepest)
+                    (deepest, first, second) = (depth, agent.SceneObject, obstacle.SceneObject);
+            }
+        }
+        return deepest;
+    }
+
+    /// <summary>Moves the agents apart, each in proportion to the other's weight, and out of the obstacles.</summary>
+    internal static void Separate(float delta)
+    {
+        Gather();
+        for (var round = 0; round < Rounds; round++)
+        {
+            var moved = false;
+            for (var i = 0; i < present.Count; i++)
+            {
+                for (var j = i + 1; j < present.Count; j++)
+                    moved |= Part(present[i], present[j], delta);
+                foreach (var obstacle in NavObstacle.Standing)
+                    moved |= Leave(present[i], obstacle, delta);
+            }
+            if (!moved)
+                return;
+        }
+    }
+
+    /// <summary>Moves one agent, and no other, out of every footprint that it overlaps; for an agent put down by hand.</summary>
+    internal static void Clear(NavAgent agent)
+    {
+        Gather();
+        for (var round = 0; round < Rounds; round++)
+        {
+            var moved = false;
+            foreach (var other in present)
+            {
+                if (other != agent && Overlap(agent, other, out var away) is > 0 and var depth)
+                    moved |= agent.MakeWay(away * (depth + Skin), 0) > 0;
+            }
+            foreach (var obstacle in NavObstacle.Standing)
+            {
+                if (Overlap(agent, obstacle, out var away) is > 0 and var depth)
+                    moved |= agent.MakeWay(away * (depth + Skin), 0) > 0;
+            }
+            if (!moved)
+                return;
+        }
+    }
+
+    private static void Gather()
+    {
+        present.Clear();
+        foreach (var agent in NavAgent.All)
+        {
+            if (agent.SceneObject.IsActiveInScene && agent.FootprintRadius > 0)
+                present.Add(agent);
+        }
+    }
+
+    /// <param name="away">The way that the first agent must go to leave the second, of unit length.</param>
+    private static float Overlap(NavAgent first, NavAgent second, out Vector2 away)
+    {
+        Vector3 a = first.Transform.Position,
+            b = second.Transform.Position;
+        away = Vector2.UnitX;
+        if (MathF.Abs(a.Y - b.Y) > FloorGap)
+            return 0;
+        var offset = WalkGrid.Flatten(a - b);
+        var distance = offset.Length();
+        if (distance > 1e-5f)
+            away = offset / distance;
+        else if (WalkGrid.Flatten(first.Transform.Forward) is var facing && facing.LengthSquared() > 1e-6f)
+            // Two put down on one spot part sideways.
+            away = Vector2.Normalize(new Vector2(facing.Y, -facing.X));
+        return MathF.Max(first.FootprintRadius + second.FootprintRadius - distance, 0);
+    }
+
+    private static float Overlap(NavAgent agent, NavObstacle obstacle, out Vector2 away)
+    {
+        away = Vector2.UnitX;
+        var feet = agent.Transform.Position;
+        var origin = obstacle.Transform.Position;
+        var reach = agent.FootprintRadius + obstacle.Reach;
+        if (
+            MathF.Abs(feet.Y - origin.Y) > FloorGap
+            || Vector2.DistanceSquared(WalkGrid.Flatten(feet), WalkGrid.Flatten(origin)) > reach * reach
+        )
+            return 0;
+        return MathF.Max(agent.FootprintRadius - obstacle.DistanceTo(WalkGrid.Flatten(feet), out away), 0);
+    }
+
+    private static bool Part(NavAgent first, NavAgent second, float delta)
+    {
+        if (Overlap(first, second, out var away) is not (> 0 and var depth))
+            return false;
+        bool firstGives = first.IsRunning,
+            secondGives = second.IsRunning;
+        if (!firstGives && !secondGives)
+            return false;
+
+        depth += Skin;
+        var share =
+            !secondGives ? 1
+            : !firstGives ? 0
+            : second.Weight / MathF.Max(first.Weight + second.Weight, 1e-6f);
+        var gone = share > 0 ? first.MakeWay(away * depth * share, delta) : 0;
+        // What one cannot give, against a wall, the other gives, and the other way about.
+        gone += secondGives ? second.MakeWay(-away * (depth - gone), delta) : 0;
+        if (gone < depth && firstGives)
+            first.MakeWay(away * (depth - gone), delta);
+        return true;
+    }
+
+    private static bool Leave(NavAgent agent, NavObstacle obstacle, float delta)
+    {
+        if (!agent.IsRunning || Overlap(agent, obstacle, out var away) is not (> 0 and var depth))
+            return false;
+        return agent.MakeWay(away * (depth + Skin), delta) > 0;
+    }
+}

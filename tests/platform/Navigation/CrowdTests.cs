@@ -1,0 +1,103 @@
+using System;
+using System.Linq;
+using System.Numerics;
+using Platform;
+using Xunit;
+
+namespace Tests;
+
+public class CrowdTests : SceneTest
+{
+    private const float Touching = 0.005f;
+
+    private readonly WalkSurface surface;
+
+    public CrowdTests()
+    {
+        surface = Scene.Create("Town").Add<WalkSurface>();
+        Block(new Vector3(0, -0.5f, 0), new Vector3(30, 1, 30));
+    }
+
+    [IsolatedTheory]
+    [InlineData(1, 1, true, 0.5f)]
+    [InlineData(1, 3, true, 0.75f)]
+    [InlineData(3, 1, true, 0.25f)]
+    [InlineData(3, 1, false, 1)]
+    public void TwoOnOneSpotMakeWayByTheOthersWeight(float weight, float otherWeight, bool otherWalks, float share)
+    {
+        var (agent, other) = (Agent(At(0, 0), 0.5f), Agent(At(5, 0), 0.7f));
+        (agent.Weight, other.Weight, other.Enabled) = (weight, otherWeight, otherWalks);
+        other.Transform.Position = At(0.2f, 0);
+        Host.Step();
+
+        Assert.Equal(1.2f, Vector3.Distance(agent.Transform.Position, other.Transform.Position), 0.01f);
+        Assert.Equal(share, -agent.Transform.Position.X / 1f, 0.01f);
+        Assert.True(Crowd.DeepestOverlap() < Touching);
+    }
+
+    [IsolatedFact]
+    public void AgentPutDownOnAnotherIsSetBesideItAndTheOtherStays()
+    {
+        var standing = Agent(At(0, 0), 0.6f);
+        var put = Agent(At(8, 0), 0.4f);
+        put.Warp(At(0.3f, 0));
+
+        Assert.Equal(At(0, 0), standing.Transform.Position);
+        AssertNear(At(1, 0), put.Transform.Position, 0.01f);
+    }
+
+    [IsolatedFact]
+    public void ACrowdHeadingForOneCornerNeverOverlapsNorEntersAWall()
+    {
+        Block(At(0, 6), new Vector3(12, 3, 1));
+        Block(At(6, 0), new Vector3(1, 3, 12));
+        var chest = Shapes.Place(new NavObstacle { Size = new(1.2f, 0.8f) }, At(3.4f, 3.6f));
+        chest.Transform.EulerAngles = new Vector3(0, 30, 0);
+        var crowd = Enumerable
+            .Range(0, 9)
+            .Select(i => Agent(At(-6 + i % 3 * 2, -6 + i / 3 * 2), 0.3f + i % 4 * 0.25f))
+            .ToArray();
+        foreach (var agent in crowd)
+            (agent.Speed, agent.Avoidance) = (6, agent.Radius > 0.6f ? Avoidance.None : Avoidance.Best);
+
+        for (var frame = 0; frame < 240; frame++)
+        {
+            foreach (var agent in crowd)
+                agent.SetDestination(At(5, 5));
+            Host.Step();
+            var depth = Crowd.DeepestOverlap(out var first, out var second);
+            Assert.True(depth < Touching, $"{first} in {second} by {depth} at frame {frame}");
+            Assert.All(crowd, agent => Assert.True(Navigation.TryNearest(agent.Transform.Position, 0.01f, out _)));
+        }
+        Assert.Contains(crowd, agent => Vector3.Distance(agent.Transform.Position, At(5, 5)) < 1.5f);
+    }
+
+    [IsolatedFact]
+    public void AgentWalkingIntoAnObstacleStopsAgainstItAndStandsStill()
+    {
+        var box = Shapes.Place(new NavObstacle { Center = new(0, 0, 0.5f), Size = new(2, 1) }, At(0, 4));
+        box.Transform.LocalScale = new Vector3(1.5f);
+        var agent = Agent(At(0, -4), 0.5f);
+        agent.Speed = 5;
+        for (var frame = 0; frame < 120; frame++)
+        {
+            agent.SetDestination(At(0, 4.5f));
+            Host.Step();
+        }
+
+        Assert.Equal(0.5f, box.DistanceTo(agent.Transform.Position), 0.01f);
+        Assert.Equal(3.5f, agent.Transform.Position.Z, 0.05f);
+        Assert.True(agent.Velocity.Length() < 0.2f, $"Still walking at {agent.Velocity}");
+    }
+
+    private static Vector3 At(float x, float z) => new(x, 0, z);
+
+    private BoxCollider Block(Vector3 center, Vector3 size) =>
+        Shapes.Place(new BoxCollider { Size = size }, center, surface.Transform);
+
+    private NavAgent Agent(Vector3 position, float radius)
+    {
+        surface.Bake();
+        return Shapes.Place(new NavAgent { Radius = radius }, position);
+    }
+}
