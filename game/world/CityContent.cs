@@ -66,6 +66,15 @@ public class CityContent : DataAsset
     /// <summary>Asked after the result has been saved, so the first battle shows as one entry.</summary>
     public bool IsTutorial_FirstBattle => Config.TutorialConfig.enabled && Profile.BattleResults.Count == 1;
 
+    /// <summary>What the battle that has just been won pays: the contents that its reward box is given.</summary>
+    public List<FixedResourceItemModel> BattleWinPrize()
+    {
+        var battle = PlayInfo.battleInfo;
+        if (battle.IsChest)
+            return battle.Opponent.BattleChest!.ResourceBox.fixedResourceItems;
+        return IsTutorial_FirstBattle ? Config.TutorialConfig.firstWinReward : GetPrizes();
+    }
+
     public void GiveBattleWinReward(Transform point, bool isBoss)
     {
         OldAudioPlayer.Play(Factory.Sounds.battleWinReward);
@@ -81,8 +90,7 @@ public class CityContent : DataAsset
     {
         var template = isBoss ? bossBattleWinRewardBox : battleWinRewardBox;
         var box = Scene.Spawn(template, Playground.Instance.Transform).Require<ResourceBox>();
-        var items = IsTutorial_FirstBattle ? Config.TutorialConfig.firstWinReward : GetPrizes();
-        box.Setup(null, items, null, true);
+        box.Setup(null, BattleWinPrize(), null, true);
         return box;
     }
 

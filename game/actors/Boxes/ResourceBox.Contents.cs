@@ -21,6 +21,10 @@ public partial class ResourceBox
 
     private int FirstFixedCount<T>() => fixedResourceItems.Find(model => model.Item is T)?.count ?? 0;
 
+    /// <summary>What the fixed contents hold of one kind of pickup.</summary>
+    public static int CountOf<T>(IEnumerable<FixedResourceItemModel> items)
+        where T : ResourceItemBase => items.Where(model => model.Item is T).Sum(model => model.count);
+
     private List<Piece> DrawPieces() =>
         [
             .. DrawRandomUnits()
@@ -57,5 +61,5 @@ public partial class ResourceBox
             yield return new Piece(template, i < remainder ? share + 1 : share);
     }
 
-    private readonly record struct Piece(ResourceItemBase Template, int Value);
+    private readonly record struct Piece(ResourceItemBase Template, int Value, bool Paid = false);
 }

@@ -71,9 +71,9 @@ public partial class ResourceBox
         onComplete?.Invoke();
     }
 
-    private IEnumerator<Wait> GiveOut(bool offerMore, Action? onDone)
+    private IEnumerator<Wait> GiveOut(bool offerMore, Action? onDone, List<Piece>? paidPieces = null)
     {
-        var pieces = DrawPieces();
+        var pieces = paidPieces ?? DrawPieces();
         var perStep = pieces.Count > MostPiecesGivenSingly ? PiecesPerBurst : 1;
         ResourceItemBase? last = null;
         for (var next = 0; next < pieces.Count; )
@@ -98,6 +98,7 @@ public partial class ResourceBox
         var pickup = Scene.Spawn(piece.Template, Playground.Instance.Transform);
         pickup.ResourceOrigin = Origin;
         pickup.Value = piece.Value;
+        pickup.IsPaid = piece.Paid;
         pickup.Transform.Position =
             Transform.Position + new Vector3(Draw(spawnRangeXZ), Draw(SpawnRangeY), Draw(spawnRangeXZ));
         pickup.Transform.Rotation = Transform.Rotation;

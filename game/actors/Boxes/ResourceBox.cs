@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Linq;
 using Halcen;
 using Kel;
 using Morwen;
@@ -36,6 +37,7 @@ public partial class ResourceBox : Component
 
     private bool isOpened;
     private bool isClaimedMore;
+    private List<Piece>? paidPieces;
     private float coinCountFactor = 1f;
     private Animator? anim;
 
@@ -122,6 +124,22 @@ public partial class ResourceBox : Component
         onStart?.Invoke();
     }
 
+    /// <summary>
+    /// Opens the box and pays all it holds at once, so that a quit before the pieces land loses nothing; the pieces
+    /// then only show what was paid. False, with nothing paid, when the box cannot open.
+    /// </summary>
+    public bool OpenAndPay(float coinCountFactor, Action? onDone)
+    {
+        if (isOpened || !CanOpen)
+            return false;
+        this.coinCountFactor = coinCountFactor;
+        paidPieces = DrawPieces().ConvertAll(static piece => piece with { Paid = true });
+        foreach (var kind in paidPieces.GroupBy(static piece => piece.Template))
+            kind.Key.Earn(kind.Sum(static piece => piece.Value), Origin);
+        Open(coinCountFactor, null, onDone);
+        return true;
+    }
+
     public void Show() => Play("Show", OnShow, onShow);
 
     public void Hide() => Play("Hide", OnHide, onHide);
@@ -145,7 +163,8 @@ public partial class ResourceBox : Component
     {
         yield return Wait.Seconds(openDelay);
 
-        StartRoutine(GiveOut(showMoreCoinDialog && !isClaimedMore, onDone));
+        StartRoutine(GiveOut(showMoreCoinDialog && !isClaimedMore, onDone, paidPieces));
+        paidPieces = null;
         OldAudioPlayer.Play(Factory.Sounds.resourceBoxOpen);
         if (boxAdType != AdType.Rewarded)
             Profile.NotRewardedBoxBreakCount++;

@@ -27,6 +27,9 @@ public abstract class ResourceItemBase : Component
     public bool AutoHideCollectionToast { get; set; } = true;
     public bool IsCollected { get; private set; }
 
+    /// <summary>Set when its box has paid the whole content already, so that collecting only shows it.</summary>
+    public bool IsPaid { get; set; }
+
     public float StartCoolDown
     {
         get => startCooldown;
@@ -50,9 +53,14 @@ public abstract class ResourceItemBase : Component
 
     public virtual void GrabInBackground() { }
 
+    /// <summary>Credits an amount of this pickup's resource; also called on a template, for a box that pays at once.</summary>
+    public virtual void Earn(int value, string origin) { }
+
     public virtual void Collect()
     {
         IsCollected = true;
+        if (!IsPaid)
+            Earn(Value, ResourceOrigin);
         OldAudioPlayer.Play(Factory.Sounds.playerGetItem);
         ScaleShowHideEffect.HideObj(Transform);
         _OnCollect.RaiseAfter(OnCollect);

@@ -6,10 +6,11 @@ public class ResourceItemCoin : ResourceItemBase
 {
     public override string ResourceName => "coin";
 
+    public override void Earn(int value, string origin) => Profile.EarnCoins(value, origin, "");
+
     public override void Collect()
     {
         base.Collect();
-        Profile.EarnCoins(Value, ResourceOrigin, "");
         UiCoinsPresenter.Add(Transform, Value);
         CountUp<UiCoinCountToast>();
     }
@@ -20,10 +21,11 @@ public class ResourceItemGem : ResourceItemBase
 {
     public override string ResourceName => "gem";
 
+    public override void Earn(int value, string origin) => Profile.EarnGems(value, origin, "");
+
     public override void Collect()
     {
         base.Collect();
-        Profile.EarnGems(Value, ResourceOrigin, "");
         UiGemsPresenter.Add(Transform, Value);
         CountUp<UiGemCountToast>();
     }

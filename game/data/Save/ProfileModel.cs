@@ -48,6 +48,11 @@ public sealed class ProfileModel : Infrastructure.Profile.Database
     public bool campaignRewardCollected = true;
     public bool isFromWinAdReward;
     public bool ftue_firstMonsterOpenDone;
+
+    /// <summary>A battle prize that was won but not yet paid; the next start pays it.</summary>
+    public int unpaidCoins;
+    public int unpaidGems;
+
     public int interstitialCount;
     public int rewardedCount;
 

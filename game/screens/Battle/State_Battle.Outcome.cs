@@ -64,6 +64,10 @@ public partial class State_Battle
         Battle.IsWinner = true;
         if (Battle.IsChest)
             Profile.OpennedChestBattles.Add(opponent.BattleChest!.Id);
+        // Held with the win itself, so that no save holds the one without the other.
+        var prize = PlayInfo.content.CityContent.BattleWinPrize();
+        Profile.HoldPrize(ResourceBox.CountOf<ResourceItemCoin>(prize), ResourceBox.CountOf<ResourceItemGem>(prize));
+        Profile.Save();
         MonoDelayCall.DelayCall(Config.WinState.openStateDelay, () => PlayInfo.onWin.SafeInvoke(ExitPlaying));
         player.State_Win();
         opponent.State_Lose(0);

@@ -36,6 +36,7 @@ public class Game : GameManager
     {
         Profile.SaveInterval = 30;
         Profile.MendLoadedRecord();
+        Profile.PayHeldPrize();
         Profile.Save();
         GameLogic.StartGame();
     }

@@ -57,6 +57,7 @@ public static class GameLogic
     public static void OnBossWin()
     {
         Profile.CityContentId++;
+        Profile.Save();
         Playground.LoadContent();
     }
 

@@ -136,7 +136,11 @@ public class State_Win : GameState
         UiShowHide.HideAll(chestRewardPanel);
         Reward.Origin = "battle";
         Reward.SpawnDuration = Config.WinState.claimRewardItemDuration;
-        Reward.Open(rewardCoinFactor, null, () => DelayCall(Config.WinState.claimRewardEndDelay, PutChestAway));
+        // The chest pays as it opens and takes the place of the prize held since the win.
+        if (!Reward.OpenAndPay(rewardCoinFactor, () => DelayCall(Config.WinState.claimRewardEndDelay, PutChestAway)))
+            return;
+        Profile.ReleasePrize();
+        Profile.Save();
     }
 
     private void PutChestAway()
