@@ -22,12 +22,16 @@ public class Core : DataAsset
         {
             if (instance is null)
             {
-                instance = Assets.Require<Core>(StaticConfigBase.Folder + nameof(Core));
-                instance.OnInitialize();
+                // Kept only once it is whole: half-made settings would scramble saves with an empty key.
+                var settings = Assets.Require<Core>(Path);
+                settings.OnInitialize();
+                instance = settings;
             }
             return instance;
         }
     }
+
+    private const string Path = StaticConfigBase.Folder + nameof(Core);
 
     public static string Version => "7.1.3";
 
@@ -64,6 +68,10 @@ public class Core : DataAsset
 
     private void OnInitialize()
     {
+        if (string.IsNullOrWhiteSpace(securityOptions.cryptokey) || string.IsNullOrWhiteSpace(securityOptions.salt))
+            throw new DataException(
+                $"{Path}.json: securityOptions: expected a cryptokey and a salt, each a text of one or more letters"
+            );
         var salt = securityOptions.salt;
         baseDeviceId = Device.UniqueId;
         deviceId = ComputeMD5(baseDeviceId, salt);

@@ -25,6 +25,8 @@ public partial class UiShowHide
         /// <summary>The direction of travel, in units of 600 canvas units.</summary>
         public Vector3 direction;
         public Vector3 scale = Vector3.One;
+
+        [AtMost(1)]
         public float alpha;
 
         /// <summary>Takes over the look of the preset, if there is one, and returns the whole delay.</summary>

@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using Kel;
+using Morwen;
 using Platform;
 
 namespace Zorhaven;
@@ -28,6 +29,7 @@ public class CityContent : DataAsset
     public int preBossNpcMonster2HealthLevel = 8;
     public int preBossNpcMonster2SpeedLevel = 8;
 
+    [Signed]
     public IntRange difficultyCurve = new(-10, 10);
     public IntRange npcCount = new(8, 12);
 

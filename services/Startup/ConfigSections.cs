@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using Morwen;
 
 namespace Infrastructure.Model;
 
@@ -19,6 +20,7 @@ public sealed class Update
 public sealed class AdPlaces
 {
     /// <summary>A fraction of the screen's height.</summary>
+    [AtMost(1)]
     public float bannerHeight = 0.075f;
 }
 

@@ -1,3 +1,5 @@
+using Morwen;
+
 namespace Kel.Model;
 
 /// <summary>The stats of a battle, from level 0 ("base") to the top level ("max", "min"), and its pacing.</summary>
@@ -15,12 +17,15 @@ public sealed class BattleStateConfig
     public int baseHealth = 10;
 
     /// <summary>Attacks per second.</summary>
+    [AboveZero]
     public int baseAttackSpeed = 1;
 
     public int maxAttackPower = 20;
     public int maxSpecialAttackPower = 40;
     public int maxMagicAttackPower = 60;
     public int maxHealth = 100;
+
+    [AboveZero]
     public int maxAttackSpeed = 10;
 
     public int baseHealCoolDown = 3;
@@ -39,11 +44,15 @@ public sealed class BattleStateConfig
     public float playerBattleStartDelay;
     public float playerReviveShildDuration = 1;
     public float playerHealShildDuration = 1;
+
+    [AtMost(100)]
     public int playerHealPercent = 20;
 
     public float introCameraMoveDuration = 2;
     public float showStateDelay = 2;
     public float healDelay = 2;
+
+    [AboveZero]
     public float monsterSpeed = 9;
     public float giveBattleItemsDelay = 2.5f;
 }

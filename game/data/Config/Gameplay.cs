@@ -1,3 +1,4 @@
+using Morwen;
 using Platform;
 using Zorhaven;
 
@@ -6,20 +7,24 @@ namespace Kel.Model;
 /// <summary>How the avatar moves, looks and selects.</summary>
 public sealed class Gameplay
 {
+    [AboveZero]
     public int monsterTypeCount = 11;
     public bool characterOutline = true;
     public CameraMode exploreCameraMode = CameraMode.ThirdPerson;
 
-    [Authored]
+    [Authored, AboveZero]
     private CharacterMovementModel playerMovementModel_FirstPerson = new();
 
-    [Authored]
+    [Authored, AboveZero]
     private CharacterMovementModel playerMovementModel_ThirdPerson = new();
 
-    [Authored]
+    [Authored, AboveZero]
     private CharacterMovementModel playerMovementModel_Rts = new();
 
+    [AboveZero]
     public float npcSelectionDistance = 7;
+
+    [AboveZero]
     public float bossNpcSelectionDistance = 15;
 
     // Nothing reads the remaining fields; they stay because they are part of the asset's layout.
@@ -41,7 +46,11 @@ public sealed class Gameplay
     public int monsterBasePower = 10;
     public int monsterBaseHealth = 10;
     public int monsterBaseSpeed = 10;
+
+    [AtMost(100)]
     public int generalAttackPercentFromHealth = 50;
+
+    [AtMost(100)]
     public int generalSpecialAttackPercentFromHealth = 80;
 
     public CharacterMovementModel PlayerMovementModel =>

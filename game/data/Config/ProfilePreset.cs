@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using Character;
+using Morwen;
 using Platform;
 
 namespace Kel.Model;
@@ -14,8 +15,14 @@ public sealed class ProfilePreset
     public int tutorialOpponentMonsterSpeedLevel;
     public List<SceneObject> firstMonstersAsEgg = [];
     public bool male;
+
+    // A negative index means no part in that slot.
+    [Signed]
     public CharacterCustom.CharacterCustomModel maleDefaultModel;
+
+    [Signed]
     public CharacterCustom.CharacterCustomModel femaleDefaultModel;
+
     public int firstCoin;
     public int firstGem;
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Morwen;
 
 namespace Kel.Model;
 
@@ -11,7 +12,10 @@ public sealed class HomeStateConfig
 /// <summary>How trainers and their monsters stroll through the town.</summary>
 public sealed class ExploreStateConfig
 {
+    [AboveZero]
     public float npcMonsterSpeed = 1.8f;
+
+    [AboveZero]
     public float npcSpeed = 1.8f;
     public float npcDelayOnDeselect = 3.5f;
 }

@@ -1,3 +1,4 @@
+using Morwen;
 using Platform;
 
 namespace Kel.Model;
@@ -27,7 +28,10 @@ public sealed class ConsoleConfig
 /// <summary>How often analytics takes a snapshot and reads the remote switches.</summary>
 public sealed class AnalyticConfig
 {
+    [AboveZero]
     public int dataSnapshotInterval = 60;
+
+    [AboveZero]
     public int getFromRemoteConfigInterval = 60;
 }
 
@@ -37,13 +41,13 @@ public sealed class InternetConfig
     [Authored]
     private bool internetCheckEnable = true;
 
-    [Authored]
+    [Authored, AboveZero]
     private float checkInterval = 5;
 
-    [Authored]
+    [Authored, AboveZero]
     private float checkIsOfflineInterval = 1;
 
-    [Authored]
+    [Authored, AboveZero]
     private float checkIsOnlineInterval = 5;
 
     [Authored]

@@ -7,43 +7,34 @@ using static Kel.Factory.Monsters;
 
 namespace Kel;
 
-/// <summary>Stops the start when the tuning files or balance tables lack something that play would ask for.</summary>
-public static class BalanceCheck
+public static partial class DataCheck
 {
     private static readonly string[] Currencies = [Data.Price.Coin, Data.Price.Gem, Data.Price.Ad];
 
-    /// <summary>Throws a <see cref="DataException"/> that names the file, the place and what was expected.</summary>
-    [RunAtStartup(StartupMoment.BeforeScene)]
-    public static void Run()
-    {
-        // Reading a tuning file resolves every template and sound that it names.
-        _ = Factory.Instance;
-        var types = Enumerable.Range(0, Config.Gameplay.monsterTypeCount).ToList();
-        var cities = ResourceFiles
-            .FindAll(Factory.Levels.PATH, false)
-            .ConvertAll(file => Assets.Require<CityContent>(file.path));
+    // A countdown of more than a week is a slip of the keyboard, and it keeps the seconds well inside an int.
+    private const int MostMinutes = 7 * 24 * 60;
 
-        types.ForEach(CheckType);
-        types.ForEach(CheckCountdowns);
-
-        // Each evolve adds a level to every stat, even one that is at its maximum.
-        var evolves = Data.Level.GetMaxEvolve() - Data.Level.GetMinEvolve();
-        var topStatLevel = types.Select(Data.Level.GetMaxStatLevel).DefaultIfEmpty().Max() + evolves;
-        CheckLevelUps(topStatLevel);
-        CheckPrizes(cities.SelectMany(city => OpponentLevels(city, 3 * topStatLevel)).Append(3 * topStatLevel).Max());
-    }
+    // Every stat reaches its top value at this stat level, so three of them bound a type's maximum level.
+    private const int MostLevel = 3 * (int)Data.Battle.TotalMaxLevel;
 
     private static void CheckType(int type)
     {
         var table = Data.MonsterTypeTable;
-        var initial = RequireAtLeast(table, type, 1, 0, $"the initial level of type {type}");
+        var initial = RequireWithin(table, type, 1, 0, MostLevel, $"the initial level of type {type}");
 
         // A step begins one above the top of the step before, and must be at least one level wide.
-        var firstTop = RequireAtLeast(table, type, 3, initial + 1, $"the top level of type {type} in step 1");
-        var secondTop = RequireAtLeast(table, type, 4, firstTop + 2, $"the top level of type {type} in step 2");
+        var firstTop = RequireWithin(table, type, 3, initial + 1, MostLevel, $"the top level of type {type} in step 1");
+        var secondTop = RequireWithin(
+            table,
+            type,
+            4,
+            firstTop + 2,
+            MostLevel,
+            $"the top level of type {type} in step 2"
+        );
 
         // This also lets three stats, each capped at a third of the maximum, add up to the last evolve level.
-        RequireAtLeast(table, type, 2, secondTop + 2, $"the maximum level of type {type}");
+        RequireWithin(table, type, 2, secondTop + 2, MostLevel, $"the maximum level of type {type}");
         RequirePriceInRow(table, type, Data.Price.HatchColumn, $"hatching type {type}");
     }
 
@@ -73,8 +64,8 @@ public static class BalanceCheck
         for (var level = 0; level <= topOpponentLevel; level++)
         {
             var row = level + Data.Battle.PrizeHeaderRows;
-            RequireAtLeast(Data.BattlePrizeTable, row, 1, 0, $"the coins for defeating level {level}");
-            RequireAtLeast(Data.BattlePrizeTable, row, 2, 0, $"the gems for defeating level {level}");
+            RequireWithin(Data.BattlePrizeTable, row, 1, 0, int.MaxValue, $"the coins for defeating level {level}");
+            RequireWithin(Data.BattlePrizeTable, row, 2, 0, int.MaxValue, $"the gems for defeating level {level}");
         }
     }
 
@@ -88,14 +79,14 @@ public static class BalanceCheck
             throw new DataException($"{table.Path}.csv: row 1: expected a column headed \"{id}\"");
 
         RequireCurrency(table, Data.Price.TypeRow, column, action);
-        RequireAmount(table, Data.Price.AmountRow, column, $"the price of {action}");
-        RequireAmount(table, Data.Price.MinutesRow, column, $"the minutes of {action}");
+        RequireAmount(table, Data.Price.AmountRow, column, $"the price of {action}", int.MaxValue);
+        RequireAmount(table, Data.Price.MinutesRow, column, $"the minutes of {action}", MostMinutes);
     }
 
     private static void RequirePriceInRow(BalanceTable table, int row, int typeColumn, string action)
     {
         RequireCurrency(table, row, typeColumn, action);
-        RequireAmount(table, row, typeColumn + 1, $"the price of {action}");
+        RequireAmount(table, row, typeColumn + 1, $"the price of {action}", int.MaxValue);
     }
 
     private static void RequireCurrency(BalanceTable table, int row, int column, string action)
@@ -104,19 +95,24 @@ public static class BalanceCheck
             throw Mistake(table, row, column, $"the price type of {action} (coin, gem or ad)");
     }
 
-    private static void RequireAmount(BalanceTable table, int row, int column, string meaning)
+    // Amounts are rounded to whole numbers where they are used; a text that is not a finite number fails here.
+    private static void RequireAmount(BalanceTable table, int row, int column, string meaning, int most)
     {
-        if (table.Rounded(row, column) < 0)
-            throw Mistake(table, row, column, $"{meaning} (a number, 0 or more)");
+        var amount = table.Cell(row, column).ToFloat(float.NaN);
+        if (!(amount >= 0 && amount <= most))
+            throw Mistake(table, row, column, $"{meaning} ({Range("a number", 0, most)})");
     }
 
-    private static int RequireAtLeast(BalanceTable table, int row, int column, int least, string meaning)
+    private static int RequireWithin(BalanceTable table, int row, int column, int least, int most, string meaning)
     {
         var value = table.Integer(row, column);
-        return value >= least
+        return value >= least && value <= most
             ? value
-            : throw Mistake(table, row, column, $"{meaning} (a whole number, {least} or more)");
+            : throw Mistake(table, row, column, $"{meaning} ({Range("a whole number", least, most)})");
     }
+
+    private static string Range(string kind, int least, int most) =>
+        most == int.MaxValue ? $"{kind}, {least} or more" : $"{kind} from {least} to {most}";
 
     // Counted from 1, as an editor shows them.
     private static DataException Mistake(BalanceTable table, int row, int column, string expected) =>
