@@ -77,6 +77,48 @@ public sealed class FirstLaunchJourneys : IDisposable
         );
     }
 
+    [Fact]
+    public void QuittingInTheFirstBattleLeadsBackToItAsBefore()
+    {
+        var beforeTheBattle = (string)
+            Isolation.Run(
+                static (string folder) =>
+                {
+                    using var player = new ScriptedPlayer(folder);
+                    player.Launch();
+                    player.Hatch(Starter);
+                    var view = TownView(player);
+                    player.Challenge();
+                    player.Press(Sight.Screen<State_Battle>()!.startBattle);
+                    player.Wait(3);
+                    return view;
+                },
+                home.Path
+            )!;
+        var afterTheRestart = Isolation.Run(
+            static (string folder) =>
+            {
+                using var player = new ScriptedPlayer(folder);
+                player.Launch();
+                var view = TownView(player);
+                Assert.True(player.Battle());
+                return view;
+            },
+            home.Path
+        );
+        Assert.Equal(beforeTheBattle, afterTheRestart);
+    }
+
+    /// <summary>What the town offers and says, once it has settled.</summary>
+    private static string TownView(ScriptedPlayer player)
+    {
+        player.AwaitTown();
+        player.Wait(2);
+        var labels = Scene.FindAll<Label>().Where(label => Sight.IsShown(label)).Select(label => label.Text);
+        var controls = Sight.PressableControls.Select(control => control.Name);
+        return string.Join(" | ", controls.Order().Concat(labels.Where(text => text.Length > 0).Order()));
+    }
+
     private static void FollowTheHintToAnEgg(ScriptedPlayer player)
     {
         player.Await(() => Sight.IsShown(Sight.Screen<State_Explore>()!.monstersButton.tutorialPanel), "the hint");

@@ -1,5 +1,9 @@
+using System;
 using System.Collections.Generic;
+using System.Linq;
+using Kel.Model;
 using Platform;
+using Zorhaven;
 
 namespace Kel;
 
@@ -30,6 +34,26 @@ public partial class Profile
         data.opennedChestBattles ??= [];
         data.items = WithoutGaps(data.items, "markers");
         data.values = WithoutGaps(data.values, "values");
+        ForgetUnfinishedBattles(data);
+    }
+
+    /// <summary>
+    /// A battle that the last run left without a result counted as started but never ended. It is fought again, so it
+    /// is forgotten: the counts of started battles, which the tutorial's screens follow, agree with the results again.
+    /// </summary>
+    private static void ForgetUnfinishedBattles(ProfileModel data)
+    {
+        var results = data.battleResults;
+        if (data.battleSession > results.Count)
+            Log.Info(
+                $"{logName}Forgot {data.battleSession - results.Count} battles that the last run left unfinished."
+            );
+        data.battleSession = Math.Min(data.battleSession, results.Count);
+        data.campaignBattleSession = Math.Min(data.campaignBattleSession, Ended(BattleMode.Campaign));
+        data.preBossBattleSession = Math.Min(data.preBossBattleSession, Ended(BattleMode.PreBoss));
+        data.bossBattleSession = Math.Min(data.bossBattleSession, Ended(BattleMode.Boss));
+
+        int Ended(BattleMode mode) => results.Count(result => result.Type == mode);
     }
 
     private static List<T> WithoutGaps<T>(List<T>? list, string name)
