@@ -81,6 +81,12 @@ public sealed class BattleJourneys : Journey
 
         var nextCity = PlayInfo.content.CityContent;
         Assert.NotSame(firstCity, nextCity);
+
+        // The beaten boss leaves the camp for the next one without the player having to go away and come back.
+        Player.Wait(2);
+        var boss = Assert.Single(Scene.FindAll<NpcController>(), npc => npc.NpcBattleMode == BattleMode.Boss);
+        Assert.Equal((nextCity.bossNpc.Name, false), (boss.Name, boss.CurrentMonster!.IsDead));
+        Assert.DoesNotContain(Scene.FindAll<MonsterController>(), monster => monster.IsDead);
         // The first set still uses up what was left in the old city's shuffle bag.
         Player.OpenMonsterTab();
         Player.CloseMainPopup();

@@ -59,6 +59,8 @@ public static class GameLogic
         Profile.CityContentId++;
         Profile.Save();
         Playground.LoadContent();
+        // The camp takes the next city's trainers as soon as the player is back in town.
+        Playground.Environment.BattleSectionBossCamp.Setup();
     }
 
     private static void ReturnToExplore() =>
