@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using System.Linq;
+using Content;
 using Kel;
 using Morwen;
 using Platform;
@@ -81,6 +82,30 @@ public sealed class MonsterTabJourneys : Journey
         Player.GiveUp();
         Player.Rescue(pays: true);
         Assert.True(Morwen.Timer.Exist(evolveTimer));
+    }
+
+    [IsolatedFact]
+    public void ARescueCountdownThatEndsWhileAnotherCardIsChosenStillRescues()
+    {
+        Resume(
+            new()
+            {
+                Monsters =
+                [
+                    Monster(type: 1, step: 1, statLevel: 3),
+                    Monster(type: 0, step: 1, statLevel: 3, isDead: true),
+                ],
+            }
+        );
+        var tab = Player.ChooseCard(0);
+        var fainted = tab.GetCard(tab.SelectedMonster)!.Require<CardDetails>().Fainted;
+        Assert.True(Sight.IsShown(fainted));
+
+        Player.ChooseCard(1);
+        var countdown = Factory.Monsters.Data.Price.GetDurationToRescue_Seconds("0_1");
+        Player.Wait(countdown + 2);
+        Assert.False(Sight.IsShown(fainted));
+        Assert.False(Profile.Monsters.Find(static monster => monster.type == 0)!.isDead);
     }
 
     private void AssertFollowedBy(string id)

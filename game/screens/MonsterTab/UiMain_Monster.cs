@@ -23,6 +23,7 @@ public partial class UiMain_Monster : Base
     private Action<bool>? SetMainCloseLocked;
     private bool awaitsFirstSelection;
     private bool isConfirmed;
+    private Routine? rescueWatch;
 
     public HomeMonsterStage? SelectedStage => selectedCard?.MonsterStage;
     public MonsterController? SelectedMonster => SelectedStage?.MonsterInstance;
@@ -34,6 +35,9 @@ public partial class UiMain_Monster : Base
         // A change of tab ends the wait for the first selection.
         if (awaitsFirstSelection)
             DelayCall(FirstSelectionDelay, SelectCurrentMonster);
+        if (rescueWatch is not null)
+            StopRoutine(rescueWatch);
+        rescueWatch = StartRoutine(RescueWhenCountdownsEnd());
     }
 
     protected override void OnFrame() => Profile.VerticalScrollNormalizePosition = scrollRect.VerticalPosition;

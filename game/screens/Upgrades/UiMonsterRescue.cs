@@ -17,9 +17,20 @@ public class UiMonsterRescue : UiMonsterCountdownPanel
     private MonsterController monster = null!;
     private Action? onRevive;
 
-    public override int TimerId => monster.Type == 0 ? FirstTypeTimerId : monster.Type * 100;
+    public override int TimerId => TimerIdOf(monster.Type);
 
     protected override int Duration => Factory.Monsters.Data.Price.GetDurationToRescue_Seconds(monster.Id);
+
+    public static int TimerIdOf(int type) => type == 0 ? FirstTypeTimerId : type * 100;
+
+    /// <summary>Whether a dead monster's countdown, once started, has run out.</summary>
+    public static bool HasCountdownEnded(MonsterController monster)
+    {
+        var id = TimerIdOf(monster.Type);
+        return monster.IsDead
+            && Timer.Exist(id)
+            && Timer.GetRemainSeconds(id, Factory.Monsters.Data.Price.GetDurationToRescue_Seconds(monster.Id)) <= 0;
+    }
 
     public UiMonsterRescue Setup(Action onRescue)
     {
