@@ -20,7 +20,7 @@ public class OldUIColorAnimation : Component
     }
 
     public Graphic? graphic;
-    public Gradient gradient = null!;
+    public Gradient gradient = Gradient.Between(Color.White, Color.White);
     public CopyMode copyMode;
     public WrapMode wrapMode;
     public float speed = 1f;

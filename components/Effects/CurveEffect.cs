@@ -93,9 +93,10 @@ public abstract class CurveEffect : Component
 
     private void UpdateTimer() => timer += finalDuration > 0f ? Clock.Delta / finalDuration * timeScale : 1f;
 
+    // The progress meets the goal at 1, so a curve shorter than a second runs on until then.
     private void CheckForEnd()
     {
-        if (timer > finalDuration)
+        if (timer > finalDuration && timer >= 1f)
             Complete();
     }
 }

@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 using System.Numerics;
 using Platform;
@@ -26,7 +27,8 @@ public class Spline : Component
         for (int i = 1; i < points.Count; i++)
         {
             var (samples, handlePower) = auto ? Measure(points[i - 1].Transform, points[i].Transform) : (parts, power);
-            var section = new Section(Length, points[i - 1], points[i], samples - 1, handlePower);
+            // A section needs its two ends at least, or it would answer every lookup with the path's origin.
+            var section = new Section(Length, points[i - 1], points[i], Math.Max(samples, 2) - 1, handlePower);
             Length += section.Length;
             sections.Add(section);
         }

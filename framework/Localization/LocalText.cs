@@ -1,3 +1,4 @@
+using System;
 using System.Globalization;
 using Platform;
 
@@ -19,8 +20,20 @@ public abstract class LocalText : Base
     private bool isWaking;
 
     /// <summary>The text to display, in logical order.</summary>
-    protected string FormattedText =>
-        localargs is null ? textbase : string.Format(CultureInfo.InvariantCulture, textbase, localargs);
+    protected string FormattedText => localargs is null ? textbase : Format(textbase, localargs);
+
+    /// <summary>Fills a composite format with its arguments; a text that is no valid format is shown as it stands.</summary>
+    public static string Format(string format, object?[] args)
+    {
+        try
+        {
+            return string.Format(CultureInfo.InvariantCulture, format, args);
+        }
+        catch (FormatException)
+        {
+            return format;
+        }
+    }
 
     /// <summary>Has every label on an active object read its key anew.</summary>
     public static void LanguageChanged()

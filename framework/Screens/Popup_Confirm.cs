@@ -1,5 +1,4 @@
 using System;
-using System.Globalization;
 using Morwen.Localization;
 using Platform;
 
@@ -45,7 +44,7 @@ public class Popup_Confirm : GameState
     /// <summary>Shows the message as a composite format over the arguments, even when there are none.</summary>
     public Popup_Confirm SetText(string desc, params object?[]? args)
     {
-        descLabel.SetText(args is null ? desc : string.Format(CultureInfo.InvariantCulture, desc, args));
+        descLabel.SetText(args is null ? desc : LocalText.Format(desc, args));
         return this;
     }
 

@@ -33,7 +33,16 @@ public static class MainThread
         }
     }
 
-    internal static void Claim() => SynchronizationContext.SetSynchronizationContext(context);
+    private static int ownerId;
+
+    /// <summary>Whether this is the thread that runs the frames.</summary>
+    public static bool IsCurrent => Environment.CurrentManagedThreadId == ownerId;
+
+    internal static void Claim()
+    {
+        ownerId = Environment.CurrentManagedThreadId;
+        SynchronizationContext.SetSynchronizationContext(context);
+    }
 
     internal static void RunQueued()
     {

@@ -1,5 +1,8 @@
+using System;
 using System.Globalization;
 using System.IO;
+using System.Security.Cryptography;
+using System.Text;
 using System.Text.RegularExpressions;
 using System.Threading.Tasks;
 using Morwen;
@@ -13,13 +16,25 @@ public static partial class CrossAds
     private const float PauseAfterFailure = 5;
     private const long VideoLimit = 64 * 1024 * 1024;
 
-    /// <summary>Where the video at an address is cached.</summary>
+    /// <summary>
+    /// Where the video at an address is cached: under its last segment where that is a plain name that no other listed
+    /// address ends in, otherwise under a digest of the whole address.
+    /// </summary>
     public static string UrlToFilename(string url)
     {
         // The address comes from outside, and the folder also holds the saves and settings.
-        var name = url[(url.LastIndexOf('/') + 1)..];
-        return Path.Combine(App.DataFolder, PlainVideoName().IsMatch(name) ? name : url.ComputeMD5("") + ".video");
+        var name = LastSegment(url);
+        var isPlain =
+            PlainVideoName().IsMatch(name)
+            && !model.videos.Exists(video =>
+                video.videoUrl != url
+                && string.Equals(LastSegment(video.videoUrl), name, StringComparison.OrdinalIgnoreCase)
+            );
+        var digest = Convert.ToHexString(MD5.HashData(Encoding.UTF8.GetBytes(url)));
+        return Path.Combine(App.DataFolder, isPlain ? name : digest + ".video");
     }
+
+    private static string LastSegment(string url) => url[(url.LastIndexOf('/') + 1)..];
 
     public static string? GetFileFromCache(string url)
     {

@@ -62,6 +62,7 @@ public static partial class CrossAds
         {
             Log.Info(logName + "Remote config -> adcross received! " + Log.Excerpt(json));
             model = Json.Read<Model>(json);
+            model.videos.RemoveAll(video => video is null);
         }
         await CheckFilesInCache();
     }

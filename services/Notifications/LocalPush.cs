@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Linq;
 using Morwen;
 using Morwen.Localization;
 using Platform;
@@ -15,15 +16,18 @@ public static class LocalPush
         var slots = Config.Notifications.items;
         for (var i = 0; i < slots.Count; i++)
         {
-            var slot = slots[i];
-            if (slot.texts.Count == 0)
+            // The list may come from the remote configuration, where an entry can be null.
+            if (
+                slots[i] is not { } slot
+                || slot.texts.Where(text => text is not null).ToList() is not { Count: > 0 } texts
+            )
                 continue;
 
             var key = $"LocalPush.Notif.{i}.Index";
             var turn = Preferences.GetInt(key, 0);
             Preferences.SetInt(key, turn + 1);
 
-            var text = slot.texts[turn % slot.texts.Count];
+            var text = texts[turn % texts.Count];
             if (text.Contains('|'))
                 MobileNotification.SendNotification(slot.delaySeconds, text, "app_icon");
             else if (LocalKit.Exist(text))
@@ -52,7 +56,7 @@ public static class LocalPush
 
         if (Analytics.RemoteConfig.Get("notifications", "") is not { Length: >= 5 } json)
             return;
-        Log.Info(logName + "Remote config -> notifications received! " + json);
+        Log.Info(logName + "Remote config -> notifications received! " + Log.Excerpt(json));
         if (Json.Read<Model.Notifications>(json) is { notifications: > 0 } remote)
             Config.Instance.notifications = remote;
     }

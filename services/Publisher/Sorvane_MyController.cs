@@ -10,13 +10,13 @@ public static class Sorvane_MyController
 
     public static void Init() => PublisherSdk.Instance.Initialize(OnStarted, OnFailed);
 
-    // Both handlers run on the SDK's own thread.
+    // Both handlers run on the SDK's own thread, so the banner is handed to the main one.
     private static void OnStarted(PublisherUser user)
     {
         Log.Info("Sorvane Initialize Succeed");
         UserInfoRef = user;
         InitializedRef = true;
-        Kel.Ad.Banners.Show();
+        MainThread.Post(Kel.Ad.Banners.Show);
     }
 
     private static void OnFailed(string message) => Log.Info("Sorvane Initialize Failed! " + message);

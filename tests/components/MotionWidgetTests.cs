@@ -173,6 +173,16 @@ public sealed class MotionWidgetTests : SceneTest
     }
 
     [IsolatedFact]
+    public void TheOlderColourAnimationWithoutAGradientTurnsWhite()
+    {
+        var image = template.Add(new Image { Color = Color.Red });
+        template.Add(new Morwen.OldUIColorAnimation());
+        image = Scene.Spawn(image);
+        Host.Run(0.5f);
+        Assert.Equal(Color.White, image.Color);
+    }
+
+    [IsolatedFact]
     public void AnInstantiatorPutsItsCopyBesideItself()
     {
         template

@@ -12,11 +12,13 @@ public sealed class ScaleEffectTests : SceneTest
     private readonly SceneObject thing = Scene.Create("Thing");
     private readonly List<string> events = [];
 
+    // A curve shorter than a second runs until the progress reaches the goal, which takes as long as the curve.
     [IsolatedTheory]
     [InlineData(1f, 1f, 1f, 1f)]
     [InlineData(1f, 4f, 1f, 0.25f)]
     [InlineData(2f, 1f, 1f, 4f)]
-    [InlineData(0.5f, 1f, 1f, 0.25f)]
+    [InlineData(0.5f, 1f, 1f, 0.5f)]
+    [InlineData(0.2f, 1f, 1f, 0.2f)]
     [InlineData(1f, 1f, 0.5f, 2f)]
     [InlineData(0f, 1f, 1f, 0f)]
     public void ARunLastsTheSquareOfTheCurvesLengthInGameTime(float length, float pace, float gameSpeed, float seconds)

@@ -43,9 +43,20 @@ public sealed class SplineTests : SceneTest
         AssertNear(-Vectors.Forward, path.GetPoint(path.Length).forward);
     }
 
+    // A section too short for two samples of its own still answers along the path, never at its origin.
+    [IsolatedTheory]
+    [InlineData(new[] { 3f, 3.01f, 13f }, 0.005f, 3.005f)]
+    [InlineData(new[] { 3f, 13f, 13.01f }, 10.005f, 13.005f)]
+    [InlineData(new[] { 3f, 13f, 13.01f }, 10.01f, 13.01f)]
+    [InlineData(new[] { 3f, 3f }, 1f, 3f)]
+    public void AVeryShortSectionAnswersAlongThePath(float[] points, float distance, float along)
+    {
+        var path = Straight(points);
+        AssertNear(Vectors.Forward * along, path.GetPoint(distance).position, 1e-3f);
+    }
+
     [IsolatedTheory]
     [InlineData(new[] { 3f })]
-    [InlineData(new[] { 3f, 3f })]
     public void APathWithoutLengthAnswersItsOwnPosition(float[] points)
     {
         var path = Straight(points);

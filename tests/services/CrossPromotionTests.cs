@@ -103,6 +103,31 @@ public sealed class CrossPromotionTests : SceneTest
     }
 
     [IsolatedFact]
+    public void ANullVideoIsPassedOverAndAddressesThatShareANameGetFilesOfTheirOwn()
+    {
+        using var server = new LoopbackServer(request => new Reply(200, request.Path));
+        string[] urls = ["a/summer.mp4", "b/summer.mp4", "only.mp4", "caf\u00e9", "caf\u00e8"];
+        var videos = string.Join(
+            ", ",
+            urls.Select(url => $$"""{ "name": "V", "videoUrl": "{{server.Url}}{{url}}" }""")
+        );
+        Services.SetRemoteConfig($$"""{ "adcross": { "videos": [null, {{videos}}] } }""");
+        Services.Launch(Host);
+        for (var pause = TimeSpan.FromMilliseconds(10); Services.Events("download_completed").Length < 5; pause *= 1.3)
+        {
+            Assert.True(pause < Patience.Limit, "Not every video was fetched.");
+            Thread.Sleep(pause);
+            Host.Run(1);
+        }
+
+        var files = urls.Select(url => CrossAds.UrlToFilename(server.Url + url)).ToList();
+        Assert.Equal(urls.Length, files.Distinct().Count());
+        Assert.Equal("only.mp4", Path.GetFileName(files[2]));
+        Assert.All(files, file => Assert.EndsWith(Path.GetFileName(file) == "only.mp4" ? "" : ".video", file));
+        Assert.Equal("/b/summer.mp4", File.ReadAllText(files[1]));
+    }
+
+    [IsolatedFact]
     public void NoAddressCanNameASaveASettingOrAPathOutsideTheDataFolder()
     {
         string[] names =

@@ -7,16 +7,15 @@ namespace Tests;
 
 public sealed class NotificationTests : SceneTest
 {
-    [IsolatedFact]
-    public void EachAbsenceSchedulesTheNextTextOfEverySlotAndReturningCancelsThem()
+    // The second row has null entries, as a remote configuration may, which are passed over.
+    [IsolatedTheory]
+    [InlineData("""{ "texts": ["A|a", "unknown key", "C|c"] }, { "texts": [] }, { "texts": ["X|x"] }""")]
+    [InlineData(
+        """{ "texts": ["A|a", null, "unknown key", "C|c"] }, { "texts": [null] }, null, { "texts": ["X|x"] }"""
+    )]
+    public void EachAbsenceSchedulesTheNextTextOfEverySlotAndReturningCancelsThem(string items)
     {
-        Services.SetRemoteConfig(
-            """
-            { "notifications": { "notifications": 1, "items": [
-                { "texts": ["A|a", "unknown key", "C|c"] }, { "texts": [] }, { "texts": ["X|x"] }
-            ] } }
-            """
-        );
+        Services.SetRemoteConfig($$"""{ "notifications": { "notifications": 1, "items": [{{items}}] } }""");
         Services.Launch(Host);
 
         foreach (var titles in new[] { "AX", "X", "CX" })
@@ -30,7 +29,7 @@ public sealed class NotificationTests : SceneTest
         GameLoop.SetPaused(true);
         GameLoop.Quit();
         Assert.Equal(["A", "X"], NotificationCenter.Pending.Select(pending => pending.Title));
-        Assert.False(Preferences.Has("LocalPush.Notif.1.Index"));
+        Assert.Equal(2, Enumerable.Range(0, 4).Count(slot => Preferences.Has($"LocalPush.Notif.{slot}.Index")));
     }
 
     [IsolatedFact]

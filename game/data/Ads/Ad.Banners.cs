@@ -7,7 +7,7 @@ public partial class Ad : Infrastructure.Ad
     /// <summary>The publisher's banner.</summary>
     public static class Banners
     {
-        /// <summary>Safe on any thread: the publisher's SDK calls it from its own once it has started.</summary>
+        /// <summary>On the main thread, where the publisher glue hands it once the SDK has started.</summary>
         public static void Show()
         {
             if (Sorvane_MyController.AdsEnabled)

@@ -26,12 +26,15 @@ public partial class Factory
             public static MonsterFileInfo ParseFromName(string name)
             {
                 var parts = name.Split('_');
-                return Create(
-                    int.Parse(parts[0], CultureInfo.InvariantCulture),
-                    int.Parse(parts[1], CultureInfo.InvariantCulture),
-                    name: parts[3].Replace("(Clone)", ""),
-                    typeName: parts[2]
-                );
+                if (
+                    parts.Length < 4
+                    || !int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var type)
+                    || !int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var evolveStep)
+                )
+                    throw new FormatException(
+                        $"The monster template \"{name}\" is not named as type_evolve_TypeName_Name, such as \"3_2_Fire_Blaze\"."
+                    );
+                return Create(type, evolveStep, name: parts[3].Replace("(Clone)", ""), typeName: parts[2]);
             }
 
             private static MonsterFileInfo Create(int type, int evolveStep, string name, string typeName) =>

@@ -49,13 +49,14 @@ public sealed class PublisherSdk
 
     public bool IsAdsEnabled() => DeviceSettings.Current.adsEnabled;
 
-    /// <summary>Safe on any thread.</summary>
-    public void BannerAd() =>
-        MainThread.Post(() =>
-        {
-            if (!banner.IsAlive())
-                Scene.MakeLasting(banner = Scene.Spawn(Assets.Require<SceneObject>(BannerPath)));
-        });
+    /// <summary>Shows the banner; like every call but the two that say otherwise, only on the main thread.</summary>
+    public void BannerAd()
+    {
+        if (!MainThread.IsCurrent)
+            Log.Error("The banner was asked for off the main thread.");
+        else if (!banner.IsAlive())
+            Scene.MakeLasting(banner = Scene.Spawn(Assets.Require<SceneObject>(BannerPath)));
+    }
 
     public void InterstitialAd() => Open(InterstitialPath);
 

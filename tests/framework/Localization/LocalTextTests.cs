@@ -30,11 +30,14 @@ public class LocalTextTests : FrameworkTest
     [IsolatedFact]
     public void AKeyedLabelShowsItsFormatAndThenATextSetByCode()
     {
-        LocalKit.LoadFromJson("""{ "level": ["Level {0}"] }""");
+        LocalKit.LoadFromJson("""{ "level": ["Level {0}"], "brace": ["Level } {0"] }""");
         var text = Spawn(new LocalTextUi { stringKey = "level" }, 300);
 
         text.SetFormatedText(4);
         Assert.Equal("Level 4", text.displayText!.Text);
+        var brace = Spawn(new LocalTextUi { stringKey = "brace" }, 300);
+        brace.SetFormatedText(4);
+        Assert.Equal("Level } {0", brace.displayText!.Text);
 
         Host.Step();
         Assert.False(text.Enabled);

@@ -39,6 +39,21 @@ public class ConfirmPopupTests : FrameworkTest
         Assert.Equal([(false, false)], answers);
     }
 
+    [IsolatedTheory]
+    [InlineData("Spend {gems?")]
+    [InlineData("} left")]
+    [InlineData("{1} of {0}")]
+    public void AMessageThatIsNoFormatIsShownAsItStandsAndItsButtonsStillWork(string message)
+    {
+        var popup = Open().Setup(message, true, false, Answer).SetText(message, 5);
+        Assert.Equal(message, popup.descLabel.Require<Label>().Text);
+        Host.Run(1);
+
+        Click(popup.okButton);
+
+        Assert.Equal([(true, false)], answers);
+    }
+
     private static Popup_Confirm Open() => GameManager.OpenPopup<Popup_Confirm>()!;
 
     private void Answer(bool isOk) => answers.Add((isOk, GameManager.CurrentPopup is not null));

@@ -23,4 +23,27 @@ public class FactoryTests : FrameworkTest
         var drawn = Enumerable.Range(0, 50).Select(_ => Factory.Names.GetRandomUserName());
         Assert.Equal(names, string.Join(" ", drawn.Distinct().Order()));
     }
+
+    [IsolatedTheory]
+    [InlineData("3_2_Fire_Blaze(Clone)", "3 2 Fire Blaze")]
+    [InlineData("Blaze", "Blaze")]
+    [InlineData("3_two_Fire_Blaze", "3_two_Fire_Blaze")]
+    [InlineData("3_2_Fire", "3_2_Fire")]
+    [InlineData("-3_2_Fire_Blaze", "-3_2_Fire_Blaze")]
+    public void AMonsterIsKnownByItsTemplatesNameAndAMisnamedOneIsNamed(string name, string expected)
+    {
+        string Read()
+        {
+            var info = Factory.Monsters.MonsterFileInfo.ParseFromName(name);
+            return $"{info.Type} {info.EvolveStep} {info.TypeName} {info.Name}";
+        }
+
+        if (name.Contains("(Clone)"))
+            Assert.Equal(expected, Read());
+        else
+            Assert.Contains(
+                $"\"{expected}\" is not named as type_evolve_TypeName_Name",
+                Assert.Throws<System.FormatException>(Read).Message
+            );
+    }
 }
