@@ -50,7 +50,7 @@ internal static class MonsterTemplate
             new MonsterSounds
             {
                 intro = Voice($"cry{species.Type}_{step}", 0.9f),
-                damage = Voice($"hurt{species.Type}", 0.45f),
+                damage = Voice($"hurt{species.Type}", 1),
             }
         );
         monster.Add(Framing(model));

@@ -1,5 +1,4 @@
 using static Content.Instruments;
-using static Content.Sounds;
 using static Content.Tape;
 
 namespace Content;
@@ -11,19 +10,19 @@ internal static class BattleSounds
 
     public static void Register()
     {
-        RegisterEffect("battleStateClick", 0.45f, SoundKind.Interface, Clear, Challenge);
-        RegisterEffect("bossCampBattleStateClick", 1.2f, SoundKind.Interface, Clear, Gong);
-        RegisterEffect("battleStateOpen", 1.4f, SoundKind.Reward, Bold, BattleCall);
-        RegisterEffect("bossCampBattleStateOpen", 1.9f, SoundKind.Reward, Bold, BossCall);
-        RegisterEffect("monsterAttack1", 0.24f, SoundKind.Hit, Soft, Thump);
-        RegisterEffect("monsterAttack2", 0.2f, SoundKind.Hit, Soft, Slap);
-        RegisterEffect("monsterAttack3", 0.26f, SoundKind.Hit, Soft, Bonk);
-        RegisterEffect("monsterAttack4", 0.28f, SoundKind.Hit, Soft, DoubleJab);
-        RegisterEffect("monsterSpecialAttackStart", WindUp, SoundKind.Hit, Soft, Charge);
-        RegisterEffect("monsterSpecialAttackHit", 0.75f, SoundKind.Hit, Bold - 1, Blast);
-        RegisterEffect("monsterDeath", 1.2f, SoundKind.Hit, Clear, KeelOver);
-        RegisterEffect("win", 2.8f, SoundKind.Reward, Bold, Fanfare);
-        RegisterEffect("lose", 2.4f, SoundKind.Reward, Clear, Sigh);
+        RegisterEffect("battleStateClick", 0.45f, SoundKind.Interface, 0.5f, Challenge);
+        RegisterEffect("bossCampBattleStateClick", 1.2f, SoundKind.Interface, 0.5f, Gong);
+        RegisterEffect("battleStateOpen", 1.4f, SoundKind.Reward, 1.5f, BattleCall);
+        RegisterEffect("bossCampBattleStateOpen", 1.9f, SoundKind.Reward, 1.5f, BossCall);
+        RegisterEffect("monsterAttack1", 0.24f, SoundKind.Hit, -0.5f, Thump);
+        RegisterEffect("monsterAttack2", 0.2f, SoundKind.Hit, -0.5f, Slap);
+        RegisterEffect("monsterAttack3", 0.26f, SoundKind.Hit, -0.5f, Bonk);
+        RegisterEffect("monsterAttack4", 0.28f, SoundKind.Hit, -0.5f, DoubleJab);
+        RegisterEffect("monsterSpecialAttackStart", WindUp, SoundKind.Hit, -0.5f, Charge);
+        RegisterEffect("monsterSpecialAttackHit", 0.75f, SoundKind.Hit, 1f, Blast);
+        RegisterEffect("monsterDeath", 1.2f, SoundKind.Hit, 0.5f, KeelOver);
+        RegisterEffect("win", 2.8f, SoundKind.Reward, 1.5f, Fanfare);
+        RegisterEffect("lose", 2.4f, SoundKind.Reward, 0.5f, Sigh);
     }
 
     private static void Challenge(Tape tape) =>

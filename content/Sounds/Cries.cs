@@ -87,7 +87,8 @@ internal static class Cries
         for (int type = 0; type < voices.Length; type++)
         {
             Voice voice = voices[type];
-            Tape.RegisterEffect($"hurt{type}", YelpSeconds, SoundKind.Cry, Sounds.Soft + 2, tape => Yelp(tape, voice));
+            // A yelp sits under the blow that causes it.
+            Tape.RegisterEffect($"hurt{type}", YelpSeconds, SoundKind.Cry, -2f, tape => Yelp(tape, voice));
             for (int step = 1; step <= Steps; step++)
                 RegisterCry($"cry{type}_{step}", voice, age: step - 1);
         }
@@ -98,7 +99,7 @@ internal static class Cries
         const float Pause = 0.04f;
         float drawl = 1 + 0.3f * age;
         float seconds = (voice.Syllables.Sum() + Pause * voice.Syllables.Length) * drawl + EchoSeconds;
-        Tape.RegisterEffect(name, seconds, SoundKind.Cry, Sounds.Clear + age, Record);
+        Tape.RegisterEffect(name, seconds, SoundKind.Cry, 0.5f * age, Record);
 
         void Record(Tape tape)
         {

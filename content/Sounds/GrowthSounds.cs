@@ -1,5 +1,4 @@
 using static Content.Instruments;
-using static Content.Sounds;
 using static Content.Tape;
 
 namespace Content;
@@ -11,21 +10,21 @@ internal static class GrowthSounds
 
     public static void Register()
     {
-        RegisterEffect("monsterSpawn", 0.5f, SoundKind.Reward, Soft, Appear);
+        RegisterEffect("monsterSpawn", 0.5f, SoundKind.Reward, -0.5f, Appear);
         RegisterEffect(
             "monsterXpUp",
             0.25f,
             SoundKind.Interface,
-            Faint,
+            -1.5f,
             tape => tape.Play(0, Bubble, 0.06f, "F5 A5 D6 .")
         );
-        RegisterEffect("monsterLevelUp", 1.1f, SoundKind.Reward, Clear, LevelUp);
-        RegisterEffect("monsterEvolveStart", Transformation + 0.3f, SoundKind.Reward, Clear, Gather);
-        RegisterEffect("monsterEvolveDone", 2.2f, SoundKind.Reward, Bold, Emerge);
-        RegisterEffect("openBossCampGift", 1.6f, SoundKind.Reward, Bold, Hatch);
-        RegisterEffect("monsterHeal", 1.1f, SoundKind.Reward, Clear - 2, Heal);
-        RegisterEffect("monsterRescue", 1.3f, SoundKind.Reward, Clear, Rescue);
-        RegisterEffect("monsterRevive", 1.6f, SoundKind.Reward, Clear + 2, Revive);
+        RegisterEffect("monsterLevelUp", 1.1f, SoundKind.Reward, 0.5f, LevelUp);
+        RegisterEffect("monsterEvolveStart", Transformation + 0.3f, SoundKind.Reward, 0.5f, Gather);
+        RegisterEffect("monsterEvolveDone", 2.2f, SoundKind.Reward, 1.5f, Emerge);
+        RegisterEffect("openBossCampGift", 1.6f, SoundKind.Reward, 1.5f, Hatch);
+        RegisterEffect("monsterHeal", 1.1f, SoundKind.Reward, 0f, Heal);
+        RegisterEffect("monsterRescue", 1.3f, SoundKind.Reward, 0.5f, Rescue);
+        RegisterEffect("monsterRevive", 1.6f, SoundKind.Reward, 1f, Revive);
     }
 
     private static void Appear(Tape tape) =>

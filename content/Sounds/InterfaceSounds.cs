@@ -1,5 +1,4 @@
 using static Content.Instruments;
-using static Content.Sounds;
 using static Content.Tape;
 
 namespace Content;
@@ -9,13 +8,13 @@ internal static class InterfaceSounds
 {
     public static void Register()
     {
-        RegisterEffect("buttonClick", 0.1f, SoundKind.Interface, Faint, Click);
-        RegisterEffect("homeStateOpen", 0.7f, SoundKind.Interface, Soft, OpenMenu);
-        RegisterEffect("exploreStateOpen", 0.8f, SoundKind.Interface, Soft, StepOutside);
-        RegisterEffect("playerByItem", 0.7f, SoundKind.Reward, Clear, Purchase);
-        RegisterEffect("coinCount", 0.14f, SoundKind.Interface, Faint, tape => tape.Play(0, Coin, 0.13f, "F6"));
-        RegisterEffect("gemCount", 0.3f, SoundKind.Interface, Faint, tape => tape.Play(0, Bell, 0.025f, "A6+C6"));
-        RegisterEffect("countDone", 0.45f, SoundKind.Interface, Faint, tape => tape.Play(0, Bell, 0.08f, "F5+C6"));
+        RegisterEffect("buttonClick", 0.1f, SoundKind.Interface, -1.5f, Click);
+        RegisterEffect("homeStateOpen", 0.7f, SoundKind.Interface, -0.5f, OpenMenu);
+        RegisterEffect("exploreStateOpen", 0.8f, SoundKind.Interface, -0.5f, StepOutside);
+        RegisterEffect("playerByItem", 0.7f, SoundKind.Reward, 0.5f, Purchase);
+        RegisterEffect("coinCount", 0.14f, SoundKind.Interface, -1.5f, tape => tape.Play(0, Coin, 0.13f, "F6"));
+        RegisterEffect("gemCount", 0.3f, SoundKind.Interface, -1.5f, tape => tape.Play(0, Bell, 0.025f, "A6+C6"));
+        RegisterEffect("countDone", 0.45f, SoundKind.Interface, -1.5f, tape => tape.Play(0, Bell, 0.08f, "F5+C6"));
     }
 
     private static void Click(Tape tape) => tape.Add(0, Bubble(700, 0.08f)).Play(0, Woodblock, 0.04f, "C6", 0.4f);

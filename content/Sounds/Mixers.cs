@@ -19,9 +19,9 @@ public static class Mixers
         var music = mixer.FindGroup("Music")!;
 
         // In town and in battle the tune sits a little under the effects.
-        mixer.AddSnapshot("StatePlaying", new() { [music] = new(-7f) });
+        mixer.AddSnapshot("StatePlaying", new() { [music] = new(-5f) });
         // Behind the menu it sounds as if from the next room.
-        mixer.AddSnapshot("StateMain", new() { [music] = new(-9f, LowPass: 1400f) });
+        mixer.AddSnapshot("StateMain", new() { [music] = new(-7f, LowPass: 1400f) });
         // It makes way for the fanfare.
         mixer.AddSnapshot("StateWin", new() { [music] = new(-18f) });
         mixer.AddSnapshot("StateLose", new() { [music] = new(-22f, LowPass: 700f) });

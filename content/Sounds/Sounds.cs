@@ -14,11 +14,21 @@ public enum SoundKind
 /// <summary>Every sound of the game. Whatever has a pitch is in F major, so that it agrees with the town's tune.</summary>
 public static class Sounds
 {
-    // Loudness in decibels: the more often a sound is heard, the softer it is.
-    internal const float Faint = -27;
-    internal const float Soft = -23;
-    internal const float Clear = -19;
-    internal const float Bold = -15;
+    // The levels of the clips themselves, in LUFS as heard in both ears. The master stage lifts them all by 6 dB, and
+    // the mixer's moods take the music down.
+
+    /// <summary>The loudness of the tune over its whole length.</summary>
+    internal const float Music = -23f;
+
+    /// <summary>How loud each kind of effect is at its loudest 400 ms.</summary>
+    internal static float LevelOf(SoundKind kind) =>
+        kind switch
+        {
+            SoundKind.Interface => -24.5f,
+            SoundKind.Hit => -20.5f,
+            SoundKind.Reward => -19.5f,
+            _ => -21.5f,
+        };
 
     private static readonly Dictionary<string, SoundKind> kinds = [];
 

@@ -1,5 +1,4 @@
 using static Content.Instruments;
-using static Content.Sounds;
 using static Content.Tape;
 
 namespace Content;
@@ -9,20 +8,20 @@ internal static class TownSounds
 {
     public static void Register()
     {
-        RegisterEffect("selectProp", 0.3f, SoundKind.Interface, Faint, tape => tape.Play(0, Marimba, 0.05f, "G5 C6"));
-        RegisterEffect("resourceBoxOpen", 0.95f, SoundKind.Reward, Clear, OpenBox);
-        RegisterEffect("battleWinReward", 0.9f, SoundKind.Reward, Clear, DropChest);
-        RegisterEffect("magnetCatch", 0.13f, SoundKind.Interface, Faint - 6, Attract);
-        RegisterEffect("playerGetItem", 0.22f, SoundKind.Interface, Faint - 4, Collect);
+        RegisterEffect("selectProp", 0.3f, SoundKind.Interface, -1.5f, tape => tape.Play(0, Marimba, 0.05f, "G5 C6"));
+        RegisterEffect("resourceBoxOpen", 0.95f, SoundKind.Reward, 0.5f, OpenBox);
+        RegisterEffect("battleWinReward", 0.9f, SoundKind.Reward, 0.5f, DropChest);
+        RegisterEffect("magnetCatch", 0.13f, SoundKind.Interface, -1f, Attract);
+        RegisterEffect("playerGetItem", 0.22f, SoundKind.Interface, -1f, Collect);
         RegisterEffect(
             "playerDropItem",
             0.4f,
             SoundKind.Interface,
-            Faint,
+            -1.5f,
             tape => tape.Play(0, Coin, 0.05f, "G6 D6 . A5 . . .")
         );
-        RegisterEffect("npcLookAtPlayer", 0.4f, SoundKind.Interface, Soft, Whistle);
-        RegisterEffect("openBossCampDoor", 1.3f, SoundKind.Reward, Clear, SwingGate);
+        RegisterEffect("npcLookAtPlayer", 0.4f, SoundKind.Interface, -0.5f, Whistle);
+        RegisterEffect("openBossCampDoor", 1.3f, SoundKind.Reward, 0.5f, SwingGate);
     }
 
     private static Wave Creak(float seconds, Glide hertz) =>

@@ -50,7 +50,7 @@ internal sealed class TownTune(Tape tape)
         Tape.RegisterMusic(
             "Town",
             Parts * BarsPerPart * StepsPerBar * StepSeconds,
-            Sounds.Bold,
+            Sounds.Music,
             tape => new TownTune(tape).Record()
         );
 

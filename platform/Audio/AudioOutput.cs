@@ -12,16 +12,20 @@ public static class AudioOutput
     public const int SampleRate = 44100;
     public const int Channels = 2;
 
+    /// <summary>How much the last stage raises the mix, which is made with room to spare, before shaping it.</summary>
+    public const float DriveDecibels = 6;
+
+    /// <summary>The highest level that leaves, in dB of full scale, read between the samples as well.</summary>
+    public const float CeilingDecibels = -1.5f;
+
     private const int MostOneShots = 32;
 
     // Copies of one clip add up in step, so a shower of coins would drown everything else.
     private const int MostOfOneClip = 3;
-    private const float Ceiling = 0.98f;
-    private const float LimiterRecovery = 1f / (0.25f * SampleRate);
 
     private static readonly Lock gate = new();
     private static readonly List<Voice> voices = [];
-    private static float limiterGain = 1f;
+    private static readonly MasterStage master = new();
 
     /// <summary>Set by whoever calls <see cref="Read"/>; from then on it is the reading that moves sounds along.</summary>
     public static bool IsOpen { get; set; }
@@ -35,7 +39,7 @@ public static class AudioOutput
         {
             foreach (var voice in voices)
                 voice.MixInto(frames);
-            Limit(frames);
+            master.Process(frames);
         }
     }
 
@@ -99,19 +103,6 @@ public static class AudioOutput
                 continue;
             if ((voice.Clip == newest && ++copies > MostOfOneClip) || ++newer > MostOneShots)
                 voice.Stop();
-        }
-    }
-
-    // Loud sounds that meet would otherwise clip: duck at once, come back slowly.
-    private static void Limit(Span<Vector2> frames)
-    {
-        foreach (ref var frame in frames)
-        {
-            float peak = MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y));
-            limiterGain = MathF.Min(1f, limiterGain + LimiterRecovery);
-            if (peak * limiterGain > Ceiling)
-                limiterGain = Ceiling / peak;
-            frame *= limiterGain;
         }
     }
 }

@@ -25,13 +25,14 @@ public sealed class LoudnessMeter
     private double power;
     private int framesInStep;
 
-    public LoudnessMeter(int channels, int sampleRate = AudioOutput.SampleRate)
+    /// <param name="readsPeaks">Whether to find the true peak too, which costs more than all the rest.</param>
+    public LoudnessMeter(int channels, int sampleRate = AudioOutput.SampleRate, bool readsPeaks = true)
     {
         this.channels = channels;
         stepFrames = sampleRate / StepsPerSecond;
         shelves = [.. Enumerable.Range(0, channels).Select(_ => Biquad.Shelf(sampleRate))];
         highPasses = [.. Enumerable.Range(0, channels).Select(_ => Biquad.HighPass(sampleRate))];
-        peaks = [.. Enumerable.Range(0, channels).Select(_ => new PeakReader())];
+        peaks = readsPeaks ? [.. Enumerable.Range(0, channels).Select(_ => new PeakReader())] : [];
     }
 
     /// <summary>Loudness in LUFS over all that was heard, or negative infinity when nothing passed the gates.</summary>
@@ -53,10 +54,10 @@ public sealed class LoudnessMeter
     public double LoudestMomentary => Blocks(StepsPerBlock).Select(Lufs).DefaultIfEmpty(double.NegativeInfinity).Max();
 
     /// <summary>The highest level in dBTP that the wave reaches, between samples as well as at them.</summary>
-    public double TruePeak => 20 * Math.Log10(peaks.Max(peak => peak.Highest));
+    public double TruePeak => 20 * Math.Log10(peaks.Select(peak => peak.Highest).DefaultIfEmpty().Max());
 
     /// <summary>The highest sample, as a fraction of full scale.</summary>
-    public double SamplePeak => peaks.Max(peak => peak.HighestSample);
+    public double SamplePeak => peaks.Select(peak => peak.HighestSample).DefaultIfEmpty().Max();
 
     /// <summary>Takes samples, the channels in turn; any amount at a time.</summary>
     public void Add(ReadOnlySpan<float> samples)
@@ -66,7 +67,8 @@ public sealed class LoudnessMeter
             for (int channel = 0; channel < channels; channel++)
             {
                 double sample = samples[i + channel];
-                peaks[channel].Add(sample);
+                if (peaks.Length > 0)
+                    peaks[channel].Add(sample);
                 double weighted = highPasses[channel].Next(shelves[channel].Next(sample));
                 power += weighted * weighted;
             }
@@ -157,6 +159,9 @@ public sealed class LoudnessMeter
 /// <summary>Finds the highest point of one channel's wave, reading it four times between every two samples.</summary>
 internal sealed class PeakReader
 {
+    /// <summary>How many samples behind the newest one lies the stretch that <see cref="Next"/> reads.</summary>
+    public const int Latency = Taps / 2;
+
     private const int Taps = 16;
     private const int Phases = 4;
 
@@ -172,13 +177,14 @@ internal sealed class PeakReader
                     {
                         double t = tap - (Taps / 2 - 1) - (double)phase / Phases;
                         double window = 0.5 + 0.5 * Math.Cos(Math.PI * t / (Taps / 2 + 1));
-                        return t == 0 ? 1 : window * Math.Sin(Math.PI * t) / (Math.PI * t);
+                        return window * Math.Sin(Math.PI * t) / (Math.PI * t);
                     })
                     .ToArray()
             ),
     ];
 
-    private readonly double[] history = new double[Taps];
+    // Each sample is kept twice over, so that the last sixteen always lie side by side.
+    private readonly double[] history = new double[2 * Taps];
     private int cursor;
 
     public double Highest { get; private set; }
@@ -187,16 +193,24 @@ internal sealed class PeakReader
 
     public void Add(double sample)
     {
-        history[cursor] = sample;
-        cursor = (cursor + 1) % Taps;
+        Highest = Math.Max(Highest, Next(sample));
         HighestSample = Math.Max(HighestSample, Math.Abs(sample));
-        Highest = Math.Max(Highest, Math.Abs(sample));
+    }
+
+    /// <summary>Takes a sample, and gives the highest level from <see cref="Latency"/> samples back to one sample later.</summary>
+    public float Next(double sample)
+    {
+        history[cursor] = history[cursor + Taps] = sample;
+        cursor = (cursor + 1) % Taps;
+        var recent = history.AsSpan(cursor, Taps);
+        double highest = Math.Max(Math.Abs(recent[Taps / 2 - 1]), Math.Abs(recent[Taps / 2]));
         foreach (var kernel in kernels)
         {
             double between = 0;
             for (int tap = 0; tap < Taps; tap++)
-                between += kernel[tap] * history[(cursor + tap) % Taps];
-            Highest = Math.Max(Highest, Math.Abs(between));
+                between += kernel[tap] * recent[tap];
+            highest = Math.Max(highest, Math.Abs(between));
         }
+        return (float)highest;
     }
 }

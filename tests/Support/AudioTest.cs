@@ -7,12 +7,16 @@ namespace Tests;
 /// <summary>The base of tests that listen to the mix, as a host with a sound card would.</summary>
 public abstract class AudioTest : SceneTest
 {
-    protected const float ToneLevel = 0.4f;
+    // Quiet enough for the master stage to pass it as it is, but for its drive.
+    protected const float ToneLevel = 0.01f;
+
+    /// <summary>What the master stage multiplies a quiet mix by.</summary>
+    protected static readonly float Drive = MathF.Pow(10, AudioOutput.DriveDecibels / 20);
 
     protected AudioTest() => AudioOutput.IsOpen = true;
 
     /// <summary>A sine tone; one of whole seconds loops without a seam.</summary>
-    protected static SoundClip Tone(float hertz = 100f, float seconds = 1f) =>
+    protected static SoundClip Tone(float hertz = 100f, float seconds = 1f, float level = ToneLevel) =>
         Made(
             new(
                 "Tone",
@@ -20,7 +24,7 @@ public abstract class AudioTest : SceneTest
                 samples =>
                 {
                     for (int i = 0; i < samples.Length; i++)
-                        samples[i] = ToneLevel * (float)Math.Sin(Math.Tau * hertz * i / AudioOutput.SampleRate);
+                        samples[i] = level * (float)Math.Sin(Math.Tau * hertz * i / AudioOutput.SampleRate);
                 }
             )
         );
@@ -49,6 +53,6 @@ public abstract class AudioTest : SceneTest
     protected float Level(int ear = 0)
     {
         Record(0.1f);
-        return Record(0.05f).Where((_, i) => i % AudioOutput.Channels == ear).Max(MathF.Abs) / ToneLevel;
+        return Record(0.05f).Where((_, i) => i % AudioOutput.Channels == ear).Max(MathF.Abs) / (ToneLevel * Drive);
     }
 }

@@ -4,6 +4,7 @@ using System.Linq;
 using Content;
 using Platform;
 using static Tools.DevCommand;
+using static Tools.Samples;
 
 namespace Tools;
 
@@ -29,12 +30,14 @@ internal static class ListenCommand
             Description = "Only meter this WAV file, a recording of the game for instance, and draw it if asked.",
             HelpName = "FILE.wav",
         };
+        var each = new Option<bool>("--each") { Description = "Also print the loudness of every effect." };
         var command = new Command("listen", "Play a session of every kind of sound, write it down and meter it.")
         {
             seed,
             output,
             picture,
             recording,
+            each,
         };
         command.SetAction(given =>
             Attempt(() =>
@@ -42,7 +45,7 @@ internal static class ListenCommand
                 if (given.GetValue(recording) is { } path)
                     Meter(path, given.GetValue(picture));
                 else
-                    Run(given.GetValue(seed), given.GetValue(output)!, given.GetValue(picture));
+                    Run(given.GetValue(seed), given.GetValue(output)!, given.GetValue(picture), given.GetValue(each));
             })
         );
         return command;
@@ -61,7 +64,7 @@ internal static class ListenCommand
             Spectrogram.Write(picture, samples, sampleRate);
     }
 
-    private static void Run(int seed, string output, string? picture)
+    private static void Run(int seed, string output, string? picture, bool printsEach)
     {
         using var home = new TempFolder();
         using var player = new ScriptedPlayer(home.Path, seed);
@@ -94,8 +97,11 @@ internal static class ListenCommand
                 .Select(clip => clip.Value)
                 .ToList();
             string name = kind.ToString().ToLowerInvariant();
+            Print($"{name}_lufs", levels.Median());
             Print($"{name}_lufs_min", levels.Min());
             Print($"{name}_lufs_max", levels.Max());
         }
+        foreach (var (path, lufs) in session.Clips.Where(_ => printsEach).OrderBy(clip => clip.Value))
+            Print($"{path}_lufs", lufs);
     }
 }

@@ -1,4 +1,5 @@
 using System;
+using Platform;
 
 namespace Content;
 
@@ -13,23 +14,18 @@ internal static class Levels
         return peak;
     }
 
-    /// <summary>The first channel's level at its loudest, averaged as the ear does and not counting deep bass.</summary>
-    public static float Loudness(ReadOnlySpan<float> samples, int channels)
+    /// <summary>
+    /// How loud a sound is in LUFS as heard in both ears: a loop over its whole length, an effect at its loudest 400 ms.
+    /// </summary>
+    public static double Loudness(ReadOnlySpan<float> samples, int channels, bool isLoop)
     {
-        const float BassStep = MathF.Tau * 150 / Wave.Rate;
-        const float AverageStep = 1 / (0.1f * Wave.Rate);
-
-        float bass = 0;
-        float power = 0;
-        float most = 0;
-        for (int i = 0; i < samples.Length; i += channels)
-        {
-            float heard = samples[i] - bass;
-            bass += heard * BassStep;
-            power += (heard * heard - power) * AverageStep;
-            most = MathF.Max(most, power);
-        }
-        return MathF.Sqrt(most);
+        var meter = new LoudnessMeter(channels, readsPeaks: false);
+        meter.Add(samples);
+        if (isLoop)
+            return meter.Integrated;
+        // Heard after it, the silence completes the last block that it is in.
+        meter.Add(new float[channels * Wave.Rate / 2]);
+        return meter.LoudestMomentary + (channels == 1 ? 10 * Math.Log10(2) : 0);
     }
 
     public static void Scale(Span<float> samples, float gain)

@@ -22,14 +22,14 @@ internal sealed class Tape
         frames = samples.Length / channels;
     }
 
-    /// <summary>Registers a mono effect, brought to a loudness in decibels whatever its layers add up to.</summary>
-    public static void RegisterEffect(string name, float seconds, SoundKind kind, float decibels, Action<Tape> record)
+    /// <summary>Registers a mono effect, brought to the loudness of its kind, give or take a few dB.</summary>
+    public static void RegisterEffect(string name, float seconds, SoundKind kind, float lift, Action<Tape> record)
     {
         Sounds.Classify("Sounds/" + name, kind);
-        Register("Sounds/" + name, seconds, decibels, record, isLoop: false);
+        Register("Sounds/" + name, seconds, Sounds.LevelOf(kind) + lift, record, isLoop: false);
     }
 
-    /// <summary>Registers a stereo loop: whatever rings past its end is heard over its beginning.</summary>
+    /// <summary>Registers a stereo loop, brought to a loudness in LUFS: whatever rings past its end is heard over its beginning.</summary>
     public static void RegisterMusic(string name, float seconds, float decibels, Action<Tape> record) =>
         Register("Musics/" + name, seconds, decibels, record, isLoop: true);
 
@@ -88,7 +88,10 @@ internal sealed class Tape
         int fading = isLoop ? 0 : (int)MathF.Max(ClosingFade * Wave.Rate, frames / 8f);
         for (int i = 0; i < fading; i++)
             samples[^(i + 1)] *= Maths.SmoothStep(0, 1, (float)i / fading);
-        float wanted = MathF.Pow(10, decibels / 20) / Levels.Loudness(samples, channels);
+        double heard = Levels.Loudness(samples, channels, isLoop);
+        if (!double.IsFinite(heard))
+            return;
+        float wanted = MathF.Pow(10, (float)(decibels - heard) / 20);
         Levels.Scale(samples, MathF.Min(wanted, Ceiling / Levels.Peak(samples)));
     }
 }

@@ -84,7 +84,7 @@ public sealed class OldAudioPlayerTests : BootedAudioTest
         PlaySound2D_Music(Tone(), 1f, isLoop: true);
         PlaySound2D_Music(Tone(1500f), 1f, isLoop: true);
         float[] levels = [.. Enum.GetValues<AudioPlayerSnapshots>().Select(LevelIn).Order()];
-        Assert.InRange(levels[^1], 0.4f, 0.5f);
+        Assert.InRange(levels[^1], 0.5f, 0.6f);
         Assert.All(levels.Zip(levels[1..]), pair => Assert.True(pair.Second > 1.25f * pair.First, $"{pair}"));
 
         float LevelIn(AudioPlayerSnapshots mood)

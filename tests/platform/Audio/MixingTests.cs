@@ -101,19 +101,37 @@ public sealed class MixingTests : AudioTest
         source.SceneObject.SetActive(false);
         heard = [.. heard, .. Record(0.1f)];
 
-        Assert.InRange(heard.Zip(heard[2..], (a, b) => MathF.Abs(a - b)).Max(), 0.001f, 0.01f);
+        // A plain tone of 100 Hz changes by at most 0.014 of its height from one sample to the next.
+        float steepest = heard.Zip(heard[2..], (a, b) => MathF.Abs(a - b)).Max() / (ToneLevel * Drive);
+        Assert.InRange(steepest, 0.005f, 0.015f);
         Assert.Equal(0f, Level());
     }
 
     [IsolatedFact]
-    public void AShowerOfSoundsDoesNotClipOrPushOutTheMusic()
+    public void AShowerOfLoudSoundsStaysUnderTheCeilingEvenBetweenSamplesAndThenLetsTheMusicBack()
     {
         Loop(Tone());
         for (int i = 0; i < 200; i++)
-            source.PlayOnce(Tone(seconds: 0.2f));
-        Assert.InRange(Record(0.2f).Max(MathF.Abs), 0.9f, 1f);
-        Record(0.5f);
+            source.PlayOnce(Tone(hertz: 9000, seconds: 0.2f), 50f);
+        var meter = new LoudnessMeter(AudioOutput.Channels);
+        meter.Add(Record(0.2f));
+        Assert.InRange(meter.TruePeak, AudioOutput.CeilingDecibels - 1, AudioOutput.CeilingDecibels + 0.2);
+        Record(1f);
         Assert.Equal(1f, Level(), 0.01f);
+    }
+
+    [IsolatedTheory]
+    // Quiet mixes pass as they are; above the knee 10 dB more comes out as about 6 dB more.
+    [InlineData(0.003f, 0.03f, 20, 20)]
+    [InlineData(0.1f, 0.316f, 5, 7.5)]
+    public void LoudMixesAreGentlyCompressed(float quieter, float louder, double leastDecibels, double mostDecibels)
+    {
+        Loop(Tone(hertz: 1000, level: quieter));
+        float before = Level();
+        Loop(Tone(hertz: 1000, level: louder));
+        Record(1f);
+        double rise = 20 * Math.Log10(Level() / before);
+        Assert.InRange(rise, leastDecibels - 0.1, mostDecibels + 0.1);
     }
 
     [IsolatedFact]
@@ -164,7 +182,12 @@ public sealed class MixingTests : AudioTest
 
         mayFinish.Set();
         Assert.True(SpinWait.SpinUntil(() => tune.IsReady, Patience.Limit));
-        Assert.Equal([0.25f, 0.5f], Record(0.1f)[..2]);
+        float[] heard = Record(0.1f);
+        int first = Array.FindIndex(heard, sample => sample != 0);
+        // The master stage looks a few samples ahead, and brings the loud start down in both ears alike.
+        Assert.InRange(first / AudioOutput.Channels, 1, 100);
+        Assert.Equal(2 * heard[first], heard[first + 1], 0.001f);
+        Assert.Equal(0, heard[(first + 2)..].Count(sample => sample != 0));
     }
 
     [IsolatedFact]
