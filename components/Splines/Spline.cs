@@ -19,6 +19,9 @@ public class Spline : Component
 
     public float Length { get; private set; }
 
+    /// <summary>The sections as last built, one between each two neighbouring control points.</summary>
+    public IReadOnlyList<Section> Sections => sections;
+
     public void Create()
     {
         Length = 0f;

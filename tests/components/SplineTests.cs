@@ -43,6 +43,34 @@ public sealed class SplineTests : SceneTest
         AssertNear(-Vectors.Forward, path.GetPoint(path.Length).forward);
     }
 
+    // Samples follow the distance, densest over short sections, and a bend of 1 adds three quarters more of them.
+    [IsolatedTheory]
+    [InlineData(10f, 0f, 12)]
+    [InlineData(1f, 0f, 8)]
+    [InlineData(100f, 0f, 39)]
+    [InlineData(10f, 90f, 16)]
+    [InlineData(10f, 180f, 21)]
+    public void ASectionIsSampledByItsLengthAndItsBend(float distance, float turn, int samples)
+    {
+        var path = Straight(0, distance);
+        path.Transform.GetChild(1).LocalEulerAngles = new Vector3(0, turn, 0);
+        path.Create();
+
+        Assert.Equal(samples, Assert.Single(path.Sections).points.Count);
+    }
+
+    [IsolatedFact]
+    public void UpTurnsEvenlyFromTheFirstPointsUpToTheLasts()
+    {
+        var path = Straight(0, 10);
+        path.Transform.GetChild(1).LocalEulerAngles = new Vector3(0, 0, -90);
+        path.Create();
+
+        AssertNear(Vectors.Up, path.GetPoint(0).upward);
+        AssertNear(Vector3.Normalize(Vectors.Up + Vectors.Right), path.GetPoint(5).upward, 0.01f);
+        AssertNear(Vectors.Right, path.GetPoint(10).upward);
+    }
+
     // A section too short for two samples of its own still answers along the path, never at its origin.
     [IsolatedTheory]
     [InlineData(new[] { 3f, 3.01f, 13f }, 0.005f, 3.005f)]

@@ -32,6 +32,21 @@ public class CombatTests : ActorTest
         Assert.Equal(speed, attacks.AttackSpeed, 4);
     }
 
+    [IsolatedTheory]
+    [InlineData(9, 1, false)]
+    [InlineData(10, 0, true)]
+    [InlineData(11, 0, true)]
+    public void AHitThatLeavesNoHitPointsKills(int damage, int left, bool dies)
+    {
+        var health = Scene.Create("Target").Add<Health>().Setup(10);
+        var deaths = 0;
+        health.OnDie += () => deaths++;
+
+        health.TakeDamage(damage);
+
+        Assert.Equal((left, dies, dies ? 1 : 0), (health.HealthLeft, health.IsDead, deaths));
+    }
+
     [IsolatedFact]
     public void AFightRunsThroughShieldDeathAndReviveToAWin()
     {

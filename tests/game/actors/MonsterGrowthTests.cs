@@ -63,6 +63,31 @@ public class MonsterGrowthTests : ActorTest
         Assert.Equal("Lv 13", grown.GetInChildren<UiMonsterBillboard>()!.levelText.Text);
     }
 
+    // Speed alone tells its listeners before the caller: a caller that saves on done sees the other two already raised.
+    [IsolatedTheory]
+    [InlineData("power", "done level")]
+    [InlineData("health", "done level")]
+    [InlineData("speed", "level done")]
+    public void ALevelUpCallsItsCallerAndItsListenersInTheOrderOfItsStat(string stat, string order)
+    {
+        var monster = Monster(2, 2, 2);
+        var heard = new List<string>();
+        monster.OnLevelUp += () => heard.Add("level");
+        System.Action done = () => heard.Add("done");
+
+        (
+            stat switch
+            {
+                "power" => monster.LevelUp_Power,
+                "health" => monster.LevelUp_Health,
+                _ => (System.Action<System.Action?>)monster.LevelUp_Speed,
+            }
+        )(done);
+
+        Assert.Equal(order, string.Join(' ', heard));
+        Assert.Equal(7, monster.Level);
+    }
+
     [IsolatedFact]
     public void ADeadMonsterStaysDeadOnItsStageUntilRescued()
     {

@@ -115,6 +115,51 @@ public class ResourceBoxTests : ActorTest
     }
 
     [IsolatedFact]
+    public void APointWhoseDrawFailsDrawsAgainAfterItsCountdown()
+    {
+        var point = Point(10, 0).SceneObject;
+        var generator = point.Add(
+            new ResourceItemGenPoint
+            {
+                item = new() { resourceItem = gem, probability = 0 },
+                uiTimer = point.Add<UiTimer>(),
+                interval = 2,
+            }
+        );
+
+        generator.Setup();
+        generator.item.probability = 1;
+        Host.Run(1.9f);
+        Assert.Empty(Scene.FindAll<ResourceItemGem>());
+        Host.Run(0.2f);
+
+        Assert.Single(Scene.FindAll<ResourceItemGem>());
+    }
+
+    // Above twenty pieces a box gives out three at a time, so that a large prize takes no longer to spill.
+    [IsolatedTheory]
+    [InlineData(20, 1, 20)]
+    [InlineData(21, 3, 7)]
+    [InlineData(23, 3, 8)]
+    public void ABoxGivesOutOnePieceAStepOrAboveTwentyThree(int count, int mostInAStep, int steps)
+    {
+        box.Setup(null, [Fixed(coin, count)]);
+        box.Open(1, null, null);
+        var (seen, most, stepsSeen) = (0, 0, 0);
+
+        for (var frame = 0; frame < 150; frame++)
+        {
+            Host.Step();
+            var now = Scene.FindAll<ResourceItemCoin>().Count;
+            if (now > seen)
+                (most, stepsSeen) = (System.Math.Max(most, now - seen), stepsSeen + 1);
+            seen = System.Math.Max(seen, now);
+        }
+
+        Assert.Equal((count, mostInAStep, steps), (seen, most, stepsSeen));
+    }
+
+    [IsolatedFact]
     public void ABoxThatOpensByItsVolumeOpensOnceForTheAvatar()
     {
         var volume = box.SceneObject.AddChild("Volume");
@@ -130,6 +175,21 @@ public class ResourceBoxTests : ActorTest
             Host.Run(5);
             Assert.Equal(4, Profile.Coins);
         }
+    }
+
+    [IsolatedFact]
+    public void APlayersMagnetStartsForTheAvatarAndItsMonsterButNotForATrainersMonster()
+    {
+        var magnet = Scene.Spawn(BareActors.Pickup<ResourceItemCoin>()).Require<MagnetToObject>();
+
+        magnet.SetTargetAndStart(Monster(isEnemy: true).Transform);
+        Assert.False(magnet.MagnetIsStarted);
+        magnet.SetTargetAndStart(Monster().State_Preview().Transform);
+        Assert.True(magnet.MagnetIsStarted);
+
+        var other = Scene.Spawn(BareActors.Pickup<ResourceItemCoin>()).Require<MagnetToObject>();
+        other.SetTargetAndStart(avatar.Transform);
+        Assert.True(other.MagnetIsStarted);
     }
 
     [IsolatedFact]
