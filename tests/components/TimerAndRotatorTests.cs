@@ -41,6 +41,24 @@ public sealed class TimerAndRotatorTests : SceneTest
         );
     }
 
+    // A timer that lands exactly on its bound runs on for one more step; only passing the bound ends it.
+    [IsolatedTheory]
+    [InlineData(Order.Ascending)]
+    [InlineData(Order.Descending)]
+    public void ATimerEndsOnlyOnceItPassesItsBound(Order order)
+    {
+        var timer = thing.Add(new CU_Timer { m_timerOrder = order, m_duration = Clock.PhysicsStep });
+        var ends = 0;
+        timer.OnEndTimer.AddListener(() => ends++);
+        timer.StartTimer();
+
+        Host.Step(Clock.PhysicsStep);
+        Assert.Equal((0, true), (ends, timer.IsRunning));
+        Host.Step(Clock.PhysicsStep);
+
+        Assert.Equal((1, false), (ends, timer.IsRunning));
+    }
+
     [IsolatedTheory]
     [InlineData(10f, 12f)]
     [InlineData(float.PositiveInfinity, 3f)]
@@ -71,6 +89,20 @@ public sealed class TimerAndRotatorTests : SceneTest
         timer.targetEvent.AddListener(() => ticks++);
         Host.Run(2.3f);
         Assert.Equal(expected, ticks);
+    }
+
+    [IsolatedFact]
+    public void AnEventTimerStartsItsIntervalAfreshAtEachTickAndDropsTheOvershoot()
+    {
+        var ticks = new List<float>();
+        var timer = thing.Add(new EventTimer { startDelay = 1f, interval = 1f });
+        timer.targetEvent.AddListener(() => ticks.Add(Clock.Time));
+        Clock.Scale = 9f;
+
+        for (var frame = 0; frame < 4; frame++)
+            Host.Step(0.1f);
+
+        Assert.Equal([1.8f, 3.6f], ticks.ConvertAll(time => System.MathF.Round(time, 1)));
     }
 
     [IsolatedTheory]
