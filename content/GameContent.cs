@@ -30,5 +30,12 @@ public static class GameContent
         Trainers.Register();
     }
 
+    /// <summary>Starts painting the pictures that the title shows, on spare cores, while the window opens.</summary>
+    public static void PaintAhead()
+    {
+        UiAtlas.PaintAhead();
+        Landscape.Picture.Texture.PaintAhead();
+    }
+
     private static SceneObject BuildScene() => TownScene.Build();
 }

@@ -16,6 +16,7 @@ internal static class Program
             using var home = HomeFolder.Claim(options.DataDirectory);
             using var log = new LogWriter(home.LogPath);
             Precompiler.Start();
+            GameContent.PaintAhead();
             using var host = new WindowHost(options.Width, options.Height);
             Device.Browser = SystemBrowser.Open;
             GameLoop.Start(home.FullPath, options.Seed, TimeProvider.System);

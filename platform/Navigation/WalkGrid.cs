@@ -1,5 +1,6 @@
 using System;
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Platform;
 
@@ -58,9 +59,9 @@ internal sealed partial class WalkGrid
         return ((int)at.X, (int)at.Y);
     }
 
-    public Vector3 OnFloor(Vector2 point) => new(point.X, Interpolate(Heights, point, out _), point.Y);
+    public Vector3 OnFloor(Vector2 point) => new(point.X, Interpolate(Heights, point), point.Y);
 
-    public float ClearanceAt(Vector2 point) => Interpolate(Clearances, point, out _);
+    public float ClearanceAt(Vector2 point) => Interpolate(Clearances, point);
 
     /// <summary>The nearest walkable corner of the cell around a walkable point.</summary>
     public int SampleAt(Vector2 point)
@@ -79,6 +80,7 @@ internal sealed partial class WalkGrid
 
     public int IslandAt(Vector2 point) => ClearanceAt(point) >= 0 ? Islands[SampleAt(point)] : NoIsland;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private int CellAt(Vector2 point, out Vector2 fraction)
     {
         var at = Vector2.Clamp((point - origin) / Spacing, Vector2.Zero, new Vector2(Width - 1.01f, Depth - 1.01f));
@@ -86,6 +88,16 @@ internal sealed partial class WalkGrid
             z = (int)at.Y;
         fraction = at - new Vector2(x, z);
         return z * Width + x;
+    }
+
+    /// <summary>The same value as the overload with a slope, for the many callers that need no slope.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private float Interpolate(float[] values, Vector2 point)
+    {
+        var cell = CellAt(point, out var fraction);
+        var near = values[cell] + (values[cell + 1] - values[cell]) * fraction.X;
+        var far = values[cell + Width] + (values[cell + Width + 1] - values[cell + Width]) * fraction.X;
+        return near + (far - near) * fraction.Y;
     }
 
     private float Interpolate(float[] values, Vector2 point, out Vector2 slope)

@@ -43,6 +43,8 @@ internal static class UiAtlas
         };
     }
 
+    public static void PaintAhead() => texture.PaintAhead();
+
     private static Bitmap Paint()
     {
         // Sprites that no template has asked for yet must be in the picture too.

@@ -1,4 +1,5 @@
 using System;
+using System.Threading.Tasks;
 
 namespace Platform;
 
@@ -19,6 +20,7 @@ public class Texture : Asset
     private readonly int width;
     private readonly int height;
     private Bitmap? painted;
+    private Task<Bitmap>? ahead;
 
     /// <summary>A picture of unknown size: asking for the size paints it.</summary>
     public Texture(string name, Func<Bitmap> paint)
@@ -53,7 +55,14 @@ public class Texture : Asset
     /// <summary>Rises with every change, so that a host knows when its copy is stale.</summary>
     public int Version { get; private set; }
 
-    private Bitmap? Painted => painted ??= paint?.Invoke();
+    private Bitmap? Painted => painted ??= TakeAhead() ?? paint?.Invoke();
+
+    /// <summary>Starts painting on a worker thread, so that the first use finds the picture ready or nearly so.</summary>
+    public void PaintAhead()
+    {
+        if (paint is { } painting && painted is null)
+            ahead ??= Task.Run(painting);
+    }
 
     public void MarkChanged() => Version++;
 
@@ -62,6 +71,14 @@ public class Texture : Asset
     {
         if (width > 0)
             painted = null;
+    }
+
+    private Bitmap? TakeAhead()
+    {
+        if (ahead is not { } task)
+            return null;
+        ahead = null;
+        return task.GetAwaiter().GetResult();
     }
 }
 
