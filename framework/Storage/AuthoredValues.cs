@@ -83,6 +83,8 @@ public sealed class AuthoredValues
                 CheckNumber(range.Max, path, rule, false);
                 return;
             case Curve curve:
+                if (curve.Keys.Count == 0)
+                    throw Mistake(path, "expected a curve of one or more keys");
                 foreach (var key in curve.Keys)
                     CheckFinite(path, key.Time, key.Value, key.InTangent, key.OutTangent);
                 return;

@@ -1,3 +1,4 @@
+using System;
 using Morwen;
 using Platform;
 using Zorhaven;
@@ -42,6 +43,42 @@ public static partial class DataCheck
         RequireStatLevel(file, path + "powerLevel", test.powerLevel, topStatLevel);
         RequireStatLevel(file, path + "healthLevel", test.healthLevel, topStatLevel);
         RequireStatLevel(file, path + "speedLevel", test.speedLevel, topStatLevel);
+
+        var firstWin = Config.TutorialConfig.firstWinReward;
+        for (var i = 0; i < firstWin.Count; i++)
+            RequireComponent<ResourceItemBase>(
+                file,
+                $"staticModel.tutorialConfig.firstWinReward[{i}].item",
+                firstWin[i].item
+            );
+
+        // Each is filled with the message at every show, so a broken one would fail at every hit.
+        var messages = Config.MessageConfig;
+        foreach (
+            var (name, style) in new[]
+            {
+                (nameof(messages.monsterNormal), messages.monsterNormal),
+                (nameof(messages.monsterLevelUp), messages.monsterLevelUp),
+                (nameof(messages.monsterXpUp), messages.monsterXpUp),
+                (nameof(messages.monsterDamage), messages.monsterDamage),
+                (nameof(messages.monsterHeal), messages.monsterHeal),
+            }
+        )
+        {
+            try
+            {
+                _ = style?.format.Fill("");
+            }
+            catch (FormatException)
+            {
+                throw Mistake(
+                    file,
+                    $"staticModel.messageConfig.{name}.format",
+                    "a text with {0} where the message goes",
+                    style!.format
+                );
+            }
+        }
 
         var rewards = Config.Rewards.rewardList;
         for (var i = 0; i < rewards.Count; i++)

@@ -23,6 +23,12 @@ public static partial class DataCheck
         CheckServiceFiles();
         // Reading a tuning file resolves every template and sound that it names.
         Check(Factory.Instance, "Configs/Factory");
+        RequireComponent<ResourceItemCoin>(
+            "Configs/Factory",
+            "resourceItemCoinObj",
+            Factory.Instance.resourceItemCoinObj
+        );
+        RequireComponent<ResourceItemGem>("Configs/Factory", "resourceItemGemObj", Factory.Instance.resourceItemGemObj);
         Check(Config.Instance, "Configs/Config");
 
         var typeCount = CheckTypeCount();

@@ -14,6 +14,8 @@ public sealed class BattleStateConfig
     public int baseAttackPower = 2;
     public int baseSpecialAttackPower = 4;
     public int baseMagicAttackPower = 6;
+
+    [AboveZero]
     public int baseHealth = 10;
 
     /// <summary>Attacks per second.</summary>
@@ -23,16 +25,29 @@ public sealed class BattleStateConfig
     public int maxAttackPower = 20;
     public int maxSpecialAttackPower = 40;
     public int maxMagicAttackPower = 60;
+
+    [AboveZero]
     public int maxHealth = 100;
 
     [AboveZero]
     public int maxAttackSpeed = 10;
 
+    [AboveZero]
     public int baseHealCoolDown = 3;
+
+    [AboveZero]
     public int baseSpecialAttackCoolDown = 5;
+
+    [AboveZero]
     public int baseMagicAttackCoolDown = 10;
+
+    [AboveZero]
     public int minHealCoolDown = 1;
+
+    [AboveZero]
     public int minSpecialAttackCoolDown = 2;
+
+    [AboveZero]
     public int minMagicAttackCoolDown = 3;
 
     /// <summary>The longest random wait before the opponent's first attack.</summary>

@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using Morwen;
 using Platform;
 
 namespace Kel.Model;
@@ -11,10 +12,17 @@ public sealed partial class Reward
     public RewardModel campainWinSample = new();
     public List<Item> rewardList = [];
 
-    [Authored]
+    // Each is a number of wins that one reward is divided among.
+    [Authored, AboveZero]
     private int rewardLevelsStep_0 = 4;
+
+    [AboveZero]
     public int rewardLevelsStep_1 = 6;
+
+    [AboveZero]
     public int rewardLevelsStep_2 = 8;
+
+    [AboveZero]
     public int rewardLevelsStep_3 = 10;
 
     /// <summary>The wins that the current reward takes.</summary>

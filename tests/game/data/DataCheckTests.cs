@@ -113,6 +113,24 @@ public class DataCheckTests : FrameworkTest
         "\"tutorialOpponentMonsterSpeedLevel\": 43",
         "staticModel.profilePreset.tutorialOpponentMonsterSpeedLevel: expected a whole number from 0 to 42"
     )]
+    [InlineData(
+        "Configs/Config",
+        @"""format"": ""\{0\}""",
+        "\"format\": \"{1}\"",
+        "Configs/Config.json: staticModel.messageConfig.monsterNormal.format: expected a text with {0}"
+    )]
+    [InlineData(
+        "Configs/Config",
+        "\"baseHealCoolDown\": 10",
+        "\"baseHealCoolDown\": 0",
+        "Configs/Config.json: staticModel.battleState.baseHealCoolDown: expected a whole number, 1 or more, found 0"
+    )]
+    [InlineData(
+        "Configs/Config",
+        "\"Pickups/Gem\"",
+        "\"Trainers/Rookie\"",
+        "Configs/Config.json: staticModel.tutorialConfig.firstWinReward[1].item: expected a template with a ResourceItemBase"
+    )]
     [InlineData("Configs/Core", @"(?s).*", "", "Configs/Core.json: ")]
     [InlineData(
         "Configs/Core",
@@ -150,6 +168,12 @@ public class DataCheckTests : FrameworkTest
         "\"name\": \"FadeIn\",",
         "$0 \"alpha\": 2,",
         "Configs/UiShowHideConfig.json: configs[0].alpha: expected a number from 0 to 1, found 2"
+    )]
+    [InlineData(
+        "Configs/UiShowHideConfig",
+        @"""curve"": \[\[0, 0, 0, 6\], \[0.25, 1, 0, 0\], \[1, 1, 0, 0\]\]",
+        "\"curve\": []",
+        "Configs/UiShowHideConfig.json: configs[0].curve: expected a curve of one or more keys"
     )]
     [InlineData(
         "QuickObjectCleanerConfig",
