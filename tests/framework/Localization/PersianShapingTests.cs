@@ -35,4 +35,23 @@ public class PersianShapingTests
             Assert.Equal($"{letter} {letter}{letter}{letter}", shaped.Normalize(NormalizationForm.FormKC));
         }
     }
+
+    // The presentation forms in the order that the standard numbers them: isolated, final, initial, medial. A word of
+    // three joining letters reads, in visual order, final, medial, initial.
+    [Theory]
+    [InlineData('\u0628', "\uFE8F\uFE90\uFE91\uFE92")]
+    [InlineData('\u0633', "\uFEB1\uFEB2\uFEB3\uFEB4")]
+    [InlineData('\u0647', "\uFEE9\uFEEA\uFEEB\uFEEC")]
+    [InlineData('\u067E', "\uFB56\uFB57\uFB58\uFB59")]
+    [InlineData('\u06A9', "\uFB8E\uFB8F\uFB90\uFB91")]
+    [InlineData('\u06CC', "\uFBFC\uFBFD\uFBFE\uFBFF")]
+    public void ALetterTakesTheFormOfItsPlaceInTheWord(char letter, string forms)
+    {
+        var (isolated, final, initial, medial) = (forms[0], forms[1], forms[2], forms[3]);
+
+        Assert.Equal(
+            $"{isolated} {final}{medial}{initial}",
+            PersianTextUI.ShapeText($"{letter}{letter}{letter} {letter}", true)
+        );
+    }
 }
