@@ -64,6 +64,7 @@ internal static class MonsterTemplate
 
         var collectPoint = monster.AddChild("Collect point").Add<MonsterGetItemPoint>();
         collectPoint.Transform.LocalPosition = Vectors.Up * model.Height / 2;
+        monster.Add(new LiesOnFloor { graphic = graphic.Transform, body = animator.Require<SkinnedRenderer>() });
         AddHeadDisplay(graphic, model.Top);
         var events = monster.Add<MonsterControllerExtendedEvents>();
         BindActing(events, animator);

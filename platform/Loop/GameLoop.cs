@@ -77,6 +77,8 @@ public static class GameLoop
     {
         NavAgent.StepAll(Clock.Delta);
         Animated.StepAll();
+        // After the animators, which may grow a thing or carry it along.
+        Crowd.Separate(Clock.Delta);
         ParticleEmitter.StepAll();
     }
 

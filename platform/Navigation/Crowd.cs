@@ -6,7 +6,8 @@ namespace Platform;
 
 /// <summary>
 /// Keeps the footprints of the agents, and of the obstacles that stand among them, from overlapping. An agent that is
-/// switched off still has its footprint, but is not moved: the others make way.
+/// switched off still has its footprint, and is moved only while it stands on the ground: one on display elsewhere
+/// stays put, and the others make way.
 /// </summary>
 public static class Crowd
 {
@@ -61,7 +62,52 @@ public static class Crowd
                     moved |= Leave(present[i], obstacle, delta);
             }
             if (!moved)
-                return;
+                break;
+        }
+        GoBackWhereStillCrowded();
+    }
+
+    /// <summary>What pushing cannot part, against a wall, goes back to where it last stood clear.</summary>
+    private static void GoBackWhereStillCrowded()
+    {
+        for (var pass = 0; pass < Rounds; pass++)
+        {
+            var wentBack = false;
+            foreach (var agent in present)
+                wentBack |= agent.CanBeMoved && IsCrowded(agent) && agent.GoBack();
+            if (!wentBack)
+                break;
+        }
+        foreach (var agent in present)
+        {
+            if (!IsCrowded(agent))
+                agent.MarkClear();
+        }
+    }
+
+    private static bool IsCrowded(NavAgent agent)
+    {
+        foreach (var other in present)
+        {
+            if (other != agent && Overlap(agent, other, out _) > Skin / 2)
+                return true;
+        }
+        foreach (var obstacle in NavObstacle.Standing)
+        {
+            if (Overlap(agent, obstacle, out _) > Skin / 2)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Moves every agent out of an obstacle that has just appeared.</summary>
+    internal static void MakeRoomFor(NavObstacle obstacle)
+    {
+        Gather();
+        foreach (var agent in present)
+        {
+            if (Overlap(agent, obstacle, out var away) is > 0 and var depth)
+                agent.MakeWay(away * (depth + Skin), 0);
         }
     }
 
@@ -133,8 +179,8 @@ public static class Crowd
     {
         if (Overlap(first, second, out var away) is not (> 0 and var depth))
             return false;
-        bool firstGives = first.IsRunning,
-            secondGives = second.IsRunning;
+        bool firstGives = first.CanBeMoved,
+            secondGives = second.CanBeMoved;
         if (!firstGives && !secondGives)
             return false;
 
@@ -153,7 +199,7 @@ public static class Crowd
 
     private static bool Leave(NavAgent agent, NavObstacle obstacle, float delta)
     {
-        if (!agent.IsRunning || Overlap(agent, obstacle, out var away) is not (> 0 and var depth))
+        if (!agent.CanBeMoved || Overlap(agent, obstacle, out var away) is not (> 0 and var depth))
             return false;
         return agent.MakeWay(away * (depth + Skin), delta) > 0;
     }

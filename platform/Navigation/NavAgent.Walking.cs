@@ -116,22 +116,45 @@ public sealed partial class NavAgent
         return MathF.Min(Speed, MathF.Sqrt(Acceleration * (AutoBraking ? untilStop : remaining)));
     }
 
-    /// <summary>A change of heading that leads round the agents close ahead. It is sideways only, so no crowd can hold a walker up.</summary>
+    /// <summary>
+    /// A change of heading that leads round the obstacles, and the agents if it avoids them, close ahead. It is
+    /// sideways only, so no crowd can hold a walker up.
+    /// </summary>
     private Vector2 Sidestep()
     {
-        if (Avoidance == Avoidance.None)
-            return Vector2.Zero;
         var right = new Vector2(heading.Y, -heading.X);
         var swerve = 0f;
-        foreach (var other in running)
+        if (Avoidance != Avoidance.None)
         {
-            var offset = WalkGrid.Flatten(other.Transform.Position) - position;
-            var room = Radius + other.Radius;
-            var ahead = Vector2.Dot(offset, heading);
-            var aside = Vector2.Dot(offset, right);
-            if (other != this && ahead > 0 && ahead < 2 * room && MathF.Abs(aside) < room)
-                swerve += (aside > 0 ? -2 : 2) * (1 - MathF.Abs(aside) / room);
+            foreach (var other in All)
+            {
+                if (other != this && other.SceneObject.IsActiveInScene)
+                    swerve += Swerve(
+                        WalkGrid.Flatten(other.Transform.Position),
+                        Radius + other.Radius,
+                        2 * (Radius + other.Radius)
+                    );
+            }
+        }
+        // Obstacles are not in the ground, which comes and goes with them, so routes run straight through them.
+        foreach (var obstacle in NavObstacle.Standing)
+        {
+            // Going round would never end where the way ends against the obstacle.
+            if (corners.Count > 0 && obstacle.DistanceTo(corners[^1], out _) < FootprintRadius)
+                continue;
+            var room = FootprintRadius + obstacle.Reach;
+            swerve += Swerve(WalkGrid.Flatten(obstacle.Transform.Position), room, room + 1);
         }
         return Vector2.Normalize(heading + right * Math.Clamp(swerve, -1, 1)) - heading;
+
+        float Swerve(Vector2 other, float room, float lookAhead)
+        {
+            var offset = other - position;
+            var ahead = Vector2.Dot(offset, heading);
+            var aside = Vector2.Dot(offset, right);
+            return ahead > 0 && ahead < lookAhead && MathF.Abs(aside) < room
+                ? (aside > 0 ? -2 : 2) * (1 - MathF.Abs(aside) / room)
+                : 0;
+        }
     }
 }

@@ -37,6 +37,7 @@ public sealed partial class NavAgent : Component
     private Vector2 position;
     private Vector3 lastSeenAt;
     private int groundVersion = -1;
+    private Vector3? clearAt;
 
     /// <summary>Brakes and holds the agent until it is cleared or a destination is set.</summary>
     public bool IsStopped { get; set; }
@@ -45,6 +46,11 @@ public sealed partial class NavAgent : Component
 
     /// <summary>The radius of the ground that the agent stands on, seen from above.</summary>
     public float FootprintRadius => Radius * MathF.Abs(Transform.WorldScale.X);
+
+    /// <summary>Whether the crowd may move it: while it walks, or while it stands, switched off, on the ground.</summary>
+    internal bool CanBeMoved =>
+        IsRunning
+        || FindFooting() is { } ground && Vector3.Distance(ground.OnFloor(position), Transform.Position) < 0.1f;
 
     /// <summary>Every agent that has been created and not destroyed, switched on or not.</summary>
     internal static List<NavAgent> All { get; } = [];
@@ -88,7 +94,6 @@ public sealed partial class NavAgent : Component
             return;
         foreach (var agent in running)
             agent.Walk(delta);
-        Crowd.Separate(delta);
     }
 
     /// <summary>Slides by an offset to make way for another, and tells how far it got along the offset.</summary>
@@ -104,6 +109,20 @@ public sealed partial class NavAgent : Component
         if (delta > 0 && Velocity != Vector3.Zero)
             Velocity += new Vector3(gone.X, 0, gone.Y) / delta;
         return Vector2.Dot(gone, offset) / length;
+    }
+
+    /// <summary>Marks where the agent stands as free of everyone else, to go back to if it is ever hemmed in.</summary>
+    internal void MarkClear() => clearAt = Transform.Position;
+
+    /// <summary>Goes back to where it last stood clear, if it has moved since; false if there was nowhere to go.</summary>
+    internal bool GoBack()
+    {
+        if (clearAt is not { } clear || clear == Transform.Position)
+            return false;
+        clearAt = null;
+        Transform.Position = clear;
+        Velocity = Vector3.Zero;
+        return FindFooting() is not null;
     }
 
     protected override void OnCreate() => All.Add(this);
@@ -132,6 +151,8 @@ public sealed partial class NavAgent : Component
             return grid;
         groundVersion = Navigation.Version;
         lastSeenAt = Transform.Position;
+        // Put down somewhere new by others, it has no clear place to go back to yet.
+        clearAt = null;
         grid = Navigation.Locate(lastSeenAt, Navigation.SnapRadius, out var nearest);
         position = WalkGrid.Flatten(nearest);
         corners.Clear();

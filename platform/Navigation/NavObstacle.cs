@@ -59,7 +59,11 @@ public sealed class NavObstacle : Component
         return distance;
     }
 
-    protected override void OnEnable() => Standing.Add(this);
+    protected override void OnEnable()
+    {
+        Standing.Add(this);
+        Crowd.MakeRoomFor(this);
+    }
 
     protected override void OnDisable() => Standing.Remove(this);
 }

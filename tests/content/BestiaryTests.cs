@@ -55,6 +55,28 @@ public class BestiaryTests : FrameworkTest
     }
 
     [IsolatedFact]
+    public void AFaintedMonsterLiesOnTheFloorItStoodOn()
+    {
+        var fainted = Bestiary
+            .All.SelectMany(species => new[] { 1, 3 }.Select(step => $"{species.Type}_{step}"))
+            .Select((id, i) => Spawn(id, z: 4 * i, height: i % 2 * 0.6f))
+            .ToArray();
+        foreach (var monster in fainted)
+            monster.Require<Health>().Die();
+        Host.Run(4);
+
+        Assert.All(
+            fainted,
+            monster =>
+            {
+                var body = monster.GetInChildren<SkinnedRenderer>()!;
+                var gap = body.Skeleton.LowestPoint(body.Mesh!) - monster.Transform.Position.Y;
+                Assert.True(Math.Abs(gap) < 0.02f, $"{monster.Name} lies {gap:0.00} above the floor");
+            }
+        );
+    }
+
+    [IsolatedFact]
     public void TheLungeAndTheMissilesReachTheOpponentAsTheDamageLands()
     {
         var (mine, theirs) = FaceOff();
@@ -97,10 +119,10 @@ public class BestiaryTests : FrameworkTest
         );
     }
 
-    private static MonsterController Spawn(string id, float z)
+    private static MonsterController Spawn(string id, float z, float height = 0)
     {
         var point = Scene.Create("Point").Transform;
-        point.Position = Vectors.Forward * z;
+        point.Position = new Vector3(0, height, z);
         return Factory.Monsters.CreateMonsterAsGameplayById(id).Setup(point, false, 1, 1, 1);
     }
 

@@ -39,6 +39,10 @@ public sealed class Solids
         foreach (var renderer in Scene.FindAll<MeshRenderer>(includeInactive: true))
             if (renderer.Mesh is { } mesh)
                 pieces.Add(new Piece(renderer, mesh));
+        // Boxes and chests are skinned, for their lids; in their closed pose they are as solid as the rest.
+        foreach (var renderer in Scene.FindAll<SkinnedRenderer>(includeInactive: true))
+            if (renderer.Mesh is { } mesh && !IsCharacter(renderer.SceneObject))
+                pieces.Add(new Piece(renderer, mesh));
         colliders.Clear();
         colliders.AddRange(
             Scene
@@ -114,7 +118,7 @@ public sealed class Solids
     }
 
     /// <summary>One drawn mesh, with its placement as of the last refresh.</summary>
-    public sealed class Piece(MeshRenderer renderer, Mesh mesh)
+    public sealed class Piece(ModelRenderer renderer, Mesh mesh)
     {
         private readonly Vector3[] triangles = TrianglesOf(mesh);
         private readonly Bounds local = mesh.Bounds;
@@ -142,7 +146,7 @@ public sealed class Solids
             if (!IsShown || renderer.Transform.Version == placedAt)
                 return;
             placedAt = renderer.Transform.Version;
-            toLocal = renderer.Transform.WorldToLocal;
+            toLocal = ((renderer as SkinnedRenderer)?.Skeleton.Transform ?? renderer.Transform).WorldToLocal;
             World = renderer.Bounds;
             IsGround = World.Size.Y < GroundHeight || MathF.Max(World.Size.X, World.Size.Z) > GroundWidth;
         }

@@ -27,7 +27,6 @@ public static partial class Boxes
         root.Add(new MeshRenderer { Mesh = Dais, DrawDistance = Props.DrawDistance });
 
         var box = AddPrize(root.AddChild("Box"), BoxModels.Guarded, 1.15f);
-        root.AddObstacle(Footprint());
         box.CanOpen = false;
         box.fixedResourceItems =
         [

@@ -22,7 +22,6 @@ public static partial class Boxes
             _ => (BoxModels.Blue, new IntRange(45, 61), 1, new IntRange(2, 5), 240),
         };
         var root = parent.AddAt(mesh.Name, position, yaw);
-        root.AddObstacle(Footprint());
 
         var box = AddBox(root, mesh, 1.15f);
         (box.boxAdType, box.interval, box.openDelay) = (kind, seconds, 0.35f);
@@ -47,9 +46,6 @@ public static partial class Boxes
         AddSign(box);
         return box;
     }
-
-    private static BoxCollider Footprint() =>
-        new() { Center = Vectors.Up * 0.5f, Size = new Vector3(BoxModels.Width, 1, BoxModels.Depth) };
 
     /// <summary>The box is offered to an avatar that looks its way or stands beside it, until it is opened.</summary>
     private static void AddSelection(ResourceBox box)

@@ -56,6 +56,21 @@ public sealed class Skeleton : Component
         return IsMergeCurrent() ? merged : Merge();
     }
 
+    /// <summary>The lowest height in the world of a mesh of this skeleton as it is posed now.</summary>
+    public float LowestPoint(Mesh mesh)
+    {
+        if (Pose() is not { } posed)
+            return mesh.Bounds.Transformed(Transform.LocalToWorld).Min.Y;
+        var lowest = float.PositiveInfinity;
+        foreach (var vertex in mesh.Data.Vertices)
+        {
+            var first = Vector3.Transform(vertex.Position, posed[Math.Min((int)vertex.Bone, posed.Length - 1)]);
+            var second = Vector3.Transform(vertex.Position, posed[Math.Min((int)vertex.SecondBone, posed.Length - 1)]);
+            lowest = MathF.Min(lowest, first.Y + (second.Y - first.Y) * vertex.SecondWeight);
+        }
+        return lowest;
+    }
+
     private Matrix4x4 PoseOf(int bone) => restToBone[bone] * bones[bone].LocalToWorld;
 
     private bool IsMergeCurrent()

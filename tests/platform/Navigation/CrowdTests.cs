@@ -19,19 +19,26 @@ public class CrowdTests : SceneTest
     }
 
     [IsolatedTheory]
-    [InlineData(1, 1, true, 0.5f)]
-    [InlineData(1, 3, true, 0.75f)]
-    [InlineData(3, 1, true, 0.25f)]
-    [InlineData(3, 1, false, 1)]
-    public void TwoOnOneSpotMakeWayByTheOthersWeight(float weight, float otherWeight, bool otherWalks, float share)
+    [InlineData(1, 1, true, 0, 0.5f)]
+    [InlineData(1, 3, true, 0, 0.75f)]
+    [InlineData(3, 1, false, 0, 0.25f)]
+    [InlineData(3, 1, false, 0.5f, 1)]
+    public void TwoOnOneSpotMakeWayByTheOthersWeightUnlessOneIsOnShow(
+        float weight,
+        float otherWeight,
+        bool otherWalks,
+        float otherHeight,
+        float share
+    )
     {
         var (agent, other) = (Agent(At(0, 0), 0.5f), Agent(At(5, 0), 0.7f));
         (agent.Weight, other.Weight, other.Enabled) = (weight, otherWeight, otherWalks);
-        other.Transform.Position = At(0.2f, 0);
+        other.Transform.Position = new Vector3(0.2f, otherHeight, 0);
         Host.Step();
 
-        Assert.Equal(1.2f, Vector3.Distance(agent.Transform.Position, other.Transform.Position), 0.01f);
-        Assert.Equal(share, -agent.Transform.Position.X / 1f, 0.01f);
+        var apart = (agent.Transform.Position - other.Transform.Position).Flat().Length();
+        Assert.Equal(1.2f, apart, 0.01f);
+        Assert.Equal(share, -agent.Transform.Position.X, 0.01f);
         Assert.True(Crowd.DeepestOverlap() < Touching);
     }
 
@@ -88,6 +95,23 @@ public class CrowdTests : SceneTest
         Assert.Equal(0.5f, box.DistanceTo(agent.Transform.Position), 0.01f);
         Assert.Equal(3.5f, agent.Transform.Position.Z, 0.05f);
         Assert.True(agent.Velocity.Length() < 0.2f, $"Still walking at {agent.Velocity}");
+    }
+
+    [IsolatedTheory]
+    [InlineData(0)]
+    [InlineData(0.3f)]
+    public void AgentWhoseRouteRunsThroughAnObstacleGoesRoundIt(float offCentre)
+    {
+        var chest = Shapes.Place(new NavObstacle { Size = new(1.4f, 1) }, At(offCentre, 0));
+        var agent = Agent(At(0, -4), 0.6f);
+        agent.Avoidance = Avoidance.None;
+        for (var frame = 0; frame < 300; frame++)
+        {
+            agent.SetDestination(At(0, 4));
+            Host.Step();
+            Assert.True(chest.DistanceTo(agent.Transform.Position) > agent.Radius - Touching);
+        }
+        AssertNear(At(0, 4), agent.Transform.Position, 0.05f);
     }
 
     private static Vector3 At(float x, float z) => new(x, 0, z);
