@@ -43,8 +43,8 @@ internal sealed class TownTune(Tape tape)
 
     // The same few notes come round again and again.
     private readonly Dictionary<(Instrument, float, int), Wave> sounded = [];
-    private readonly Wave shaker = Wave.Noise(0.07f, 5200, 1.6f).Fading(0.012f);
-    private readonly Wave brush = Puff(2400, 0.12f);
+    private readonly Wave shaker = Wave.Noise(0.07f, 8500, 1.4f).Fading(0.012f);
+    private readonly Wave brush = Puff(4200, 0.12f);
 
     public static void Register() =>
         Tape.RegisterMusic(

@@ -71,18 +71,49 @@ public sealed class SoundTests : SceneTest
         }
     }
 
-    /// <summary>The largest break in the wave, read as a ring so that its two ends and a loop's seam count too.</summary>
+    [IsolatedTheory]
+    [InlineData(0f, false)]
+    [InlineData(0.05f, true)]
+    public void AJumpIsFoundEvenInABrightSound(float jump, bool isClick)
+    {
+        // Bright enough to fail a plain test of the sixth difference, but smooth.
+        var samples = new float[AudioOutput.SampleRate / 4];
+        for (int i = 0; i < samples.Length; i++)
+            samples[i] =
+                0.5f * MathF.Sin(MathF.Tau * 440 * i / AudioOutput.SampleRate)
+                + 0.02f * MathF.Sin(MathF.Tau * 11000 * i / AudioOutput.SampleRate)
+                + (i >= samples.Length / 2 ? jump : 0);
+        Assert.Equal(isClick, LargestJump(samples, 1) > 0.01f);
+    }
+
+    /// <summary>
+    /// The largest break in the wave, read as a ring so that its two ends and a loop's seam count too. Only a break that
+    /// stands out from the treble around it counts: that is what the ear hears as a click.
+    /// </summary>
     private static float LargestJump(float[] samples, int channels)
     {
-        // The sixth difference all but cancels audible tones; scaled so, a jump keeps its height.
+        // The sixth difference all but cancels the middle of the range; scaled so, a jump keeps its height.
         float[] weights = [0.1f, -0.6f, 1.5f, -2f, 1.5f, -0.6f, 0.1f];
-        float largest = 0;
+        const int Around = 88;
+        const float StandsOut = 12;
+
+        var rough = new float[samples.Length];
         for (int i = 0; i < samples.Length; i++)
         {
-            float jump = 0;
             for (int k = 0; k < weights.Length; k++)
-                jump += weights[k] * samples[(i + k * channels) % samples.Length];
-            largest = MathF.Max(largest, MathF.Abs(jump));
+                rough[i] += weights[k] * samples[(i + k * channels) % samples.Length];
+        }
+        var sums = new double[rough.Length + 1];
+        for (int i = 0; i < rough.Length; i++)
+            sums[i + 1] = sums[i] + rough[i] * rough[i];
+
+        float largest = 0;
+        for (int i = 0; i < rough.Length; i++)
+        {
+            var (from, to) = (Math.Max(0, i - Around * channels), Math.Min(rough.Length, i + Around * channels));
+            double usual = (sums[to] - sums[from]) / (to - from);
+            if (rough[i] * rough[i] > StandsOut * usual)
+                largest = MathF.Max(largest, MathF.Abs(rough[i]));
         }
         return largest;
     }

@@ -1,5 +1,6 @@
 using System;
 using System.CommandLine;
+using System.IO;
 using System.Linq;
 using Content;
 using Platform;
@@ -74,10 +75,16 @@ internal static class ListenCommand
         float[] heard = session.Heard;
         WaveFile.Write(output, heard, AudioOutput.Channels, AudioOutput.SampleRate);
         if (picture is not null)
+        {
             Spectrogram.Write(picture, heard, AudioOutput.SampleRate);
+            // The tune once through, in the town and then behind a menu.
+            var tune = Path.ChangeExtension(picture, null) + "-tune.png";
+            Spectrogram.Write(tune, [.. session.Music, .. session.MenuMusic], AudioOutput.SampleRate);
+        }
 
         var meter = new LoudnessMeter(AudioOutput.Channels);
         meter.Add(heard);
+        Print("synthesis_cpu_ms", session.SynthesisMs);
         Print("session_s", heard.Length / AudioOutput.Channels / (double)AudioOutput.SampleRate);
         Print("integrated_lufs", meter.Integrated);
         Print("true_peak_dbtp", meter.TruePeak);
@@ -88,6 +95,8 @@ internal static class ListenCommand
         Print("music_above_4k_db", Spectrum.ShareAbove(session.Music, 4000, AudioOutput.SampleRate));
         Print("music_above_8k_db", Spectrum.ShareAbove(session.Music, 8000, AudioOutput.SampleRate));
         Print("menu_music_above_4k_db", Spectrum.ShareAbove(session.MenuMusic, 4000, AudioOutput.SampleRate));
+        Print("clips_above_4k_db", Spectrum.ShareAbove([.. session.Effects], 4000, AudioOutput.SampleRate));
+        Print("clips_above_8k_db", Spectrum.ShareAbove([.. session.Effects], 8000, AudioOutput.SampleRate));
         Print("clips_lufs_min", session.Clips.Values.Min());
         Print("clips_lufs_max", session.Clips.Values.Max());
         foreach (var kind in Enum.GetValues<SoundKind>())

@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Diagnostics;
 using System.Linq;
 using System.Numerics;
 using System.Threading.Tasks;
@@ -35,11 +36,17 @@ internal sealed class ListenSession(ScriptedPlayer player)
 
     public double MusicLufs { get; private set; }
 
+    /// <summary>The processor time that making every sound took, in milliseconds, all threads together.</summary>
+    public double SynthesisMs { get; private set; }
+
     public double MenuMusicLufs { get; private set; }
 
     public float[] Music { get; private set; } = [];
 
     public float[] MenuMusic { get; private set; } = [];
+
+    /// <summary>Every effect alone, one after another.</summary>
+    public List<float> Effects { get; } = [];
 
     public void Play()
     {
@@ -150,7 +157,9 @@ internal sealed class ListenSession(ScriptedPlayer player)
             player.PlayFrame();
             var meter = new LoudnessMeter(Channels);
             // Long enough for the lowest pitch that a profile draws.
-            meter.Add(Read(1.2f * clip.Seconds + 0.5f));
+            var samples = Read(1.2f * clip.Seconds + 0.5f);
+            meter.Add(samples);
+            Effects.AddRange(samples);
             Clips[clip.Name] = meter.LoudestMomentary;
         }
     }
@@ -174,8 +183,9 @@ internal sealed class ListenSession(ScriptedPlayer player)
     }
 
     // A host has every sound ready long before it is heard; on a stepped clock the background would lag behind.
-    private static void SynthesiseEverySound()
+    private void SynthesiseEverySound()
     {
+        var before = Process.GetCurrentProcess().TotalProcessorTime;
         var clips = Assets
             .Paths.Where(path =>
                 path.StartsWith("Sounds/", StringComparison.Ordinal)
@@ -183,6 +193,7 @@ internal sealed class ListenSession(ScriptedPlayer player)
             )
             .ToList();
         Parallel.ForEach(clips, path => _ = Assets.Require<SoundClip>(path).Samples.Length);
+        SynthesisMs = (Process.GetCurrentProcess().TotalProcessorTime - before).TotalMilliseconds;
     }
 
     private void Pull()

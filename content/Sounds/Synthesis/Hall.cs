@@ -9,7 +9,7 @@ internal sealed class Hall(float size)
     public const int RingFrames = 2 * Wave.Rate;
 
     private const float Feedback = 0.72f;
-    private const float Brightness = 0.45f;
+    private const float Brightness = 0.6f;
 
     // Keeps a dying echo clear of subnormal numbers, which are slow to compute with.
     private const float Floor = 1e-12f;

@@ -71,6 +71,26 @@ internal sealed class Tape
         return this;
     }
 
+    /// <summary>Lifts the treble above a frequency by so many dB, gently, as a shelf does.</summary>
+    private Tape Brighten(float decibels, float hertz)
+    {
+        float lift = MathF.Pow(10, decibels / 20) - 1;
+        float step = 1 - MathF.Exp(-MathF.Tau * hertz / Wave.Rate);
+        for (int channel = 0; channel < channels; channel++)
+        {
+            float low = 0;
+            // A loop's filter picks up where its ending left it.
+            for (int i = frames - 64; isLoop && i < frames; i++)
+                low += (samples[i * channels + channel] - low) * step;
+            for (int i = channel; i < samples.Length; i += channels)
+            {
+                low += (samples[i] - low) * step;
+                samples[i] += lift * (samples[i] - low);
+            }
+        }
+        return this;
+    }
+
     private static void Register(string path, float seconds, float decibels, Action<Tape> record, bool isLoop)
     {
         Assets.Register(path, () => new SoundClip(path, seconds, Synthesise, isStereo: isLoop));
@@ -79,7 +99,8 @@ internal sealed class Tape
         {
             var tape = new Tape(samples, isLoop);
             record(tape);
-            tape.Master(decibels);
+            // The air on top that a small speaker needs to sound open.
+            tape.Brighten(5, 6000).Master(decibels);
         }
     }
 

@@ -20,7 +20,9 @@ internal sealed class Timbre
     public static Timbre Pure { get; } = new(1);
     public static Timbre Round { get; } = new(1, 0.3f, 0.12f, 0.04f);
     public static Timbre Hollow { get; } = new(1, 0, 0.35f, 0, 0.16f, 0, 0.07f);
-    public static Timbre Brassy { get; } = new(1, 0.75f, 0.5f, 0.32f, 0.2f, 0.11f, 0.06f, 0.03f);
+    public static Timbre Airy { get; } = new(1, 0.32f, 0.14f, 0.06f, 0.035f, 0.02f, 0.012f, 0.008f);
+    public static Timbre Brassy { get; } =
+        new(1, 0.75f, 0.5f, 0.32f, 0.2f, 0.12f, 0.08f, 0.055f, 0.04f, 0.028f, 0.02f, 0.014f, 0.01f, 0.007f);
     public static Timbre Throaty { get; } =
         new(1, 0.7f, 0.55f, 0.45f, 0.38f, 0.3f, 0.25f, 0.2f, 0.16f, 0.12f, 0.08f, 0.05f);
 

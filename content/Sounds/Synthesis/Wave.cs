@@ -44,7 +44,8 @@ internal sealed class Wave
         params ReadOnlySpan<(float Ratio, float Level, float Life)> modes
     )
     {
-        const float HighestMode = 9000;
+        // Modes above this would only hiss; the ear hears little so high.
+        const float HighestMode = 12000;
         const double FaintestLevel = 0.01;
 
         var wave = new Wave(seconds);
@@ -64,7 +65,7 @@ internal sealed class Wave
                 (now, before) = (feedback * now - decay * decay * before, now);
             }
         }
-        return wave.Held(attack: 0.002f, release: seconds / 4);
+        return wave.Held(attack: 0.003f, release: seconds / 4);
     }
 
     /// <summary>Noise in a band around a moving centre; the higher the focus, the more it whistles.</summary>
@@ -74,8 +75,8 @@ internal sealed class Wave
         var random = new Random(wave.Samples.Length);
         foreach (ref float sample in wave.Samples.AsSpan())
             sample = random.NextSingle() * 2 - 1;
-        // Averaging neighbours takes off the hiss at the very top, which tires the ear.
-        for (int pass = 0; pass < 4; pass++)
+        // Averaging neighbours takes off the hiss at the very top, which tires the ear, and leaves the air under it.
+        for (int pass = 0; pass < 2; pass++)
         for (int i = 1; i < wave.Samples.Length; i++)
             wave.Samples[i - 1] = (wave.Samples[i - 1] + wave.Samples[i]) / 2;
         return wave.Resonating(centre, focus).Resonating(centre, focus).Normalised();
@@ -146,6 +147,15 @@ internal sealed class Wave
             phase = (phase + advance) % 1;
             Samples[i] *= 1 - depth * (1 - Timbre.Pure.At(phase)) / 2;
         }
+        return this;
+    }
+
+    /// <summary>Lays another wave over this one from its start, as long as this one lasts.</summary>
+    public Wave With(Wave layer, float level)
+    {
+        int count = Math.Min(Samples.Length, layer.Samples.Length);
+        for (int i = 0; i < count; i++)
+            Samples[i] += level * layer.Samples[i];
         return this;
     }
 
