@@ -34,6 +34,7 @@ public static class ConsoleTemplate
         root.Add(
             new Console
             {
+                sheet = sheet.SceneObject,
                 fpsLabel = tab.Cap().Label("FPS:", LogText, "Fps").Stretch(4).Tinted(Color.White),
                 infoLabel = sheet.Readout("Info", TextAlignment.UpperLeft),
                 systemInfo = sheet.Readout("System", TextAlignment.UpperRight),

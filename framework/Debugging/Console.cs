@@ -31,6 +31,9 @@ public partial class Console : Base
     public ScrollView scrollbox = null!;
     public InputField userInput = null!;
 
+    /// <summary>The part that folds out over the game; while it is out, the back key folds it and goes no further.</summary>
+    public SceneObject? sheet;
+
     private Utils.StopWatch frameWatch;
 
     /// <summary>Rewrites the text of the info label.</summary>
@@ -101,6 +104,11 @@ public partial class Console : Base
 
     protected override void OnFrame()
     {
+        if (sheet is { IsActive: true } && Keyboard.WentDown(Key.Escape))
+        {
+            sheet.SetActive(false);
+            Keyboard.Swallow();
+        }
         CountFrame();
         if (++threadCounter % FramesPerLine != 0)
             return;

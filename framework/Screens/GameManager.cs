@@ -12,6 +12,9 @@ public class GameManager : Component
     private static readonly List<Type> typeStack = [];
     private static readonly List<GameState> stateStack = [];
 
+    private static float lastEscapeAt = float.NegativeInfinity;
+    private static float escapesBeganAt = float.NegativeInfinity;
+
     /// <summary>Raised after going back, with the view that is now on top.</summary>
     public static event Action<GameState?>? OnBackButton;
 
@@ -64,6 +67,7 @@ public class GameManager : Component
             return null;
 
         var popup = Scene.Spawn(template).Require<T>();
+        popup.OpenedAt = Clock.UnscaledTime;
         stateStack.Insert(0, popup);
         Assets.ReleaseUnused();
         AttachState(popup);
@@ -126,11 +130,24 @@ public class GameManager : Component
         }
     }
 
+    /// <summary>Whether the back key, pressed now, would reach the newest view.</summary>
+    /// <remarks>Like a click, the key is for the view that was settled when the player began to press it, however
+    /// often: a view that has only just opened, or that came up during a run of quick presses, does not take it.</remarks>
+    public static bool TakesBackKey =>
+        TopView.IsAlive() && EscapesBeginAt(Clock.UnscaledTime) - TopView.OpenedAt >= UiInput.SettleTime;
+
     protected override void OnLateFrame()
     {
-        if (Keyboard.WentDown(Key.Escape) && TopView.IsAlive())
-            TopView.Back();
+        if (!Keyboard.WentDown(Key.Escape))
+            return;
+        var takes = TakesBackKey;
+        (escapesBeganAt, lastEscapeAt) = (EscapesBeginAt(Clock.UnscaledTime), Clock.UnscaledTime);
+        if (takes)
+            TopView!.Back();
     }
+
+    private static float EscapesBeginAt(float now) =>
+        now - lastEscapeAt > UiInput.DoubleClickTime ? now : escapesBeganAt;
 
     private static string PathOf(Type view) => StatesPath + view.Name;
 
@@ -138,6 +155,7 @@ public class GameManager : Component
         where T : GameState
     {
         var screen = Scene.Spawn(template);
+        screen.OpenedAt = Clock.UnscaledTime;
         CurrentState = screen;
         AttachState(screen);
         OnOpenState.SafeInvoke(screen);

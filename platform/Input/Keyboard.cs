@@ -35,7 +35,7 @@ public static class Keyboard
     internal static void Type(string text) => latest.Typed += text;
 
     /// <summary>Hides this frame's keys from whatever asks later in the frame.</summary>
-    internal static void Swallow() => current = new Keys();
+    public static void Swallow() => current = new Keys();
 
     internal static void BeginFrame()
     {

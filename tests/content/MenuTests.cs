@@ -30,13 +30,13 @@ public sealed class MenuTests : Journey
         Player.AssertReadable(shop);
         Player.Press(shop.GetInChildren<UiShopCoinPack>()!.purchaseButton);
         Player.AssertReadable(Sight.Popup<Popup_Confirm>()!);
-        Player.Tap(Key.Escape);
+        Player.Back();
         Assert.True(Camera.Main!.IsCovered);
 
         Player.CloseMainPopup();
         Player.AssertReadable(Player.Open<Popup_Settings>());
         Assert.False(Camera.Main.IsCovered);
-        Player.Tap(Key.Escape);
+        Player.Back();
         Player.AssertReadable(Player.OpenCustomizer());
     }
 

@@ -45,9 +45,9 @@ public sealed class ImpatientJourneys : Journey
         Assert.All(Scene.FindAll<ResourceBox>(includeInactive: true), box => Assert.Contains(box, Town.ResourceBoxes));
 
         Player.Open<Popup_Pause>();
-        Player.Tap(Key.Escape);
+        Player.Back();
         Player.Open<Popup_Settings>();
-        Player.Tap(Key.Escape);
+        Player.Back();
         AssertOpened(typeof(Popup_Pause), typeof(Popup_Settings));
         Player.Challenge();
     }
@@ -94,10 +94,12 @@ public sealed class ImpatientJourneys : Journey
         HammerEscapeUntil(() => GameManager.CurrentPopup is null);
         Assert.Equal("3_1", Sight.Monster?.Id);
 
-        // Closed again before the tab has chosen its first card.
+        // An Escape that follows the click at once was not meant for the tab that the click brings up.
         Player.ClicksPerPress = 1;
         Player.Press(Sight.Screen<State_Explore>()!.monstersButton.button);
         Player.Tap(Key.Escape);
+        Assert.IsType<Popup_Main>(GameManager.CurrentPopup);
+        Player.Back();
         Player.Wait(1);
         Assert.Equal("3_1", Sight.Monster?.Id);
         var home = Playground.Environment.HomeSection;
@@ -194,7 +196,7 @@ public sealed class ImpatientJourneys : Journey
         for (var deadline = Player.Seconds + 15; !condition(); Player.Tap(Key.Escape))
             Player.Expect(Player.Seconds < deadline, "Escape to lead on");
         if (opened.RemoveAll(view => view == Sight.Popup<Popup_Confirm>()) > 0)
-            Player.Tap(Key.Escape);
+            Player.Back();
     }
 
     private void AssertOpened(params Type[] views)

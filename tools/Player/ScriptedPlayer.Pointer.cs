@@ -1,6 +1,7 @@
 using System;
 using System.Linq;
 using System.Numerics;
+using Morwen;
 using Platform;
 
 namespace Tools;
@@ -34,7 +35,9 @@ public sealed partial class ScriptedPlayer
                 (before, point) = (point, choices.Select(Sight.AimAt).FirstOrDefault(aim => aim is not null));
                 if (point is null && Seconds >= nextScroll && choices.Any(ScrollToward))
                     nextScroll = Seconds + WheelPause;
-                return (point - before)?.Length() < SteadyPixelsPerSecond * FrameTime;
+                // As a person does, it lets a button that has just come up settle, and does not double-click.
+                return (point - before)?.Length() < SteadyPixelsPerSecond * FrameTime
+                    && UiInput.WouldClick(point!.Value);
             },
             "a way to press " + string.Join(" or ", choices.Select(choice => choice?.ToString() ?? "nothing"))
         );
@@ -51,6 +54,13 @@ public sealed partial class ScriptedPlayer
             InputFeed.ReleasePointer();
             PlayFrame();
         }
+    }
+
+    /// <summary>Presses Escape once the newest view would take it, as a person waits for a popup to settle.</summary>
+    public void Back()
+    {
+        Await(() => GameManager.TakesBackKey, "a view that takes the back key");
+        Tap(Key.Escape);
     }
 
     public void Tap(Key key)

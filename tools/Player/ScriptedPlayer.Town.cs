@@ -65,7 +65,7 @@ public sealed partial class ScriptedPlayer
     {
         using var step = Step("quit");
         ClearTheView();
-        Tap(Key.Escape);
+        Back();
         Press(Await(() => Sight.Popup<Popup_Confirm>(), "the exit dialog").okButton);
         Expect(App.WantsToQuit);
         GameLoop.Quit();

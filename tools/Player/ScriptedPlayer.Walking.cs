@@ -56,7 +56,7 @@ public sealed partial class ScriptedPlayer
             {
                 if (Sight.Card is not null)
                     return false;
-                if (GameManager.CurrentPopup is not null)
+                if (GameManager.CurrentPopup is not null && GameManager.TakesBackKey)
                     Tap(Key.Escape);
                 else if (Sight.MoreCoinsOffer is { } offer && Sight.CanPress(offer.lsoeIt))
                     Press(offer.lsoeIt);

@@ -142,8 +142,10 @@ internal sealed partial class SoakRun
         player.Await(
             () =>
             {
-                if (Sight.Card is not null || GameManager.CurrentPopup is not null)
+                if (Sight.Card is not null || GameManager.CurrentPopup is not null && GameManager.TakesBackKey)
                     player.Tap(Key.Escape);
+                else if (GameManager.CurrentPopup is not null)
+                    return false;
                 else if (WayOn() is { } point)
                     player.Click(point);
                 else

@@ -17,16 +17,17 @@ internal static class PrelosePopup
             .Animated(Transition.Pop, 0.1f)
             .Proclamation("Knocked out!", Tone.Red);
 
-        // It comes late, or a click meant for an action button would answer it.
-        Image panel = root.Panel().Sized(900, 132).Dock(Anchor.Bottom, 0, 16).Animated(Transition.Bottom, 0.5f);
-        RowLayout row = panel.Row(16).Stretch(20, 10, 20, 18);
-        row.Icon(Icons.Rescue, 96);
-        row.Label("Get back up with full health?").Sized(240, 76);
+        // Bottom left, clear of the action buttons on the right, where the fight's last clicks land.
+        Image panel = root.Panel().Sized(790, 132).Dock(Anchor.BottomLeft, Theme.Margin, 16);
+        panel.Animated(Transition.Bottom, 0.5f);
+        RowLayout row = panel.Row(14).Stretch(20, 10, 20, 18);
+        row.Icon(Icons.Rescue, 84);
+        row.Label("Get back up with full health?").Sized(220, 76);
         root.Add(
             new Popup_Prelose
             {
-                nothankButton = row.Button("GiveUp", Tone.Neutral, "Give up").Sized(200, 80).Audible(),
-                adButton = row.Button("Revive", Tone.Blue, "Revive", Icons.Video).Sized(250, 80).Audible().Juicy(),
+                nothankButton = row.Button("GiveUp", Tone.Neutral, "Give up").Sized(170, 80).Audible(),
+                adButton = row.Button("Revive", Tone.Blue, "Revive", Icons.Video).Sized(230, 80).Audible().Juicy(),
             }
         );
         return root;

@@ -68,15 +68,18 @@ public class State_Explore : GameState
 
         yield return Wait.Seconds(1);
         if (Profile.BattleResults is [.., { Won: false }])
-        {
             yield return Wait.Seconds(0.5f);
-            OpenMonsterTab();
-        }
         else if (!GameConditionsManager.IsTutorial_NoMonster && !isFirtTime)
-        {
             isFirtTime = true;
-            OpenMonsterTab();
-        }
+        else
+            yield break;
+
+        // An early Escape has the exit dialog up by now: the tab comes once it is answered, not over it.
+        if (!IsClear())
+            yield return Wait.Until(IsClear);
+        OpenMonsterTab();
+
+        static bool IsClear() => GameManager.CurrentPopup is null or Popup_Main or Popup_Loading;
     }
 
     private static void OpenMonsterTab()

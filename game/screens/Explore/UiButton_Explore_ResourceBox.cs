@@ -16,6 +16,7 @@ public class UiButton_Explore_ResourceBox : UiButtonBase
     {
         ResetEvents();
         Setup();
+        PaidAction.Guard(mainButton);
         interactable = true;
         this.selectedItem = selectedItem;
         adPanel.SceneObject.SetActive(selectedItem.BoxAdType == ResourceBox.AdType.Rewarded);

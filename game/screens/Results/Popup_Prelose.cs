@@ -23,6 +23,7 @@ public class Popup_Prelose : GameState
         Clock.Scale = SlowMotion;
         callbackFunc = callback;
         OldAudioPlayer.TransitionTo(OldAudioPlayer.AudioPlayerSnapshots.StatePrelose, 1);
+        PaidAction.Guard(adButton.button, nothankButton);
         adButton.OnClick += AskToRevive;
         nothankButton?.Clicked.AddListener(GiveUp);
         return this;

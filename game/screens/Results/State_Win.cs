@@ -37,6 +37,7 @@ public class State_Win : GameState
         allowBack = false;
         onCloseFun = onClose;
         adButton.SceneObject.SetActive(false);
+        PaidAction.Guard(adButton.button, loseItButton, claimChestButton);
         adButton.OnClick += ClaimWithAd;
         loseItButton.SceneObject.SetActive(false);
         loseItButton.Clicked.AddListener(ClaimPlainly);

@@ -23,6 +23,7 @@ public class TostMoreCoinPanel : GameState
         this.coinCount = coinCount;
         this.Reveal();
         claim.SetInteractable(true);
+        PaidAction.Guard(claim, lsoeIt);
         claim.SetClickAction(Claim);
         lsoeIt.SetClickAction(Back);
         textFormat ??= claimButtonText.Text;

@@ -17,6 +17,7 @@ public class UiPurchasablePack : Component
     public virtual UiPurchasablePack Setup()
     {
         packagePriceFormat ??= packagePriceText.Text;
+        PaidAction.Guard(purchaseButton);
         purchaseButton.SetClickAction(PurchaseRequest);
         return this;
     }

@@ -9,6 +9,7 @@ public sealed class PayButtons(Button adButton, Button coinButton, Button gemBut
     /// <summary>Lets the coin and gem buttons take the price, booked under the given labels, and then act.</summary>
     public void WirePayment((string Place, string Item) coinSpend, (string Place, string Item) gemSpend, Action act)
     {
+        PaidAction.Guard(adButton, coinButton, gemButton);
         coinButton.Clicked.AddListener(() =>
             PaidAction.WithCoins(coinButton, prices().Coin, coinSpend.Place, coinSpend.Item, act)
         );

@@ -33,8 +33,17 @@ public readonly record struct Prices(int Coin, int Gem)
 
     public void Print(Label coinText, string coinFormat, Label gemText, string gemFormat)
     {
-        coinText.Text = coinFormat.Fill(Coin);
-        gemText.Text = gemFormat.Fill(Gem);
+        Write(coinText, coinFormat.Fill(Coin));
+        Write(gemText, gemFormat.Fill(Gem));
+    }
+
+    // A new price on a button under the pointer must not be paid by a click aimed at the old one.
+    private static void Write(Label label, string text)
+    {
+        if (label.Text == text)
+            return;
+        label.Text = text;
+        label.GetInParents<Control>(includeInactive: true)?.MarkChanged();
     }
 
     public static Prices ToHatch(int monsterType) =>

@@ -28,6 +28,7 @@ public class UiMonsterEvolve : UiMonsterCountdownPanel
         ReadFormats();
         PayButtons.WirePayment(("level_up", "power"), ("evolve", ""), Evolve);
         WireFree(adButton, Evolve);
+        PaidAction.Guard(evolveButton, evolveStartButton);
         evolveButton.Clicked.AddListener(Evolve);
         evolveStartButton.Clicked.AddListener(() =>
         {

@@ -38,6 +38,7 @@ public class UiMonsterRescue : UiMonsterCountdownPanel
         ReadFormats();
         PayButtons.WirePayment((SpendPlace, "rescue"), (SpendPlace, "rescue"), Rescue);
         WireFree(freeButton, Rescue);
+        PaidAction.Guard(adButton);
         adButton.Clicked.AddListener(RescueWithAd);
         return this;
     }

@@ -22,10 +22,13 @@ public abstract class UiMonsterUpgradePanel : Component
     }
 
     /// <summary>Wires a button that acts at no cost; the action makes it interactable again.</summary>
-    protected static void WireFree(Button button, Action act) =>
+    protected static void WireFree(Button button, Action act)
+    {
+        PaidAction.Guard(button);
         button.Clicked.AddListener(() =>
         {
             button.SetInteractable(false);
             act();
         });
+    }
 }

@@ -27,6 +27,10 @@ public abstract class Control : Component, IHoverListener, IPressListener, IRele
     private bool isPressed;
 
     public bool Interactable { get; set; } = true;
+
+    /// <summary>When the control last came into view or changed what it does, in unscaled seconds.</summary>
+    /// <remarks>For a moment after that it takes no click: the click was meant for what was there before.</remarks>
+    public float ChangedAt { get; private set; } = float.NegativeInfinity;
     public ControlColors Colors { get; set; } = ControlColors.Default;
 
     /// <summary>The branch that takes the state's tint; the control's whole object when none is set.</summary>
@@ -66,6 +70,11 @@ public abstract class Control : Component, IHoverListener, IPressListener, IRele
     public virtual void OnPress(PointerEvent pointer) => isPressed = isHovered = true;
 
     public virtual void OnRelease(PointerEvent pointer) => isPressed = false;
+
+    /// <summary>Says that the control now does something else, such as charge another price or currency.</summary>
+    public void MarkChanged() => ChangedAt = Clock.UnscaledTime;
+
+    protected override void OnEnable() => MarkChanged();
 
     protected override void OnDisable() => isHovered = isPressed = false;
 }

@@ -66,7 +66,11 @@ public sealed class InputField : Control
         Keyboard.Swallow();
     }
 
-    protected override void OnEnable() => Show();
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Show();
+    }
 
     protected override void OnDisable()
     {

@@ -40,7 +40,11 @@ public sealed class Slider : Control, IDragListener
             Value = (track.ScreenToLocal(pointer.Position, pointer.PressCamera).X - track.Rect.X) / track.Size.X;
     }
 
-    protected override void OnEnable() => Show();
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Show();
+    }
 
     private void Show()
     {

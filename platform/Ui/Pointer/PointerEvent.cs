@@ -11,6 +11,9 @@ public sealed class PointerEvent
     /// <summary>The movement since the last frame.</summary>
     public Vector2 Delta { get; set; }
     public Vector2 PressPosition { get; set; }
+
+    /// <summary>Which click of a double or triple click the present press makes; 1 for one on its own.</summary>
+    public int ClickCount { get; set; } = 1;
     public float Wheel { get; set; }
 
     /// <summary>The topmost UI object under the pointer.</summary>

@@ -22,6 +22,7 @@ public static partial class UiInput
         pointer.Wheel = Pointer.Wheel;
         pointer.Hit = HitTest(pointer.Position, out Camera? camera);
         pointer.HoverCamera = camera;
+        WatchUnderPointer();
 
         Hover(ListenerOf<IHoverListener>(pointer.Hit));
         if (pointer.Wheel != 0)
@@ -50,6 +51,9 @@ public static partial class UiInput
         pointer.PressCamera = pointer.HoverCamera;
         pointer.DragTarget = ListenerOf<IDragListener>(pointer.Hit);
         pressed = PressTargetOf(pointer.Hit);
+        CountClick();
+        pressIsSettled = IsSettled(pressed, underPointerToo: true);
+        PressedControl = ControlOf(pressed);
         InputField.LeaveUnless(pressed);
         Send<IPressListener>(pressed, static l => l.OnPress(pointer));
     }
@@ -76,7 +80,12 @@ public static partial class UiInput
     private static void Release()
     {
         SendRelease();
-        if (Pointer.Phase == TouchPhase.Ended && pressed != null && pressed == PressTargetOf(pointer.Hit))
+        if (
+            Pointer.Phase == TouchPhase.Ended
+            && pressed != null
+            && pressIsSettled
+            && pressed == PressTargetOf(pointer.Hit)
+        )
             Send<IClickListener>(pressed, static l => l.OnClick(pointer));
         if (isDragging)
             Send<IDragListener>(pointer.DragTarget, static l => l.OnDragEnd(pointer), evenIfOff: true);

@@ -45,6 +45,7 @@ public class UiControlTests : FrameworkTest
         juicy.SetInteractable(false);
         Assert.Equal((0, 0.3f, false), AfterClick());
         juicy.SetInteractable(true);
+        Host.Run(UiInput.SettleTime);
         Assert.Equal((1, 1, true), AfterClick());
     }
 

@@ -130,6 +130,7 @@ public class ConsoleTests : FrameworkTest
         var opened = Scene.Find<Console>()!;
         Host.Run(0.5f);
         Click(opened.fpsLabel);
+        Host.Run(UiInput.SettleTime);
         Click(opened.clearButton);
         return opened;
     }

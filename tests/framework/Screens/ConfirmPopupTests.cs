@@ -34,6 +34,7 @@ public class ConfirmPopupTests : FrameworkTest
         Assert.Equal("好的", popup.okButton.GetInChildren<Label>()!.Text);
         Assert.False(popup.cancelButton.SceneObject.IsActive);
 
+        Host.Run(UiInput.SettleTime);
         Host.Tap(Key.Escape);
 
         Assert.Equal([(false, false)], answers);

@@ -19,6 +19,13 @@ public class GameManagerTests : FrameworkTest
         GameManager.OnBackButton += view => backTo.Add(view?.Name);
     }
 
+    /// <summary>A press on its own, which a view that has settled takes.</summary>
+    private void PressBack()
+    {
+        Host.Run(UiInput.DoubleClickTime + UiInput.SettleTime);
+        Host.Tap(Key.Escape);
+    }
+
     [IsolatedFact]
     public void TheBackKeyClosesPopupsNewestFirstAndThenRecreatesEarlierScreens()
     {
@@ -29,10 +36,10 @@ public class GameManagerTests : FrameworkTest
         var newer = GameManager.OpenPopup<Notice>();
         Assert.Same(newer!.Transform, Root.Children[^1]);
 
-        Host.Tap(Key.Escape);
+        PressBack();
         Assert.Same(older, GameManager.CurrentPopup);
         for (var press = 0; press < 3; press++)
-            Host.Tap(Key.Escape);
+            PressBack();
 
         Assert.Equal(["Notice", "Arena", "Town", "Town"], backTo);
         Assert.NotSame(firstTown, GameManager.CurrentState);
@@ -95,7 +102,7 @@ public class GameManagerTests : FrameworkTest
         PopupQueue.commands.Add(new(1, () => GameManager.OpenState<Town>()));
         Host.Run(2);
 
-        Host.Tap(Key.Escape);
+        PressBack();
         Host.Run(0.9f);
         Assert.Null(GameManager.CurrentState);
         Host.Run(0.2f);

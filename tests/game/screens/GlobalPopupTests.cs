@@ -47,7 +47,7 @@ public sealed class GlobalPopupTests : Journey
         Popup_Internet.CheckInternet();
         var popup = Assert.IsType<Popup_Internet>(GameManager.CurrentPopup);
         Player.Press(popup.backButton);
-        Player.Tap(Key.Escape);
+        Player.Back();
         Assert.Same(popup, GameManager.CurrentPopup);
 
         InternetCheckManager.IsOnline = true;
@@ -61,7 +61,7 @@ public sealed class GlobalPopupTests : Journey
         ResumeInTown(new());
         Popup_FreezeScreen.Show();
         Popup_FreezeScreen.Show();
-        Player.Tap(Key.Escape);
+        Player.Back();
         Player.Wait(1);
         Assert.Empty(Sight.PressableControls);
 

@@ -39,6 +39,7 @@ public sealed class PointerTests : CanvasTest
     {
         var group = Add(Root, new CanvasGroup());
         Button button = Counted(group);
+        Host.Run(UiInput.SettleTime);
         Host.Click(Middle);
         Assert.Equal(1, clicks);
         Assert.Equal(ControlState.Hovered, button.State);
@@ -88,6 +89,7 @@ public sealed class PointerTests : CanvasTest
         Root.Transform.Position = new Vector3(2, 0, 10);
         Root.Transform.LocalScale = new Vector3(0.01f);
         Button button = Counted(Root);
+        Host.Run(UiInput.SettleTime);
 
         Host.Click(Middle);
         Host.Click(MiddleOf(button));
@@ -106,6 +108,7 @@ public sealed class PointerTests : CanvasTest
         slider.Changed.AddListener(value => heard.Add(value));
 
         toggle.IsOn = true;
+        Host.Run(UiInput.SettleTime);
         Host.Click(MiddleOf(toggle));
         Host.Drag(Middle + new Vector2(50, 0), Middle + new Vector2(400, 0), frames: 2);
         Assert.Equal([false, 0.75f, 1f], heard);
@@ -147,6 +150,77 @@ public sealed class PointerTests : CanvasTest
         InputFeed.ReleasePointer();
         Host.Step();
         Assert.False(pedal.IsHeld);
+    }
+
+    public enum Surprise
+    {
+        Appears,
+        SlidesUnder,
+        ChangesItsPrice,
+    }
+
+    [IsolatedTheory]
+    [InlineData(Surprise.Appears)]
+    [InlineData(Surprise.SlidesUnder)]
+    [InlineData(Surprise.ChangesItsPrice)]
+    public void AButtonThatTurnsUpUnderTheRestingPointerTakesNoClickUntilItHasSettled(Surprise surprise)
+    {
+        Button button = Counted(Root).At(300, 0);
+        Host.Run(UiInput.SettleTime);
+        Host.Click(Middle);
+        switch (surprise)
+        {
+            case Surprise.Appears:
+                button.At(0, 0).Hidden();
+                Host.Step();
+                button.SceneObject.SetActive(true);
+                break;
+            case Surprise.SlidesUnder:
+                for (var x = 300; x >= 0; x -= 60, Host.Step())
+                    button.At(x, 0);
+                break;
+            case Surprise.ChangesItsPrice:
+                button.At(0, 0);
+                Host.Run(UiInput.SettleTime);
+                button.MarkChanged();
+                break;
+        }
+        Host.Click(Middle);
+        Assert.Equal(0, clicks);
+        Assert.False(UiInput.WouldClick(Middle));
+
+        Host.Run(UiInput.SettleTime - 2 * HeadlessHost.FrameTime);
+        Host.Click(Middle);
+        Assert.Equal(1, clicks);
+    }
+
+    [IsolatedTheory]
+    [InlineData(false, 0, 3)]
+    [InlineData(true, 0, 1)]
+    [InlineData(true, 40, 3)]
+    public void AButtonThatPaysHearsOnlyTheFirstClickOfADoubleClick(bool pays, float slip, int heard)
+    {
+        Button button = Counted(Root).Sized(200, 100);
+        button.IgnoresDoubleClicks = pays;
+        Host.Run(UiInput.SettleTime);
+        for (var click = 0; click < 3; click++)
+            Host.Click(Middle + new Vector2(slip * (click - 1), 0));
+        Assert.Equal(heard, clicks);
+
+        // An aimed click, even at once, onto a button that has been there all along.
+        Host.Run(UiInput.DoubleClickTime);
+        Host.Click(Middle + new Vector2(-80, 0));
+        Assert.Equal(heard + 1, clicks);
+    }
+
+    [IsolatedFact]
+    public void ATouchThatBeginsOnAButtonIsKnownToHaveBegunThere()
+    {
+        Button button = Counted(Root);
+        Host.Drag(Middle, Vector2.Zero);
+        Assert.Same(button, UiInput.PressedControl);
+        Host.Drag(Vector2.Zero, Middle);
+        Assert.Null(UiInput.PressedControl);
     }
 
     private Button Counted(SceneEntity parent)
