@@ -14,6 +14,12 @@ public sealed partial class ScriptedPlayer
     private const float CornerReach = 0.6f;
     private const float LookingDistance = 3;
 
+    // Someone standing in the way is not on the route; a player who makes no headway walks round them.
+    private const float HeadwayTime = 1.5f;
+    private const float Headway = 0.3f;
+    private const float DetourTime = 1;
+    private const float DetourAngle = 75 * Maths.Deg2Rad;
+
     private readonly Route route = new();
     private readonly KeySteering keys = new();
     private readonly DragSteering drag = new();
@@ -70,6 +76,7 @@ public sealed partial class ScriptedPlayer
     private void Walk(Func<Vector3> target, Func<bool> arrived, float stopAt)
     {
         var (corner, routeExpires) = (0, 0.0);
+        var (headwayFrom, headwaySince, detourUntil, detourSide) = (Sight.Position, Seconds, 0.0, 1);
         try
         {
             Await(() => arrived() || TakeAStep(), "the end of the walk", LongestWalk);
@@ -96,15 +103,18 @@ public sealed partial class ScriptedPlayer
             while (corner < last && (route.Corners[corner] - Sight.Position).Flat().Length() < CornerReach)
                 corner++;
             var way = ((corner < last ? route.Corners[corner] : target()) - Sight.Position).Flat();
+            var walks = corner < last || way.Length() > stopAt || IsHiddenByAPasserBy(target());
+            if (!walks || (Sight.Position - headwayFrom).Flat().Length() > Headway)
+                (headwayFrom, headwaySince) = (Sight.Position, Seconds);
+            else if (Seconds - headwaySince > HeadwayTime)
+                (headwaySince, detourUntil, detourSide) = (Seconds, Seconds + DetourTime, -detourSide);
+            if (Seconds < detourUntil)
+                way = Vector3.Transform(way, Quaternion.CreateFromAxisAngle(Vector3.UnitY, detourSide * DetourAngle));
             // Nothing can be seen from inside it, so a player who stands that close walks on through.
             if (corner >= last && way.Length() < stopAt / 3)
                 Steering.Steer(Sight.Avatar.Transform.Forward.Flat(), walks: true, FrameTime);
             else
-                Steering.Steer(
-                    way,
-                    walks: corner < last || way.Length() > stopAt || IsHiddenByAPasserBy(target()),
-                    FrameTime
-                );
+                Steering.Steer(way, walks, FrameTime);
             return false;
         }
     }
