@@ -38,7 +38,7 @@ public sealed class WebRequest : IDisposable
     /// <summary>When cleared, a redirect is itself the answer.</summary>
     public bool FollowsRedirects { get; set; } = true;
 
-    /// <summary>The most bytes the body may hold; past that the exchange is dropped and fails.</summary>
+    /// <summary>The most bytes the body may hold, and never more than <see cref="TextLimit"/> in memory; past that the exchange is dropped and fails.</summary>
     public long BodyLimit { get; set; } = TextLimit;
 
     /// <summary>Where the body goes instead of memory, or null. The file appears only once a whole answer succeeded.</summary>
@@ -152,21 +152,23 @@ public sealed class WebRequest : IDisposable
 
     private async Task<byte[]> ReadBody(HttpContent content, string? file)
     {
+        // Only a whole answer goes to the file; an error page is text, and held to the limit of text.
+        var limit = file is null ? Math.Min(BodyLimit, TextLimit) : BodyLimit;
         var total = content.Headers.ContentLength;
-        if (total > BodyLimit)
-            throw new TooLongException(BodyLimit);
+        if (total > limit)
+            throw new TooLongException(limit);
         await using var stream = await content.ReadAsStreamAsync(abort.Token);
         if (file is null)
         {
             using var received = new MemoryStream();
-            await Copy(stream, received, total);
+            await Copy(stream, received, total, limit);
             return received.ToArray();
         }
         var output = SafeFile.NewDraft(file);
         try
         {
             await using (output)
-                await Copy(stream, output, total);
+                await Copy(stream, output, total, limit);
             File.Move(output.Name, file, overwrite: true);
         }
         finally
@@ -176,16 +178,18 @@ public sealed class WebRequest : IDisposable
         return [];
     }
 
-    private async Task Copy(Stream from, Stream to, long? total)
+    private async Task Copy(Stream from, Stream to, long? total, long limit)
     {
         var chunk = new byte[ChunkSize];
+        var received = 0L;
         while (await from.ReadAsync(chunk, abort.Token) is > 0 and var count)
         {
-            if (to.Length + count > BodyLimit)
-                throw new TooLongException(BodyLimit);
+            received += count;
+            if (received > limit)
+                throw new TooLongException(limit);
             to.Write(chunk, 0, count);
             if (total is > 0)
-                progress = (float)to.Length / total.Value;
+                progress = (float)received / total.Value;
         }
     }
 

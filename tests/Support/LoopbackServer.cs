@@ -18,6 +18,7 @@ public sealed class LoopbackServer : IDisposable
     private readonly CancellationTokenSource stop = new();
     private readonly ConcurrentQueue<ServedRequest> requests = new();
     private readonly Func<ServedRequest, Reply> answer;
+    private long endlessBytes;
     private readonly TaskCompletionSource hungUp = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
     public LoopbackServer(Func<ServedRequest, Reply> answer)
@@ -36,6 +37,9 @@ public sealed class LoopbackServer : IDisposable
     public string Url { get; }
 
     public IReadOnlyList<ServedRequest> Requests => [.. requests];
+
+    /// <summary>How much of its endless bodies the server has sent, beyond their first bytes.</summary>
+    public long EndlessBytesSent => Interlocked.Read(ref endlessBytes);
 
     /// <summary>Completes once a client has closed a connection that was still being sent an endless body.</summary>
     public Task HungUp => hungUp.Task;
@@ -76,7 +80,10 @@ public sealed class LoopbackServer : IDisposable
         try
         {
             while (!stop.IsCancellationRequested)
+            {
                 await stream.WriteAsync(chunk, stop.Token);
+                Interlocked.Add(ref endlessBytes, chunk.Length);
+            }
         }
         catch (IOException)
         {

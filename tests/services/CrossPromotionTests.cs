@@ -84,11 +84,13 @@ public sealed class CrossPromotionTests : SceneTest
         Assert.Equal(9, CrossAds.Index);
     }
 
-    [IsolatedFact]
-    public void AVideoThatNeverEndsIsDroppedAtItsLimitAndHoldsNoMemory()
+    [IsolatedTheory]
+    [InlineData(200)]
+    [InlineData(404)]
+    public void AVideoThatNeverEndsIsDroppedAtItsLimitAndHoldsNoMemory(int code)
     {
         using var server = new LoopbackServer(request =>
-            request.Path.EndsWith("endless.mp4") ? new Reply(200) { Endless = true } : new Reply(200, "whole")
+            request.Path.EndsWith("endless.mp4") ? new Reply(code) { Endless = true } : new Reply(200, "whole")
         );
         var before = GC.GetTotalMemory(forceFullCollection: true);
         Launch(server.Url + "endless.mp4", server.Url + "good.mp4");
@@ -97,6 +99,8 @@ public sealed class CrossPromotionTests : SceneTest
         var held = GC.GetTotalMemory(forceFullCollection: true) - before;
         Assert.True(held < 100 << 20, $"{held >> 20} MB are held after the failure.");
         Assert.True(server.HungUp.Wait(Patience.Limit), "The connection was kept open.");
+        // A video is read up to 64 MB, an error page only as far as a text is.
+        Assert.Equal(code == 200, server.EndlessBytesSent > 64 << 20);
         Assert.Empty(Directory.GetFiles(App.DataFolder, "*.mp4*"));
         AwaitEvent("download_completed");
         Assert.Equal(["good.mp4"], Directory.GetFiles(App.DataFolder, "*.mp4*").Select(Path.GetFileName));
