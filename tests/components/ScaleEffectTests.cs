@@ -97,14 +97,17 @@ public sealed class ScaleEffectTests : SceneTest
         Assert.Equal(Vector3.One, thing.Transform.LocalScale);
     }
 
-    [IsolatedFact]
-    public void TheRotationEffectArrivesUnderATurnedParent()
+    [IsolatedTheory]
+    [InlineData(1f, 1.1f)]
+    [InlineData(0.2f, 0.3f)]
+    public void TheRotationEffectArrivesUnderATurnedParent(float length, float seconds)
     {
         thing.Transform.EulerAngles = new Vector3(0, 90, 0);
-        var lid = thing.AddChild("Lid").Add<RotationEffect>().Transform;
-        RotationEffect.DoRotateObj(lid, Rotations.Euler(0, 30, 0));
-        Host.Run(1.1f);
+        var lid = thing.AddChild("Lid").Add(new RotationEffect { additive = Curve.Linear(0, 0, length, 0) }).Transform;
+        var effect = RotationEffect.DoRotateObj(lid, Rotations.Euler(0, 30, 0))!;
+        Host.Run(seconds);
         AssertNear(new Vector3(0, 30, 0), lid.LocalEulerAngles, 0.01f);
+        Assert.False(effect.IsActive);
     }
 
     [IsolatedFact]
