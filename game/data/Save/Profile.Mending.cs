@@ -46,7 +46,7 @@ public partial class Profile
         var results = data.battleResults;
         if (data.battleSession > results.Count)
             Log.Info(
-                $"{logName}Forgot {data.battleSession - results.Count} battles that the last run left unfinished."
+                $"{logName}Battles that the last run left unfinished, now forgotten: {data.battleSession - results.Count}."
             );
         data.battleSession = Math.Min(data.battleSession, results.Count);
         data.campaignBattleSession = Math.Min(data.campaignBattleSession, Ended(BattleMode.Campaign));
