@@ -82,6 +82,9 @@ public class Timer : Component
             Scene.CreateLasting<Timer>("Timer");
     }
 
+    /// <summary>Forgets every timer, for a profile that starts over; the next save writes the empty list.</summary>
+    internal static void Clear() => data.Clear();
+
     /// <summary>Writes the list; the profile calls it before each of its own saves.</summary>
     internal static void Save() => PrefsEx.SetObject(StoreKey, data);
 

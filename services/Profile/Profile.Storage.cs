@@ -43,6 +43,7 @@ public partial class Profile
         App.Quit();
         Preferences.DeleteAll();
         PrefsEx.ClearData();
+        Timer.Clear();
         data = (Database)Activator.CreateInstance(dataType)!;
         Save();
     }

@@ -67,13 +67,19 @@ public sealed class ProfileRestartTests : IDisposable
         Run(static folder =>
         {
             Services.FinishLoading(StartWithGrant(folder));
+            Morwen.Timer.Set(7, 600);
             Profile.Save();
             Profile.Reset();
             Assert.True(App.WantsToQuit);
             GameLoop.Quit();
         });
 
-        Run(ExpectAFirstSession);
+        Run(static folder =>
+        {
+            ExpectAFirstSession(folder);
+            // An old countdown would make the new profile's first upgrade of that kind free.
+            Assert.False(Morwen.Timer.Exist(7));
+        });
     }
 
     private static void ExpectAFirstSession(string folder)
