@@ -11,12 +11,17 @@ internal sealed unsafe class Speakers : IDisposable
 {
     private const int BitsPerSample = 32;
 
+    // The device mixes a stream at the centre 3.25 dB down in each ear, as a pan law would; measured through a sound
+    // server, this lift brings back the platform's own mix, with its ceiling, sample for sample.
+    private const float CentreLift = 1.4545f;
+
     private readonly AudioStream stream;
 
     private Speakers()
     {
         stream = Raylib.LoadAudioStream(AudioOutput.SampleRate, BitsPerSample, AudioOutput.Channels);
         Raylib.SetAudioStreamCallback(stream, &Fill);
+        Raylib.SetAudioStreamVolume(stream, CentreLift);
         AudioOutput.IsOpen = true;
         Raylib.PlayAudioStream(stream);
     }

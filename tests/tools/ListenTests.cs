@@ -16,7 +16,7 @@ public sealed class ListenTests
 
         Assert.InRange(figures["integrated_lufs"], -20, -16);
         Assert.InRange(figures["true_peak_dbtp"], -3, -1);
-        Assert.Equal(0, figures["clipped_samples"]);
+        Assert.Equal((0, 0), (figures["clipped_samples"], figures["muted_peak"]));
         Assert.InRange(figures["integrated_lufs"] - figures["music_lufs"], 3, 5);
         // Behind a menu the tune is softer, and duller still.
         Assert.InRange(figures["music_lufs"] - figures["menu_music_lufs"], 2, 6);

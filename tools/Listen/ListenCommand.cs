@@ -90,6 +90,7 @@ internal static class ListenCommand
         Print("true_peak_dbtp", meter.TruePeak);
         Print("clipped_samples", heard.Count(sample => MathF.Abs(sample) >= 1));
         Print("loudness_range_lu", meter.Range);
+        Print("muted_peak", session.MutedPeak);
         Print("music_lufs", session.MusicLufs);
         Print("menu_music_lufs", session.MenuMusicLufs);
         Print("music_above_4k_db", Spectrum.ShareAbove(session.Music, 4000, AudioOutput.SampleRate));

@@ -87,6 +87,20 @@ internal sealed class ListenSession(ScriptedPlayer player)
         }
         ListenToTheTune();
         ListenToEachEffect();
+        ListenWhileMuted();
+    }
+
+    /// <summary>The highest sample heard with the game muted, while music and an effect play.</summary>
+    public float MutedPeak { get; private set; } = float.NaN;
+
+    private void ListenWhileMuted()
+    {
+        OldAudioPlayer.SetVolume(OldAudioPlayer.AudioPlayerChannel.Music, 0);
+        OldAudioPlayer.Mute = true;
+        OldAudioPlayer.Play(Factory.Sounds.win);
+        player.PlayFrame();
+        MutedPeak = Read(1).Max(MathF.Abs);
+        OldAudioPlayer.Mute = false;
     }
 
     /// <summary>A strong monster against the nearest trainer, with every button pressed as soon as it is ready.</summary>
