@@ -119,6 +119,23 @@ public sealed class MisplacedClickJourneys : Journey
     }
 
     [IsolatedFact]
+    public void EscapesWhileTheGameLoadsCloseNothingUnseen()
+    {
+        // Presses apart, each one of its own, in the first seconds, while the overlay is sure to be up.
+        var frames = 0;
+        Player.FrameComing += () =>
+        {
+            if (++frames % 15 != 0 || frames > 75)
+                return;
+            InputFeed.PressKey(Key.Escape);
+            InputFeed.ReleaseKey(Key.Escape);
+        };
+        Player.Launch(new PreparedSave().Write);
+        Assert.True(frames > 75, "The game loaded before the presses were over.");
+        Player.Await(() => Sight.Popup<Popup_Main>(), "the monster tab");
+    }
+
+    [IsolatedFact]
     public void EscapeHammeredThroughADefeatLeavesTheRescuePanelOpen()
     {
         ResumeInTown(new() { Coins = 500 });

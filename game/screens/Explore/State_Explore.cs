@@ -74,12 +74,13 @@ public class State_Explore : GameState
         else
             yield break;
 
-        // An early Escape has the exit dialog up by now: the tab comes once it is answered, not over it.
+        // An early Escape may have the exit dialog up: the tab comes once it is answered, not over it. Nor does it
+        // come under the loading overlay, where the back key would reach it unseen.
         if (!IsClear())
             yield return Wait.Until(IsClear);
         OpenMonsterTab();
 
-        static bool IsClear() => GameManager.CurrentPopup is null or Popup_Main or Popup_Loading;
+        static bool IsClear() => GameManager.CurrentPopup is null or Popup_Main;
     }
 
     private static void OpenMonsterTab()
