@@ -130,7 +130,18 @@ internal static class Cries
     private static void Utter(Tape tape, float time, float seconds, Voice voice, Glide pitch, Glide mouth)
     {
         Wave tone = Wave.Tone(seconds, voice.Timbre, pitch, voice.Quaver, voice.Rate).Resonating(mouth, 2).Normalised();
-        tape.Add(time, Shaped(tone)).Add(time, Shaped(Wave.Noise(seconds, mouth, 1.5f)), voice.Breath);
+        // A second band, well above the vowel, and the hiss of breath over it give the voice its edge.
+        Wave edge = Wave.Tone(seconds, voice.Timbre, pitch, voice.Quaver, voice.Rate)
+            .Resonating(mouth * 3.5f, 1.2f)
+            .Normalised();
+        tape.Add(time, Shaped(tone))
+            .Add(time, Shaped(edge), 0.25f)
+            .Add(time, Shaped(Wave.Noise(seconds, mouth, 1.5f)), voice.Breath)
+            .Add(
+                time,
+                Shaped(Wave.Noise(seconds, mouth * MathF.Min(5, 7000 / mouth.At(0)), 0.8f)),
+                0.03f + voice.Breath / 6
+            );
 
         Wave Shaped(Wave wave) => wave.Fluttering(voice.Rate, voice.Flutter).Held(seconds * 0.12f, seconds * 0.45f);
     }

@@ -96,8 +96,9 @@ internal static class ListenCommand
         Print("music_above_4k_db", Spectrum.ShareAbove(session.Music, 4000, AudioOutput.SampleRate));
         Print("music_above_8k_db", Spectrum.ShareAbove(session.Music, 8000, AudioOutput.SampleRate));
         Print("menu_music_above_4k_db", Spectrum.ShareAbove(session.MenuMusic, 4000, AudioOutput.SampleRate));
-        Print("clips_above_4k_db", Spectrum.ShareAbove([.. session.Effects], 4000, AudioOutput.SampleRate));
-        Print("clips_above_8k_db", Spectrum.ShareAbove([.. session.Effects], 8000, AudioOutput.SampleRate));
+        float[] effects = [.. session.Effects.Values.SelectMany(samples => samples)];
+        Print("clips_above_4k_db", Spectrum.ShareAbove(effects, 4000, AudioOutput.SampleRate));
+        Print("clips_above_8k_db", Spectrum.ShareAbove(effects, 8000, AudioOutput.SampleRate));
         Print("clips_lufs_min", session.Clips.Values.Min());
         Print("clips_lufs_max", session.Clips.Values.Max());
         foreach (var kind in Enum.GetValues<SoundKind>())
@@ -110,6 +111,7 @@ internal static class ListenCommand
             Print($"{name}_lufs", levels.Median());
             Print($"{name}_lufs_min", levels.Min());
             Print($"{name}_lufs_max", levels.Max());
+            Print($"{name}_above_8k_db", Spectrum.ShareAbove([.. session.Effects[kind]], 8000, AudioOutput.SampleRate));
         }
         foreach (var (path, lufs) in session.Clips.Where(_ => printsEach).OrderBy(clip => clip.Value))
             Print($"{path}_lufs", lufs);

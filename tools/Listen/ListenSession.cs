@@ -45,8 +45,9 @@ internal sealed class ListenSession(ScriptedPlayer player)
 
     public float[] MenuMusic { get; private set; } = [];
 
-    /// <summary>Every effect alone, one after another.</summary>
-    public List<float> Effects { get; } = [];
+    /// <summary>Every effect alone, one after another, by kind.</summary>
+    public Dictionary<SoundKind, List<float>> Effects { get; } =
+        Enum.GetValues<SoundKind>().ToDictionary(kind => kind, _ => new List<float>());
 
     public void Play()
     {
@@ -173,7 +174,7 @@ internal sealed class ListenSession(ScriptedPlayer player)
             // Long enough for the lowest pitch that a profile draws.
             var samples = Read(1.2f * clip.Seconds + 0.5f);
             meter.Add(samples);
-            Effects.AddRange(samples);
+            Effects[Sounds.Kinds[clip.Name]].AddRange(samples);
             Clips[clip.Name] = meter.LoudestMomentary;
         }
     }
