@@ -20,6 +20,7 @@ public sealed class CameraDirector : Component
     private float blendDuration;
     private float blendElapsed;
     private bool cuts;
+    private readonly Vector3[] subject = new Vector3[VirtualCamera.SubjectPoints];
 
     public VirtualCamera? Live { get; private set; }
 
@@ -52,6 +53,7 @@ public sealed class CameraDirector : Component
         Transform.Position = Vector3.Lerp(blendStart.Position, chosen.Transform.Position, progress);
         Transform.Rotation = Rotations.Slerp(blendStart.Rotation, chosen.Transform.Rotation, progress);
         camera.FieldOfView = float.Lerp(blendStart.FieldOfView, FieldOfViewOf(chosen), progress);
+        SeeThrough.Clear(Transform.Position, Transform.Forward, chosen.Subject(subject), Clock.Delta);
     }
 
     private float FieldOfViewOf(VirtualCamera view)

@@ -31,7 +31,30 @@ public sealed class VirtualCamera : Component
 
     /// <summary>The layers whose solid scenery a following camera moves in to stay in front of.</summary>
     public int ObstacleMask = 1 << Layers.Default;
+
+    /// <summary>The radius of the ball that is cast along the boom; it must hold the lens and its near plane.</summary>
     public float ObstacleMargin = 0.3f;
+
+    /// <summary>The boom moves in along the ball's way no closer than this; where even this is not free it swings up.</summary>
+    public float LeastDistance;
+
+    /// <summary>Degrees that the boom may swing up, over what is in its way, to keep its shortest allowed.</summary>
+    public float MostLift;
+
+    internal const int SubjectPoints = 4;
+
+    // The heights over the look target, besides the look offset, that ought to stay in sight.
+    private static readonly float[] SubjectHeights = [0.3f, 1, 1.8f];
+    private const float LiftStep = 10;
+    private const float SteepestElevation = 89;
+    private const float LiftDamping = 0.12f;
+    private const float SettleDamping = 0.5f;
+
+    private const float SettleRoom = 0.25f;
+
+    // The avatar may stand a walker's width from a wall: within this of it only a thin ball is cast.
+    private const float PivotRoom = 1.5f;
+    private const float PivotMargin = 0.3f;
 
     // A target that gets this far in one frame has been warped, and is not chased across the world.
     private const float WarpDistance = 5;
@@ -42,6 +65,7 @@ public sealed class VirtualCamera : Component
     private Vector3 aim;
     private float heading;
     private float extension;
+    private float lift;
 
     internal static List<VirtualCamera> Running { get; } = [];
 
@@ -81,16 +105,84 @@ public sealed class VirtualCamera : Component
         return anchor + Rotations.AngleAxis(heading, Vectors.Up).Rotate(FollowOffset);
     }
 
-    /// <summary>Moves in at once when scenery comes between, and eases back out when it has passed.</summary>
+    /// <summary>The points that the view is for, such as a followed avatar's feet, middle and head; none without a look target.</summary>
+    internal ReadOnlySpan<Vector3> Subject(Span<Vector3> points)
+    {
+        if (!LookAt.IsAlive() || !IsRunning)
+            return [];
+        var at = LookAt.Position;
+        for (var i = 0; i < SubjectHeights.Length; i++)
+            points[i] = at + Vectors.Up * SubjectHeights[i];
+        points[SubjectHeights.Length] = at + LookOffset;
+        return points[..SubjectPoints];
+    }
+
+    /// <summary>
+    /// Moves in at once when scenery comes between, down to the shortest allowed boom, and swings up over what would
+    /// bring it closer; it eases back down and out when the scenery has passed.
+    /// </summary>
     private Vector3 KeepInSight(Vector3 pivot, Vector3 wanted, float delta)
     {
-        var length = Vector3.Distance(pivot, wanted);
+        var arm = wanted - pivot;
+        var length = arm.Length();
         if (ObstacleMask == 0 || length == 0)
             return wanted;
-        var free = Physics.FreeDistance(new Ray(pivot, wanted - pivot), ObstacleMargin, length, ObstacleMask) / length;
+        var target = ChooseLift(pivot, arm, length);
+        lift = float.Lerp(lift, target, CatchUp(target > lift ? LiftDamping : SettleDamping, delta));
+        var way = Lifted(arm, lift);
+        var free = FreeAlong(pivot, way, ObstacleMargin, length) / length;
         extension = MathF.Min(free, float.Lerp(extension, free, CatchUp(BackOffDamping, delta)));
         // Right on the pivot there would be no direction to look in.
-        return Vector3.Lerp(pivot, wanted, MathF.Max(extension, 0.02f));
+        return pivot + way.Normalized() * length * MathF.Max(extension, 0.02f);
+    }
+
+    /// <summary>The least swing that leaves the boom at least its shortest allowed, else the roomiest.</summary>
+    private float ChooseLift(Vector3 pivot, Vector3 arm, float length)
+    {
+        if (MostLift <= 0)
+            return 0;
+        var least = MathF.Min(LeastDistance, length);
+        float roomiest = 0,
+            mostRoom = -1;
+        for (var degrees = 0f; degrees <= MostLift; degrees += LiftStep)
+        {
+            // A lower swing must leave some room to spare, so that the boom does not rock at an edge.
+            var margin = ObstacleMargin + (degrees < lift - 1 ? SettleRoom : 0);
+            var free = FreeAlong(pivot, Lifted(arm, degrees), margin, length);
+            if (free >= least - 1e-3f)
+                return degrees;
+            if (free > mostRoom + 0.05f)
+                (roomiest, mostRoom) = (degrees, free);
+        }
+        return roomiest;
+    }
+
+    /// <summary>
+    /// How far a ball gets along the boom, a thin one near the pivot, which may stand close to a wall, and the full
+    /// one beyond.
+    /// </summary>
+    private float FreeAlong(Vector3 pivot, Vector3 way, float margin, float length)
+    {
+        var thin = MathF.Min(margin, PivotMargin);
+        var first = Physics.FreeDistance(new Ray(pivot, way), thin, length, ObstacleMask);
+        var near = MathF.Min(PivotRoom, length);
+        if (margin <= thin || first <= near)
+            return first;
+        var ray = new Ray(pivot + way.Normalized() * near, way);
+        return near + Physics.FreeDistance(ray, margin, first - near, ObstacleMask);
+    }
+
+    /// <summary>The arm turned up toward the vertical by some degrees, short of straight overhead.</summary>
+    private static Vector3 Lifted(Vector3 arm, float degrees)
+    {
+        if (degrees <= 0)
+            return arm;
+        var flat = arm with { Y = 0 };
+        var across = flat.Length();
+        var elevation = MathF.Atan2(arm.Y, across) * Maths.Rad2Deg;
+        var raised = MathF.Min(elevation + degrees, SteepestElevation) * Maths.Deg2Rad;
+        var outward = across > 1e-6f ? flat / across : Vectors.Forward;
+        return (outward * MathF.Cos(raised) + Vectors.Up * MathF.Sin(raised)) * arm.Length();
     }
 
     private static float CatchUp(float damping, float delta) => damping > 0 ? 1 - MathF.Exp(-delta / damping) : 1;

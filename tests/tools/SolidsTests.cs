@@ -21,6 +21,7 @@ public class SolidsTests : SceneTest
             1,
             0.3f
         );
+        Model("Put away", new Vector3(0, 1, -5), Shapes.Cube).Get<MeshRenderer>()!.Enabled = false;
         Shapes.Place(new SphereCollider(), new Vector3(5, 1, 0));
         Shapes.Place(new SphereCollider { IsTrigger = true }, new Vector3(-5, 1, 0));
         Host.Step();
@@ -35,7 +36,8 @@ public class SolidsTests : SceneTest
     [InlineData(3, -0.05f, 3, false)]
     [InlineData(5, 1.3f, 0, true)]
     [InlineData(-5, 1, 0, false)]
-    [InlineData(0, 1, 5, false)]
+    [InlineData(0, 1, 5, true)]
+    [InlineData(0, 1, -5, false)]
     public void OnlyAClosedShapeOrASolidColliderHoldsAPoint(float x, float y, float z, bool inside) =>
         Assert.Equal(inside, solids.IsInside(new Vector3(x, y, z), out _));
 

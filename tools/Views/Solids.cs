@@ -36,12 +36,8 @@ public sealed class Solids
         }
         rebuiltAt = view;
         pieces.Clear();
-        foreach (var renderer in Scene.FindAll<MeshRenderer>(includeInactive: true))
+        foreach (var renderer in Scene.FindAll<ModelRenderer>(includeInactive: true))
             if (renderer.Mesh is { } mesh)
-                pieces.Add(new Piece(renderer, mesh));
-        // Boxes and chests are skinned, for their lids; in their closed pose they are as solid as the rest.
-        foreach (var renderer in Scene.FindAll<SkinnedRenderer>(includeInactive: true))
-            if (renderer.Mesh is { } mesh && !IsCharacter(renderer.SceneObject))
                 pieces.Add(new Piece(renderer, mesh));
         colliders.Clear();
         colliders.AddRange(
@@ -63,7 +59,7 @@ public sealed class Solids
                 return true;
             }
         foreach (var piece in pieces)
-            if (piece.IsShown && !piece.IsAvatar && piece.Winding(point) > InsideWinding)
+            if (piece.IsDrawn && !piece.IsAvatar && piece.Winding(point) > InsideWinding)
             {
                 what = "model " + piece.Owner.Name;
                 return true;
@@ -125,12 +121,23 @@ public sealed class Solids
         private Matrix4x4 toLocal;
         private int placedAt = -1;
 
+        // A skinned model is taken in its rest pose.
+        private readonly Transform placement = renderer is SkinnedRenderer skinned
+            ? skinned.Skeleton.Transform
+            : renderer.Transform;
+
         public SceneObject Owner { get; } = renderer.SceneObject;
         public bool IsAvatar { get; } = IsAvatar(renderer.SceneObject);
         public bool IsCharacter { get; } = IsCharacter(renderer.SceneObject);
+        public bool IsSeeThrough { get; } = renderer.GetInParents<SeeThrough>(includeInactive: true) is not null;
 
         /// <summary>Paving, water and the terrain, which are under everything rather than in the way.</summary>
         public bool IsGround { get; private set; }
+
+        /// <summary>Drawn at all, however faded: the lens must still keep out of it.</summary>
+        public bool IsDrawn { get; private set; }
+
+        /// <summary>Drawn solid enough to hide what is behind it.</summary>
         public bool IsShown { get; private set; }
         public Bounds World { get; private set; }
 
@@ -138,15 +145,16 @@ public sealed class Solids
         public void Update()
         {
             var material = renderer.SharedMaterial;
-            IsShown =
+            IsDrawn =
                 renderer.IsRunning
                 && material?.Blend != SurfaceBlend.Hidden
-                && (material?.Color.A ?? 1) >= 0.5f
+                && (material?.Color.A ?? 1) > 0.02f
                 && (Camera.Main?.Sees(Owner.Layer) ?? true);
-            if (!IsShown || renderer.Transform.Version == placedAt)
+            IsShown = IsDrawn && (material?.Color.A ?? 1) >= 0.5f;
+            if (!IsDrawn || placement.Version == placedAt)
                 return;
-            placedAt = renderer.Transform.Version;
-            toLocal = ((renderer as SkinnedRenderer)?.Skeleton.Transform ?? renderer.Transform).WorldToLocal;
+            placedAt = placement.Version;
+            toLocal = placement.WorldToLocal;
             World = renderer.Bounds;
             IsGround = World.Size.Y < GroundHeight || MathF.Max(World.Size.X, World.Size.Z) > GroundWidth;
         }
@@ -155,7 +163,11 @@ public sealed class Solids
 
         public float Winding(Vector3 point)
         {
-            if (!Vector3.LessThanOrEqualAll(World.Min, point) || !Vector3.LessThanOrEqualAll(point, World.Max))
+            if (
+                placedAt < 0
+                || !Vector3.LessThanOrEqualAll(World.Min, point)
+                || !Vector3.LessThanOrEqualAll(point, World.Max)
+            )
                 return 0;
             var at = Vector3.Transform(point, toLocal);
             var angle = 0.0;

@@ -85,7 +85,9 @@ internal sealed class Sweep(ScriptedPlayer player, TextWriter? diary, Action<str
                 if (IsStuck(agent, point, solids) is { } heading)
                 {
                     record.stuck++;
-                    diary?.WriteLine($"walk stuck at ({point.X:0}, {point.Z:0}) heading {heading:0}");
+                    diary?.WriteLine(
+                        $"walk stuck at ({point.X:0}, {point.Z:0}) heading {heading:0}, by {Blocker(agent, heading)}"
+                    );
                 }
             }
         }
@@ -141,8 +143,16 @@ internal sealed class Sweep(ScriptedPlayer player, TextWriter? diary, Action<str
         {
             record.hidden++;
             diary?.WriteLine($"avatar hidden by {by}: {where}");
+            if (System.Environment.GetEnvironmentVariable("VIEWS_DEBUG") is not null)
+            {
+                var aim = Sight.Avatar.Transform.Position + Vectors.Up * 2.35f;
+                var way = Sight.Avatar.Transform.Rotation.Rotate(new Vector3(0, 1.55f, -6.6f));
+                if (Physics.CastRay(new Ray(aim, way), out var hit, 20, 1))
+                    diary?.WriteLine($"  pivot {aim} hits {hit.Collider.SceneObject} at {hit.Distance}");
+                diary?.WriteLine($"  free {Physics.FreeDistance(new Ray(aim, way), 0.3f, 20, 1)}");
+            }
         }
-        if (Clutter(camera) is { } thing)
+        if (Clutter(camera, mode) is { } thing)
         {
             record.clutter++;
             diary?.WriteLine($"near clutter {thing}: {where}");
@@ -202,10 +212,18 @@ internal sealed class Sweep(ScriptedPlayer player, TextWriter? diary, Action<str
     }
 
     /// <summary>The name of a piece of scenery within reach of the lens that fills more than its share of the picture.</summary>
-    private string? Clutter(Camera camera)
+    /// <remarks>
+    /// In first person the lens is the avatar's eyes, which stop a walker's width short of a wall: a wall that the
+    /// avatar faces fills the picture there as it would anyone's. What counts is what the camera could look through.
+    /// </remarks>
+    private string? Clutter(Camera camera, CameraMode mode)
     {
         var lens = camera.Transform.Position;
-        var near = solids.Near(lens, ClutterReach).Where(piece => !piece.IsCharacter && !piece.IsGround).ToHashSet();
+        var near = solids
+            .Near(lens, ClutterReach)
+            .Where(piece => !piece.IsCharacter && !piece.IsGround)
+            .Where(piece => mode != CameraMode.FirstPerson || piece.IsSeeThrough)
+            .ToHashSet();
         if (near.Count == 0)
             return null;
         var counts = new Dictionary<SceneObject, int>();
@@ -244,6 +262,19 @@ internal sealed class Sweep(ScriptedPlayer player, TextWriter? diary, Action<str
                 return heading;
         }
         return null;
+    }
+
+    /// <summary>The name of the collider just ahead of where a stuck walk stopped.</summary>
+    private static string Blocker(NavAgent agent, float heading)
+    {
+        var forward = Rotations.AngleAxis(heading, Vectors.Up).Rotate(Vectors.Forward);
+        foreach (var height in (ReadOnlySpan<float>)[0.2f, 0.6f, 1.2f])
+        {
+            var ray = new Ray(agent.Transform.Position + Vectors.Up * height, forward);
+            if (Physics.CastRay(ray, out var hit, 1.5f) && !Solids.IsAvatar(hit.Collider.SceneObject))
+                return hit.Collider.SceneObject.ToString();
+        }
+        return "no collider ahead";
     }
 
     /// <summary>Whether nothing drawn stands in a band as wide and as high as the avatar along the way.</summary>

@@ -27,7 +27,8 @@ public static partial class AvatarTemplate
                 xAxis = false,
             }
         );
-        avatar.Add(new PlayerCamera_Rts { aimPointTarget = Point(avatar, "Top-down aim", 0, 0, 1.5f), aimSpeed = 4 });
+        // On the avatar itself, not ahead of it: the top-down boom swings up from there, never from inside a wall.
+        avatar.Add(new PlayerCamera_Rts { aimPointTarget = Point(avatar, "Top-down aim", 0, 0, 0), aimSpeed = 4 });
 
         var bob = AnimationClip.Loop("Bob", 0.6f, p => p.Root.Move(y: 0.025f * p.Bounce(2)));
         var layer = new AnimationLayer().Blend(

@@ -43,7 +43,11 @@ internal static class Arena
         }
 
         Mesh[] banners = [HangingBanner(Blue), HangingBanner(Red)];
-        var pole = new Fixture("Banner pole", near => Furniture.Flagpole(BannerHeight + 0.2f, near)) { Post = 0.15f };
+        var pole = new Fixture("Banner pole", near => Furniture.Flagpole(BannerHeight + 0.2f, near))
+        {
+            Post = 0.15f,
+            IsThin = true,
+        };
         foreach (var (index, bearing) in new[] { -110, -70, -30, 30, 70, 110 }.Index())
         {
             var spot = arena.Around(bearing, Radius + (int.Abs(bearing) < 90 ? 3.7f : 0.3f));

@@ -67,7 +67,7 @@ internal static class Market
         {
             Room = 2,
             Post = 1.25f,
-            Crown = (3, 1.2f),
+            IsThin = true,
         };
 
     private static Shape Wares(Color color) =>
@@ -113,6 +113,8 @@ internal static class Market
         )
         {
             Room = 2,
-            Block = new(3.2f, 2.7f, 1.5f),
+            // As high as a walker: the camera looks through the frame and the awnings above.
+            Block = new(3.2f, 2, 1.5f),
+            IsThin = true,
         };
 }

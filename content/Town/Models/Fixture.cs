@@ -12,6 +12,7 @@ internal sealed class Fixture
 
     private readonly string name;
     private readonly (Mesh Near, Mesh? Far, Material? Material)[] looks;
+    private Fixture? awnings;
 
     /// <summary>A small thing that is left out from afar.</summary>
     public Fixture(string name, Func<Shape> model)
@@ -32,22 +33,33 @@ internal sealed class Fixture
     /// <summary>The radius of a solid foot on the origin, low enough for the follow camera to pass over.</summary>
     public float Post { get; set; }
 
-    /// <summary>A ball that the camera keeps out of.</summary>
-    public (float Height, float Radius) Crown { get; set; }
+    /// <summary>A post, trunk, pole or awning, which the camera looks through rather than moves in for.</summary>
+    public bool IsThin { get; set; }
 
     /// <summary>Only the paint differs from afar: roofs and stonework are few triangles, their detail being texture.</summary>
-    public static Fixture Built(string name, Vector3 block, Func<bool, Building> model)
+    /// <param name="draped">Whether the model has awnings, which are a thin thing of their own.</param>
+    public static Fixture Built(string name, Vector3 block, Func<bool, Building> model, bool draped = false)
     {
         var near = new Lazy<Building>(() => model(true));
+        var far = new Lazy<Building>(() => model(false));
         return new(
             name,
-            (Shape.Mesh(name, () => near.Value.Paint), Shape.Mesh(name, () => model(false).Paint), null),
+            (Shape.Mesh(name, () => near.Value.Paint), Shape.Mesh(name, () => far.Value.Paint), null),
             (Shape.Mesh(name, () => near.Value.Tiles), null, Surfaces.Tiles),
             (Shape.Mesh(name, () => near.Value.Masonry), null, Surfaces.Masonry)
         )
         {
             Block = block,
             Room = block.Flat().Length() * 0.45f,
+            awnings = draped
+                ? new Fixture(
+                    "Awning",
+                    (Shape.Mesh(name, () => near.Value.Cloth), Shape.Mesh(name, () => far.Value.Cloth), null)
+                )
+                {
+                    IsThin = true,
+                }
+                : null,
         };
     }
 
@@ -66,12 +78,24 @@ internal sealed class Fixture
                     DrawDistance = material is null ? NearDistance : float.PositiveInfinity,
                 }
             );
+        var solid = IsThin ? LookThrough(thing) : thing;
         if (Block != default)
-            thing.Add(new BoxCollider { Center = Vectors.Up * Block.Y / 2, Size = Block });
+            solid.Add(new BoxCollider { Center = Vectors.Up * Block.Y / 2, Size = Block });
         if (Post > 0)
-            thing.Add(new SphereCollider { Radius = Post, Center = Vectors.Up * MathF.Min(Post, 0.5f) });
-        if (Crown.Radius > 0)
-            thing.Add(new SphereCollider { Center = Vectors.Up * Crown.Height, Radius = Crown.Radius });
+            solid.Add(new SphereCollider { Radius = Post, Center = Vectors.Up * MathF.Min(Post, 0.5f) });
+        awnings?.AddTo(thing, default, 1);
         return thing;
+    }
+
+    /// <summary>
+    /// Makes a thing fade while it is in the camera's way, and gives the object for its colliders, which the camera's
+    /// casts pass and walkers keep out of. Its looks stay on the usual layer, to be merged with the other scenery.
+    /// </summary>
+    private static SceneObject LookThrough(SceneObject thing)
+    {
+        thing.Add<SeeThrough>();
+        var footing = thing.AddChild("Footing");
+        footing.Layer = Layers.Named(SeeThrough.LayerName);
+        return footing;
     }
 }

@@ -27,6 +27,7 @@ internal static class Furniture
     {
         Room = 0.6f,
         Post = 0.15f,
+        IsThin = true,
     };
 
     public static readonly Fixture GatePost = new(
@@ -131,6 +132,7 @@ internal static class Furniture
     {
         Room = 0.6f,
         Post = 0.2f,
+        IsThin = true,
     };
 
     /// <summary>Its upper board points to -X and its lower one to +X.</summary>
@@ -149,6 +151,7 @@ internal static class Furniture
     {
         Room = 1.2f,
         Post = 0.15f,
+        IsThin = true,
     };
 
     public static Text3D Lettering(string text, float size) =>
@@ -183,7 +186,10 @@ internal static class Furniture
                 );
                 return pennants.TwoSided() + Flagpole(Height, near).Row(2, span);
             }
-        );
+        )
+        {
+            IsThin = true,
+        };
 
     public static Shape Flagpole(float height, bool near = true) =>
         Pole(0.07f, height, near ? 5 : 3).Painted(White)

@@ -27,10 +27,11 @@ internal static class Houses
     public static Fixture Townhouse(HousePaint paint) =>
         Fixture.Built("Townhouse", new(5.2f, 7, 5.6f), near => Townhouse(near, paint));
 
-    public static Fixture Store(HousePaint paint) => Fixture.Built("Store", new(6, 6, 6), near => Store(near, paint));
+    public static Fixture Store(HousePaint paint) =>
+        Fixture.Built("Store", new(6, 6, 6), near => Store(near, paint), draped: true);
 
     public static Fixture Villa(HousePaint paint) =>
-        Fixture.Built("Villa", new(7, 6, 5.2f), near => Villa(near, paint));
+        Fixture.Built("Villa", new(7, 6, 5.2f), near => Villa(near, paint), draped: true);
 
     public static Fixture Hall(HousePaint paint) =>
         Fixture.Built("Hall", new(7.2f, 6, 5.2f), near => Hall(near, paint));
@@ -85,7 +86,7 @@ internal static class Houses
         var front =
             Door(near, paint.Trim).At(1.6f, 0, 0)
             + (Panel(2.7f, 1.5f).Painted(White) + panes.At(0, 0, 0.03f)).At(-0.9f, 1.55f, 0.05f)
-            + Awning(near, 5.2f, 0.95f, paint.Roof, 9).At(0, 3.05f, 0);
+            + Building.Draped(Awning(near, 5.2f, 0.95f, paint.Roof, 9).At(0, 3.05f, 0));
         return Storey(near, 5.6f, 2.9f, 5.6f, paint)
             + Storey(near, 5.6f, 2.1f, 5.6f, paint).At(0, 2.9f, 0)
             + Footing(5.6f, 5.6f)
@@ -104,7 +105,11 @@ internal static class Houses
             Storey(near, 4.2f, 3.3f, 4.8f, paint)
             + Footing(4.2f, 4.8f)
             + GableRoof(near, 4.2f, 2.7f, 4.8f, paint).At(0, 3.3f, 0)
-            + (Door(near, paint.Trim) + Awning(near, 2.2f, 0.7f, paint.Trim, 5).At(0, 3, 0)).At(0, 0, 2.4f)
+            + (Door(near, paint.Trim) + Building.Draped(Awning(near, 2.2f, 0.7f, paint.Trim, 5).At(0, 3, 0))).At(
+                0,
+                0,
+                2.4f
+            )
             + Porthole(near, 0.5f).At(0, 4.2f, 2.4f).Around(2)
             + window.Row(2, 2.2f).At(0, 0, 2.1f).Turned(0, -90, 0)
             + window.OnBack(4.8f);

@@ -16,14 +16,14 @@ internal static class Trees
     {
         Room = 1.7f,
         Post = 0.6f,
-        Crown = (3.2f, 1),
+        IsThin = true,
     };
 
     public static readonly Fixture Poplar = new("Poplar", near => Trunk(near, 1.4f) + Plume(near))
     {
         Room = 1.3f,
         Post = 0.35f,
-        Crown = (3, 0.8f),
+        IsThin = true,
     };
 
     /// <summary>The tiers of a pine, from 1.3 up to 6.5.</summary>
@@ -58,7 +58,7 @@ internal static class Trees
         {
             Room = 1.9f,
             Post = 0.4f,
-            Crown = (3.7f, 1.6f),
+            IsThin = true,
         };
 
     private static Shape Foliage(bool near, Color shade, Color sunlit, int apples)

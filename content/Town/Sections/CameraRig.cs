@@ -10,13 +10,22 @@ internal static class CameraRig
     private static readonly Vector3 BehindAvatar = new(0, 3.9f, -6.6f);
     private static readonly Vector3 OverAvatar = new(0, 2.35f, 0);
     private const float ExploreFieldOfView = 54;
+    private const float LensRoom = 0.6f;
 
     public static void Add(SceneObject scene)
     {
         var rig = scene.AddChild("Cameras");
         var main = rig.AddChild("Main Camera");
         // A frame may have 50,000 triangles; the rest are for the sky, effects and the interface.
-        main.Add(new Camera { DetailDistance = 7, TriangleBudget = 45_000 });
+        // A near plane this close fits inside the ball that the explore cameras keep clear round the lens.
+        main.Add(
+            new Camera
+            {
+                DetailDistance = 7,
+                TriangleBudget = 45_000,
+                Near = 0.15f,
+            }
+        );
         // A longer flight, such as from the next street into the arena, would pass through walls.
         main.Add(new CameraDirector { CutDistance = 12 });
         main.Add<SoundListener>();
@@ -31,6 +40,10 @@ internal static class CameraRig
         );
         (thirdPerson.FollowOffset, thirdPerson.LookOffset, thirdPerson.Priority) = (BehindAvatar, OverAvatar, 1);
         thirdPerson.NarrowestAspect = 16 / 9f;
+        // Closer than this the hat would fill the picture; the boom swings up over a wall or a crown instead.
+        (thirdPerson.MostLift, thirdPerson.LeastDistance) = (60, 2.6f);
+        // Window boxes, frames and eaves stand out from the walls' colliders by about this much.
+        thirdPerson.ObstacleMargin = LensRoom;
         thirdPerson.SceneObject.Add<LooksPastAvatar>();
 
         rig.Add(
@@ -44,7 +57,11 @@ internal static class CameraRig
                             FieldOfView = 35,
                             FollowOffset = new(0, 14.5f, -10.5f),
                             FollowsHeading = false,
-                            ObstacleMask = 0,
+                            // Looking over a roof means looking down more steeply, never coming closer.
+                            LookOffset = new(0, 1, 0),
+                            MostLift = 34,
+                            LeastDistance = 12,
+                            ObstacleMargin = LensRoom,
                         }
                     ),
                 playerTmpCamera = AddOverview(rig, "Spare", TownMap.Plaza, 14),

@@ -33,14 +33,24 @@ internal static class Scenery
 
     public static void Remove(MeshRenderer renderer)
     {
+        if (Lift(renderer))
+            Version++;
+    }
+
+    /// <summary>Takes a renderer out of its chunk for a while, leaving the baked shadows as they are.</summary>
+    public static bool Lift(MeshRenderer renderer)
+    {
         Arrived.Remove(renderer);
         if (!Homes.Remove(renderer, out var chunk))
-            return;
+            return false;
         chunk.Remove(renderer);
         if (chunk.IsEmpty)
             Chunks.Remove(chunk.Key);
-        Version++;
+        return true;
     }
+
+    /// <summary>Puts a lifted renderer back, as it was.</summary>
+    public static void Return(MeshRenderer renderer) => Arrived.Add(renderer);
 
     // Not done on arrival: a renderer may still be placed in that frame, and a windowless run never needs it.
     public static void Settle()

@@ -54,9 +54,36 @@ public sealed class MeshRenderer : ModelRenderer
     /// <summary>A plainer shape that static scenery shows beyond its draw distance, in place of nothing.</summary>
     public Mesh? FarMesh { get; set; }
 
+    private bool standsAlone;
+
+    /// <summary>
+    /// Takes static scenery out of its merged mesh and draws it on its own, so that its materials may change for a
+    /// while, as when it fades. Its baked shadow stays, and so does the merged mesh's place for it when it goes back.
+    /// </summary>
+    public bool StandsAlone
+    {
+        get => standsAlone;
+        set
+        {
+            if (value == standsAlone || !IsStatic)
+                return;
+            if (IsRunning && value)
+            {
+                Scenery.Lift(this);
+                base.OnEnable();
+            }
+            else if (IsRunning)
+            {
+                base.OnDisable();
+                Scenery.Return(this);
+            }
+            standsAlone = value;
+        }
+    }
+
     protected override void OnEnable()
     {
-        if (IsStatic)
+        if (IsStatic && !standsAlone)
             Scenery.Add(this);
         else
             base.OnEnable();

@@ -79,6 +79,35 @@ public class VirtualCameraTests : SceneTest
         Assert.Equal(-6, Eye.Z, 0.01f);
     }
 
+    [IsolatedFact]
+    public void FollowerSwingsUpOverAWallRatherThanMovingInAndSettlesBackWhenItIsGone()
+    {
+        var target = Scene.Create("Target").Transform;
+        Shapes.Place(
+            new VirtualCamera
+            {
+                Follow = target,
+                LookAt = target,
+                FollowOffset = new Vector3(0, 1, -6),
+                LookOffset = Vector3.UnitY,
+                MostLift = 60,
+                LeastDistance = 3,
+            },
+            Vector3.Zero
+        );
+        var wall = Shapes.Place(new BoxCollider { Size = new Vector3(4, 2, 0.5f) }, new Vector3(0, 1, -3));
+        Host.Run(2);
+        Assert.Equal(6, Vector3.Distance(Vector3.UnitY, Eye), 0.05f);
+        Assert.True(Eye.Y > 3, $"The lens is at {Eye}, not over the wall");
+        Assert.False(Physics.CastRay(new Ray(Eye, Vector3.UnitY - Eye), out _, Vector3.Distance(Eye, Vector3.UnitY)));
+
+        wall.Enabled = false;
+        Host.Step();
+        Assert.True(Eye.Y > 2.5f, "The boom dropped at once");
+        Host.Run(4);
+        AssertNear(new Vector3(0, 1, -6), Eye, 0.05f);
+    }
+
     [IsolatedTheory]
     [InlineData(false, 1, 4)]
     [InlineData(false, 9, 12)]

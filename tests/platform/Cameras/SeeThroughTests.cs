@@ -1,0 +1,81 @@
+using System.Numerics;
+using Platform;
+using Xunit;
+
+namespace Tests;
+
+public class SeeThroughTests : SceneTest
+{
+    private readonly Transform target = Scene.Create("Target").Transform;
+    private readonly MeshRenderer post;
+    private readonly SeeThrough thin;
+    private readonly Material paint = new("Paint") { Color = new Color(0.5f, 0.4f, 0.3f) };
+
+    public SeeThroughTests()
+    {
+        Scene.Create("Camera").Add<Camera>().SceneObject.Add<CameraDirector>();
+        Shapes.Place(
+            new VirtualCamera
+            {
+                Follow = target,
+                LookAt = target,
+                FollowOffset = new Vector3(0, 1, -6),
+                ObstacleMask = 0,
+            },
+            Vector3.Zero
+        );
+        post = Shapes.Place(
+            new MeshRenderer
+            {
+                Mesh = new Mesh("Post", Shapes.Cube),
+                IsStatic = true,
+                SharedMaterial = paint,
+            },
+            new Vector3(0, 1, -3)
+        );
+        thin = post.SceneObject.Add<SeeThrough>();
+    }
+
+    [IsolatedFact]
+    public void ThingInTheWayFadesAndComesBackAsItWas()
+    {
+        Host.Run(1);
+        Assert.Equal(thin.Faded, thin.Opacity);
+        Assert.Equal(thin.Faded, post.SharedMaterial!.Color.A, 0.001f);
+        Assert.Equal(paint.Color with { A = thin.Faded }, post.SharedMaterial.Color);
+        Assert.True(post.StandsAlone);
+
+        post.Transform.Position = new Vector3(5, 1, -3);
+        Host.Run(1);
+        Assert.Equal(1, thin.Opacity);
+        Assert.Same(paint, post.SharedMaterial);
+        Assert.Equal(new Color(0.5f, 0.4f, 0.3f), paint.Color);
+        Assert.False(post.StandsAlone);
+    }
+
+    [IsolatedTheory]
+    [InlineData(0, 1.5f, -6)]
+    [InlineData(0, 1, -5.1f)]
+    public void ThingAtOrJustBeforeTheLensIsPutAwayAtOnce(float x, float y, float z)
+    {
+        Host.Run(1);
+        post.Transform.Position = new Vector3(x, y, z);
+        Host.Step();
+        Assert.Equal(0, thin.Opacity);
+        Assert.False(post.Enabled);
+
+        post.Transform.Position = new Vector3(5, 1, -3);
+        Host.Run(1);
+        Assert.True(post.Enabled);
+        Assert.Equal(1, thin.Opacity);
+    }
+
+    [IsolatedFact]
+    public void ThingBesideTheViewStaysSolid()
+    {
+        post.Transform.Position = new Vector3(3, 1, -3);
+        Host.Run(1);
+        Assert.Equal(1, thin.Opacity);
+        Assert.False(post.StandsAlone);
+    }
+}
