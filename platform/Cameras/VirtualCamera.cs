@@ -50,7 +50,7 @@ public sealed class VirtualCamera : Component
     private const float LiftDamping = 0.12f;
     private const float SettleDamping = 0.5f;
 
-    private const float SettleRoom = 0.25f;
+    private const float SettleRoom = 0.5f;
 
     // The avatar may stand a walker's width from a wall: within this of it only a thin ball is cast.
     private const float PivotRoom = 1.5f;
@@ -127,34 +127,38 @@ public sealed class VirtualCamera : Component
         var length = arm.Length();
         if (ObstacleMask == 0 || length == 0)
             return wanted;
-        var target = ChooseLift(pivot, arm, length);
+        var (target, margin) = ChooseLift(pivot, arm, length);
         lift = float.Lerp(lift, target, CatchUp(target > lift ? LiftDamping : SettleDamping, delta));
         var way = Lifted(arm, lift);
-        var free = FreeAlong(pivot, way, ObstacleMargin, length) / length;
+        var free = FreeAlong(pivot, way, margin, length) / length;
         extension = MathF.Min(free, float.Lerp(extension, free, CatchUp(BackOffDamping, delta)));
         // Right on the pivot there would be no direction to look in.
         return pivot + way.Normalized() * length * MathF.Max(extension, 0.02f);
     }
 
-    /// <summary>The least swing that leaves the boom at least its shortest allowed, else the roomiest.</summary>
-    private float ChooseLift(Vector3 pivot, Vector3 arm, float length)
+    /// <summary>
+    /// The least swing that leaves the boom at least its shortest allowed, with the full ball round the lens or, where
+    /// nothing leaves that much room, with the thin one; else the roomiest swing.
+    /// </summary>
+    private (float Lift, float Margin) ChooseLift(Vector3 pivot, Vector3 arm, float length)
     {
         if (MostLift <= 0)
-            return 0;
+            return (0, ObstacleMargin);
         var least = MathF.Min(LeastDistance, length);
         float roomiest = 0,
             mostRoom = -1;
-        for (var degrees = 0f; degrees <= MostLift; degrees += LiftStep)
-        {
-            // A lower swing must leave some room to spare, so that the boom does not rock at an edge.
-            var margin = ObstacleMargin + (degrees < lift - 1 ? SettleRoom : 0);
-            var free = FreeAlong(pivot, Lifted(arm, degrees), margin, length);
-            if (free >= least - 1e-3f)
-                return degrees;
-            if (free > mostRoom + 0.05f)
-                (roomiest, mostRoom) = (degrees, free);
-        }
-        return roomiest;
+        foreach (var margin in (ReadOnlySpan<float>)[ObstacleMargin, MathF.Min(ObstacleMargin, PivotMargin)])
+            for (var degrees = 0f; degrees <= MostLift; degrees += LiftStep)
+            {
+                // A lower swing must leave some room to spare, so that the boom does not rock at an edge.
+                var spare = degrees < lift - 1 ? SettleRoom : 0;
+                var free = FreeAlong(pivot, Lifted(arm, degrees), margin, length);
+                if (free >= MathF.Min(least + spare, length) - 1e-3f)
+                    return (degrees, margin);
+                if (free > mostRoom + 0.05f)
+                    (roomiest, mostRoom) = (degrees, free);
+            }
+        return (roomiest, MathF.Min(ObstacleMargin, PivotMargin));
     }
 
     /// <summary>
