@@ -25,13 +25,30 @@ public partial class ResourceBox
     public static int CountOf<T>(IEnumerable<FixedResourceItemModel> items)
         where T : ResourceItemBase => items.Where(model => model.Item is T).Sum(model => model.count);
 
-    private List<Piece> DrawPieces() =>
-        [
-            .. DrawRandomUnits()
-                .Concat(FixedUnits())
-                .GroupBy(item => item)
-                .SelectMany(kind => Aggregate(kind.Key, kind.Count())),
-        ];
+    /// <summary>
+    /// The random units then the fixed ones, grouped by kind in the order each kind first comes; the fixed units are
+    /// only counted, since a rich chest holds thousands of coins.
+    /// </summary>
+    private List<Piece> DrawPieces()
+    {
+        var kinds = new List<(ResourceItemBase Kind, int Units)>();
+        foreach (var unit in DrawRandomUnits())
+            Add(kinds, unit, 1);
+        foreach (var model in fixedResourceItems)
+            Add(kinds, model.Item, FixedCount(model));
+        return [.. kinds.SelectMany(kind => Aggregate(kind.Kind, kind.Units))];
+    }
+
+    private static void Add(List<(ResourceItemBase Kind, int Units)> kinds, ResourceItemBase kind, int units)
+    {
+        if (units <= 0)
+            return;
+        var known = kinds.FindIndex(other => EqualityComparer<ResourceItemBase>.Default.Equals(other.Kind, kind));
+        if (known < 0)
+            kinds.Add((kind, units));
+        else
+            kinds[known] = kinds[known] with { Units = kinds[known].Units + units };
+    }
 
     private List<ResourceItemBase> DrawRandomUnits()
     {
@@ -45,10 +62,8 @@ public partial class ResourceBox
         return units;
     }
 
-    private IEnumerable<ResourceItemBase> FixedUnits() =>
-        fixedResourceItems.SelectMany(model =>
-            Units(model, model.Item is ResourceItemCoin ? Maths.CeilToInt(coinCountFactor * model.count) : model.count)
-        );
+    private int FixedCount(FixedResourceItemModel model) =>
+        model.Item is ResourceItemCoin ? Maths.CeilToInt(coinCountFactor * model.count) : model.count;
 
     private static IEnumerable<ResourceItemBase> Units(ItemModelBase model, int count) =>
         Enumerable.Repeat(model.Item, Math.Max(count, 0));
