@@ -10,7 +10,7 @@ namespace Platform;
 /// </summary>
 internal sealed class MasterStage
 {
-    // Above this mean level every 2 dB more comes out as 1.4 dB more, easing in over the knee.
+    // Above this mean level every 1.6 dB more comes out as 1 dB more, easing in over the knee.
     private const float Threshold = -20;
     private const float Ratio = 1.6f;
     private const float Knee = 10;
@@ -21,6 +21,7 @@ internal sealed class MasterStage
     // Long enough to bring the gain down smoothly before a blow, too short to hear as a delay.
     private const int LookAhead = 64;
     private const float LimiterReleaseSeconds = 0.12f;
+    private const float Faintest = 1e-12f;
 
     private static readonly float ceiling = MathF.Pow(10, AudioOutput.CeilingDecibels / 20);
     private static readonly float drive = MathF.Pow(10, AudioOutput.DriveDecibels / 20);
@@ -37,7 +38,7 @@ internal sealed class MasterStage
     private float meanSquare;
     private float reduction;
     private float limit = 1;
-    private float heldSum = LookAhead;
+    private double heldSum = LookAhead;
     private int cursor;
 
     public void Process(Span<Vector2> frames)
@@ -64,7 +65,7 @@ internal sealed class MasterStage
         int slot = cursor % LookAhead;
         heldSum += limit - held[slot];
         held[slot] = limit;
-        float gain = heldSum / LookAhead;
+        float gain = (float)(heldSum / LookAhead);
 
         int oldest = cursor % delayed.Length;
         var leaving = delayed[oldest];
@@ -76,12 +77,17 @@ internal sealed class MasterStage
     private float Compression(Vector2 frame)
     {
         meanSquare += ((frame.X * frame.X + frame.Y * frame.Y) / 2 - meanSquare) * sensing;
-        float over = 10 * MathF.Log10(meanSquare + 1e-12f) - Threshold;
+        // Numbers that fade towards zero for ever would end up subnormal, which is slow on the sound device's thread.
+        if (meanSquare < Faintest)
+            meanSquare = 0;
+        float over = 10 * MathF.Log10(meanSquare + Faintest) - Threshold;
         float target =
             over <= -Knee / 2 ? 0
             : over < Knee / 2 ? (1 / Ratio - 1) * (over + Knee / 2) * (over + Knee / 2) / (2 * Knee)
             : (1 / Ratio - 1) * over;
         reduction += (target - reduction) * (target < reduction ? attack : release);
+        if (MathF.Abs(reduction) < Faintest)
+            reduction = 0;
         return MathF.Pow(10, reduction / 20);
     }
 
