@@ -14,6 +14,8 @@ public sealed class ListenTests
             Programs.Dev("listen", "--seed", "3", "--out", System.IO.Path.Combine(folder.Path, "session.wav"))
         );
 
+        // Heal, special and magic were all heard.
+        Assert.Equal(3, figures["battle_buttons_pressed"]);
         Assert.InRange(figures["integrated_lufs"], -20, -16);
         Assert.InRange(figures["true_peak_dbtp"], -3, -1);
         Assert.Equal((0, 0), (figures["clipped_samples"], figures["muted_peak"]));

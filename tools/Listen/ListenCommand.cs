@@ -85,6 +85,7 @@ internal static class ListenCommand
         var meter = new LoudnessMeter(AudioOutput.Channels);
         meter.Add(heard);
         Print("synthesis_cpu_ms", session.SynthesisMs);
+        Print("battle_buttons_pressed", session.Pressed.Count);
         Print("session_s", heard.Length / AudioOutput.Channels / (double)AudioOutput.SampleRate);
         Print("integrated_lufs", meter.Integrated);
         Print("true_peak_dbtp", meter.TruePeak);

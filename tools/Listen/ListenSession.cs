@@ -45,6 +45,12 @@ internal sealed class ListenSession(ScriptedPlayer player)
 
     public float[] MenuMusic { get; private set; } = [];
 
+    /// <summary>The highest sample heard with the game muted, while music and an effect play.</summary>
+    public float MutedPeak { get; private set; } = float.NaN;
+
+    /// <summary>The battle buttons that were pressed, by name.</summary>
+    public HashSet<string> Pressed { get; } = [];
+
     /// <summary>Every effect alone, one after another, by kind.</summary>
     public Dictionary<SoundKind, List<float>> Effects { get; } =
         Enum.GetValues<SoundKind>().ToDictionary(kind => kind, _ => new List<float>());
@@ -91,9 +97,6 @@ internal sealed class ListenSession(ScriptedPlayer player)
         ListenWhileMuted();
     }
 
-    /// <summary>The highest sample heard with the game muted, while music and an effect play.</summary>
-    public float MutedPeak { get; private set; } = float.NaN;
-
     private void ListenWhileMuted()
     {
         OldAudioPlayer.SetVolume(OldAudioPlayer.AudioPlayerChannel.Music, 0);
@@ -120,6 +123,7 @@ internal sealed class ListenSession(ScriptedPlayer player)
                     if (player.Seconds >= nextPress && actions.Find(IsReady) is { } action)
                     {
                         player.Click(Sight.AimAt(action.mainButton)!.Value);
+                        Pressed.Add(action.GetType().Name);
                         nextPress = player.Seconds + player.ReactionTime;
                     }
                     return battle.BattleIsFinished || battle.IsInPrelose;
