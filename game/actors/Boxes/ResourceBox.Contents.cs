@@ -26,28 +26,36 @@ public partial class ResourceBox
         where T : ResourceItemBase => items.Where(model => model.Item is T).Sum(model => model.count);
 
     /// <summary>
-    /// The random units then the fixed ones, grouped by kind in the order each kind first comes; the fixed units are
-    /// only counted, since a rich chest holds thousands of coins.
+    /// The random units then the fixed ones, grouped by kind in the order each kind first comes, each kind's pieces
+    /// together. The fixed units are only counted, since a rich chest holds thousands of coins, and plain lists keep
+    /// the first win from waiting for generic code to compile.
     /// </summary>
     private List<Piece> DrawPieces()
     {
-        var kinds = new List<(ResourceItemBase Kind, int Units)>();
+        var kinds = new List<ResourceItemBase>();
+        var units = new List<int>();
         foreach (var unit in DrawRandomUnits())
-            Add(kinds, unit, 1);
+            Count(kinds, units, unit, 1);
         foreach (var model in fixedResourceItems)
-            Add(kinds, model.Item, FixedCount(model));
-        return [.. kinds.SelectMany(kind => Aggregate(kind.Kind, kind.Units))];
+            Count(kinds, units, model.Item, FixedCount(model));
+        var pieces = new List<Piece>();
+        for (var i = 0; i < kinds.Count; i++)
+            Aggregate(pieces, kinds[i], units[i]);
+        return pieces;
     }
 
-    private static void Add(List<(ResourceItemBase Kind, int Units)> kinds, ResourceItemBase kind, int units)
+    private static void Count(List<ResourceItemBase> kinds, List<int> units, ResourceItemBase kind, int count)
     {
-        if (units <= 0)
+        if (count <= 0)
             return;
-        var known = kinds.FindIndex(other => EqualityComparer<ResourceItemBase>.Default.Equals(other.Kind, kind));
-        if (known < 0)
-            kinds.Add((kind, units));
+        var known = kinds.IndexOf(kind);
+        if (known >= 0)
+            units[known] += count;
         else
-            kinds[known] = kinds[known] with { Units = kinds[known].Units + units };
+        {
+            kinds.Add(kind);
+            units.Add(count);
+        }
     }
 
     private List<ResourceItemBase> DrawRandomUnits()
@@ -68,12 +76,12 @@ public partial class ResourceBox
     private static IEnumerable<ResourceItemBase> Units(ItemModelBase model, int count) =>
         Enumerable.Repeat(model.Item, Math.Max(count, 0));
 
-    private IEnumerable<Piece> Aggregate(ResourceItemBase template, int units)
+    private void Aggregate(List<Piece> pieces, ResourceItemBase template, int units)
     {
-        var pieces = aggregationItems ? Math.Clamp(aggregationMaxItemCount, 1, units) : units;
-        var (share, remainder) = Math.DivRem(units, pieces);
-        for (var i = 0; i < pieces; i++)
-            yield return new Piece(template, i < remainder ? share + 1 : share);
+        var count = aggregationItems ? Math.Clamp(aggregationMaxItemCount, 1, units) : units;
+        var (share, remainder) = Math.DivRem(units, count);
+        for (var i = 0; i < count; i++)
+            pieces.Add(new Piece(template, i < remainder ? share + 1 : share));
     }
 
     private readonly record struct Piece(ResourceItemBase Template, int Value, bool Paid = false);

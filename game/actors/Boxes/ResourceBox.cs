@@ -133,9 +133,19 @@ public partial class ResourceBox : Component
         if (isOpened || !CanOpen)
             return false;
         this.coinCountFactor = coinCountFactor;
-        paidPieces = DrawPieces().ConvertAll(static piece => piece with { Paid = true });
-        foreach (var kind in paidPieces.GroupBy(static piece => piece.Template))
-            kind.Key.Earn(kind.Sum(static piece => piece.Value), Origin);
+        paidPieces = DrawPieces();
+        for (var first = 0; first < paidPieces.Count; )
+        {
+            // Each kind's pieces lie together, so a kind is paid once, for all of them.
+            var kind = paidPieces[first].Template;
+            var value = 0;
+            for (; first < paidPieces.Count && paidPieces[first].Template == kind; first++)
+            {
+                value = checked(value + paidPieces[first].Value);
+                paidPieces[first] = paidPieces[first] with { Paid = true };
+            }
+            kind.Earn(value, Origin);
+        }
         Open(coinCountFactor, null, onDone);
         return true;
     }
