@@ -66,7 +66,7 @@ public partial class Profile
         }
         var gaps = list.RemoveAll(static entry => entry is null);
         if (gaps > 0)
-            Warn($"list of {name} held {gaps} empty entries, which are left out");
+            Warn($"list of {name} held empty entries, which are left out: {gaps}");
         return list;
     }
 
