@@ -60,6 +60,8 @@ internal static class BenchCommand
 
     private static void Report(string prefix, List<FrameCost> frames)
     {
+        // The median shows a change through the noise of a busy machine, which the tail does not.
+        Print(prefix + "update_ms_median", frames.Select(frame => frame.UpdateMs).Median());
         Print(prefix + "update_ms_p99", frames.Select(frame => frame.UpdateMs).Percentile(99));
         Print(prefix + "update_ms_max", frames.Max(frame => frame.UpdateMs));
         Print(prefix + "frame_ms_median", frames.Select(frame => frame.FrameMs).Median());
