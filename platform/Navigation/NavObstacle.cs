@@ -4,13 +4,18 @@ using System.Numerics;
 
 namespace Platform;
 
-/// <summary>Something that stands on the ground, seen from above as a box, out of which agents are kept whole.</summary>
+/// <summary>
+/// Something that comes and goes on the ground, seen from above as a box: while it stands, routes go round it and
+/// agents are kept out of it whole.
+/// </summary>
 public sealed class NavObstacle : Component
 {
     public Vector3 Center;
 
     /// <summary>Across and along the object's own axes, before its scale.</summary>
     public Vector2 Size = Vector2.One;
+
+    private Vector3 stampedAt;
 
     internal static List<NavObstacle> Standing { get; } = [];
 
@@ -62,8 +67,25 @@ public sealed class NavObstacle : Component
     protected override void OnEnable()
     {
         Standing.Add(this);
+        stampedAt = Transform.Position;
+        Navigation.Restamp(stampedAt, Reach);
         Crowd.MakeRoomFor(this);
     }
 
-    protected override void OnDisable() => Standing.Remove(this);
+    /// <summary>A box carried off to be a prize leaves no mark where it stood.</summary>
+    protected override void OnFrame()
+    {
+        if (Transform.Position == stampedAt)
+            return;
+        Navigation.Restamp(stampedAt, Reach);
+        stampedAt = Transform.Position;
+        Navigation.Restamp(stampedAt, Reach);
+        Crowd.MakeRoomFor(this);
+    }
+
+    protected override void OnDisable()
+    {
+        Standing.Remove(this);
+        Navigation.Restamp(stampedAt, Reach);
+    }
 }

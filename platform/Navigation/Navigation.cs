@@ -64,6 +64,13 @@ public static class Navigation
         return home;
     }
 
+    /// <summary>Marks the ground round an obstacle that has come or gone, so that routes go round it while it stands.</summary>
+    internal static void Restamp(Vector3 place, float reach)
+    {
+        foreach (var grid in grids)
+            grid.Stamp(WalkGrid.Flatten(place), reach, NavObstacle.Standing);
+    }
+
     internal static void Add(ReadOnlySpan<WalkGrid> baked)
     {
         grids.AddRange(baked);

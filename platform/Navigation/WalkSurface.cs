@@ -48,11 +48,14 @@ public sealed class WalkSurface : Component
 
     private WalkGrid Bake(Ground ground, IEnumerable<Collider> obstacles)
     {
-        var grid = new WalkGrid(ground.Min, ground.Max);
+        var grid = new WalkGrid(ground.Min, ground.Max) { WalkerRadius = WalkerRadius };
         new WalkGridBaker(grid, this).Bake(
             ground.Floors,
             obstacles.Where(obstacle => ground.Touches(Ground.Of(obstacle)))
         );
+        grid.KeepAsBaked();
+        foreach (var obstacle in NavObstacle.Standing)
+            grid.Stamp(WalkGrid.Flatten(obstacle.Transform.Position), obstacle.Reach, NavObstacle.Standing);
         return grid;
     }
 

@@ -54,7 +54,7 @@ public static partial class Boxes
             }
         );
         model.Add(new BlobShadow { Radius = 0.9f, DrawDistance = Props.DrawDistance });
-        // Not baked into the ground, since a box comes and goes; its iron bands stand a little proud of the planks.
+        // Stamped on the ground only while the box is there; its iron bands stand a little proud of the planks.
         model.Add(new NavObstacle { Size = new(BoxModels.Width + 0.1f, BoxModels.Depth + 0.1f) });
 
         var mouth = BoxModels.RimHeight * scale;

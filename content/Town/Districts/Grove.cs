@@ -24,7 +24,7 @@ internal static class Grove
     private static readonly Fixture Campfire = new(
         "Campfire",
         () =>
-            Plants.Boulder(0.24f, 3).At(0, 0, 0.7f).Around(7)
+            Plants.Boulder(0.3f, 3).At(0, 0, 0.75f).Around(7)
             + Joinery.Pole(0.1f, 0.75f).Painted(Timber).Turned(-55, 0, 0).At(0, 0.05f, 0.55f).Around(4)
     )
     {

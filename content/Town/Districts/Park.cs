@@ -64,8 +64,22 @@ internal static class Park
                 .Lathe(24, (1, 0), (0.75f, 0), (0, 0))
                 .Painted(p => Color.Lerp(Water.Lighter(0.2f), Shallows, (p.Length() - 0.6f) * 2.5f));
         site.Flood(() => Oval(water(), 0.03f).Draped(5));
+        // A kerb knee-high, so that the water, which nobody can walk into, looks as closed as it is.
         site.Lay(() =>
-            Oval(Shape.Lathe(24, (1.12f, 0), (1.05f, 0.13f), (0.98f, 0)).Shaded(Sand.Darker(0.15f), Sand), 0)
+            Oval(
+                Shape
+                    .Lathe(
+                        24,
+                        (1.13f, 0),
+                        (1.13f, 0.36f),
+                        (1.1f, 0.48f),
+                        (1.01f, 0.48f),
+                        (0.98f, 0.36f),
+                        (0.98f, 0.02f)
+                    )
+                    .Shaded(Stone.Darker(0.2f), Stone.Lighter(0.2f)),
+                0
+            )
         );
         foreach (float aside in new[] { -2f, 0, 2 })
             site.Obstruct(pond.Offset(aside, 0), HalfDepth + (aside == 0 ? 0.3f : 0));

@@ -42,21 +42,22 @@ internal static class Streets
         site.Put(Houses.Store(Butter), plaza.Around(-135, 13.6f));
         site.Put(Houses.Villa(Cornflower), plaza.Around(135, 13.4f));
 
-        site.Put(Houses.Townhouse(Cornflower), new Spot(-17.2f, 4.6f, 180), new Spot(18.5f, 22.6f, 190));
+        // The four about the plaza stand back from the houses on its corners, so that the alleys between can be walked.
+        site.Put(Houses.Townhouse(Cornflower), new Spot(-17.8f, 4.6f, 180), new Spot(18.5f, 22.6f, 190));
         site.Put(
             Houses.Townhouse(Mint),
-            new Spot(17.2f, 4.6f, 180),
+            new Spot(17.8f, 4.6f, 180),
             new Spot(-13.6f, -26.6f, 5),
             new Spot(-31.5f, 11.5f, 105)
         );
-        site.Put(Houses.Townhouse(Poppy), new Spot(-17.2f, -8.6f), new Spot(13.2f, -26.4f, -5));
-        site.Put(Houses.Townhouse(Butter), new Spot(17.2f, -8.6f), new Spot(-41, 11.5f, 165));
+        site.Put(Houses.Townhouse(Poppy), new Spot(-17.8f, -8.6f), new Spot(13.2f, -26.4f, -5));
+        site.Put(Houses.Townhouse(Butter), new Spot(17.8f, -8.6f), new Spot(-41, 11.5f, 165));
         site.Put(Houses.Villa(Poppy), new Spot(30, 15.5f, -125));
         site.Put(Houses.Villa(Peach), new Spot(-30.5f, -16, 65));
         site.Put(Houses.Store(Cornflower), new Spot(-40.5f, -15.2f, 15));
 
         AddCottage(site, Poppy, TownMap.Garden.Offset(0, -13));
-        AddCottage(site, Peach, new Spot(-18, 22.6f, 170));
+        AddCottage(site, Peach, new Spot(-18.4f, 22.6f, 170));
         AddCottage(site, Mint, new Spot(29.5f, -18.8f, -60));
         AddCottage(site, Cornflower, new Spot(-42.5f, -27, 100));
     }
@@ -84,12 +85,12 @@ internal static class Streets
             ];
             site.Put(Furniture.Lamp, lamps.Select(spot => spot with { X = side * spot.X }));
         }
-        site.Put(Furniture.Barrels, new Spot(-13.9f, -6.4f, 90), new Spot(20.4f, 5, 90), new Spot(-17.2f, -25.6f, 90));
+        site.Put(Furniture.Barrels, new Spot(-13.9f, -6.4f, 90), new Spot(21, 5, 90), new Spot(-17.2f, -25.6f, 90));
         site.Put(
             Furniture.Bench,
             new Spot(-10.3f, -15.7f, 180),
             new Spot(12.5f, 19.8f, 180),
-            new Spot(-12.3f, 19.8f, 180)
+            new Spot(-11.6f, 19.8f, 180)
         );
     }
 

@@ -156,6 +156,64 @@ public class TownSceneTests : SceneTest
         Assert.Empty(overlaps);
     }
 
+    [IsolatedFact]
+    public void NoGapBetweenBuildingsLooksWideEnoughToWalkButIsNot()
+    {
+        const float AvatarWidth = 0.6f;
+        const float Walkable = 1;
+        var solids = town.GetAllInChildren<BoxCollider>()
+            .Where(box => !box.IsTrigger && box.Transform.Parent?.Name == "Scenery")
+            .ToArray();
+        var buildings = solids.Where(box => box.Size.Y * box.Transform.WorldScale.Y >= 2).ToArray();
+        var narrow = new List<string>();
+        foreach (var (i, first) in buildings.Index())
+        foreach (var second in buildings.Skip(i + 1))
+        {
+            var (gap, middle) = Gap(first, second);
+            var isClosed = solids.Any(other => other != first && other != second && Outside(other, middle) < 0.3f);
+            if (gap >= AvatarWidth && gap < Walkable && !isClosed)
+                narrow.Add(
+                    $"{first.SceneObject.Name} and {second.SceneObject.Name}, {gap:0.00} apart at ({middle.X:0.0}, {middle.Z:0.0})"
+                );
+        }
+        Assert.Empty(narrow);
+    }
+
+    /// <summary>How far apart two boxes are seen from above, and the point midway across the narrowest part.</summary>
+    private static (float Gap, Vector3 Middle) Gap(BoxCollider first, BoxCollider second)
+    {
+        var best = (Gap: float.MaxValue, Middle: Vector3.Zero);
+        foreach (var (from, to) in new[] { (first, second), (second, first) })
+        foreach (var point in Outline(from))
+        {
+            var distance = Outside(to, point);
+            if (distance < best.Gap)
+            {
+                var local = to.Transform.PointToLocal(point) - to.Center;
+                var nearest = to.Transform.PointToWorld(Vector3.Clamp(local, -to.Size / 2, to.Size / 2) + to.Center);
+                best = (distance, ((point + nearest) / 2).Flat());
+            }
+        }
+        return best;
+    }
+
+    private static IEnumerable<Vector3> Outline(BoxCollider box)
+    {
+        var half = box.Size / 2;
+        for (var along = -1f; along <= 1; along += 0.02f)
+            foreach (var (x, z) in new[] { (along, -1f), (along, 1f), (-1f, along), (1f, along) })
+                yield return box.Transform.PointToWorld(box.Center + new Vector3(x * half.X, 0, z * half.Z)).Flat();
+    }
+
+    /// <summary>How far a point lies outside a box, seen from above.</summary>
+    private static float Outside(BoxCollider box, Vector3 point)
+    {
+        var scale = box.Transform.WorldScale;
+        var local = box.Transform.PointToLocal(point.WithY(box.Transform.Position.Y)) - box.Center;
+        var beyond = Vector3.Max(Vector3.Abs(local) - box.Size / 2, Vector3.Zero) * scale;
+        return beyond.Flat().Length();
+    }
+
     /// <summary>A monster's footprint at the top of its step, where it has grown most.</summary>
     private static float LargestFootprint(SceneObject template) =>
         template.Get<MonsterGraphic>() is { } graphic

@@ -114,6 +114,27 @@ public class CrowdTests : SceneTest
         AssertNear(At(0, 4), agent.Transform.Position, 0.05f);
     }
 
+    [IsolatedFact]
+    public void RoutesGoRoundAnObstacleOnlyWhileItStandsWhereItStands()
+    {
+        var route = new Route();
+        var chest = Shapes.Place(new NavObstacle { Size = new(3, 1) }, At(0, 0));
+        surface.Bake();
+        int Turns() => Navigation.FindRoute(At(0, -5), At(0, 5), route) ? route.Corners.Count : 0;
+        Assert.InRange(Turns(), 3, 5);
+
+        chest.Transform.Position = At(8, 0);
+        Host.Step();
+        Assert.Equal(2, Turns());
+        Assert.False(Navigation.TryNearest(At(8, 0), 0.5f, out _));
+
+        chest.Enabled = false;
+        Assert.True(Navigation.TryNearest(At(8, 0), 0.01f, out _));
+        chest.Transform.Position = At(0, 0);
+        chest.Enabled = true;
+        Assert.InRange(Turns(), 3, 5);
+    }
+
     private static Vector3 At(float x, float z) => new(x, 0, z);
 
     private BoxCollider Block(Vector3 center, Vector3 size) =>
