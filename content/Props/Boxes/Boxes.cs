@@ -54,8 +54,8 @@ public static partial class Boxes
             }
         );
         model.Add(new BlobShadow { Radius = 0.9f, DrawDistance = Props.DrawDistance });
-        // Stamped on the ground only while the box is there; its iron bands stand a little proud of the planks.
-        model.Add(new NavObstacle { Size = new(BoxModels.Width + 0.1f, BoxModels.Depth + 0.1f) });
+        // Stamped on the ground only while the box is there.
+        model.Add(new NavObstacle { Size = new(BoxModels.Width, BoxModels.Depth) });
 
         var mouth = BoxModels.RimHeight * scale;
         var box = root.Add(
