@@ -185,9 +185,11 @@ public static class Crowd
             return false;
 
         depth += Skin;
+        // One who walks goes round one who stands; two who walk, or stand, part by weight.
         var share =
             !secondGives ? 1
             : !firstGives ? 0
+            : first.HasWalked != second.HasWalked ? (first.HasWalked ? 1 : 0)
             : second.Weight / MathF.Max(first.Weight + second.Weight, 1e-6f);
         var gone = share > 0 ? first.MakeWay(away * depth * share, delta) : 0;
         // What one cannot give, against a wall, the other gives, and the other way about.

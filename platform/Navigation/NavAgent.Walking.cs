@@ -51,6 +51,7 @@ public sealed partial class NavAgent
         }
         StepTo(ground, next);
         Velocity = (ground.OnFloor(position) - before) / delta;
+        walkedIn = Clock.Frame;
     }
 
     private void Plan(WalkGrid ground, Vector3 target)
@@ -124,19 +125,17 @@ public sealed partial class NavAgent
     {
         var right = new Vector2(heading.Y, -heading.X);
         var swerve = 0f;
-        if (Avoidance != Avoidance.None)
+        // Whoever stands is gone round like an obstacle; whoever walks, only by an agent that avoids others.
+        foreach (var other in All)
         {
-            foreach (var other in All)
-            {
-                if (other != this && other.SceneObject.IsActiveInScene)
-                    swerve += Swerve(
-                        WalkGrid.Flatten(other.Transform.Position),
-                        Radius + other.Radius,
-                        2 * (Radius + other.Radius)
-                    );
-            }
+            if (other != this && other.SceneObject.IsActiveInScene && (Avoidance != Avoidance.None || !other.HasWalked))
+                swerve += Swerve(
+                    WalkGrid.Flatten(other.Transform.Position),
+                    FootprintRadius + other.FootprintRadius,
+                    2 * (FootprintRadius + other.FootprintRadius)
+                );
         }
-        // Obstacles are not in the ground, which comes and goes with them, so routes run straight through them.
+        // Routes keep clear of obstacles by a walker of the ground's radius; a broader one swerves round them too.
         foreach (var obstacle in NavObstacle.Standing)
         {
             // Going round would never end where the way ends against the obstacle.

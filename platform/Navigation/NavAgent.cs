@@ -38,11 +38,15 @@ public sealed partial class NavAgent : Component
     private Vector3 lastSeenAt;
     private int groundVersion = -1;
     private Vector3? clearAt;
+    private int walkedIn = -1;
 
     /// <summary>Brakes and holds the agent until it is cleared or a destination is set.</summary>
     public bool IsStopped { get; set; }
 
     public bool IsOnSurface => IsRunning && FindFooting() is not null;
+
+    /// <summary>Whether the agent has walked, or been moved by its owner, in this frame or the one before.</summary>
+    internal bool HasWalked => Clock.Frame - walkedIn <= 1;
 
     /// <summary>The radius of the ground that the agent stands on, seen from above.</summary>
     public float FootprintRadius => Radius * MathF.Abs(Transform.WorldScale.X);
@@ -85,7 +89,10 @@ public sealed partial class NavAgent : Component
     public void Move(Vector3 offset)
     {
         if (IsRunning && offset != Vector3.Zero && FindFooting() is { } ground)
+        {
             StepTo(ground, ground.Slide(position, WalkGrid.Flatten(offset)));
+            walkedIn = Clock.Frame;
+        }
     }
 
     internal static void StepAll(float delta)

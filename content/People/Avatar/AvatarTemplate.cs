@@ -72,7 +72,8 @@ public static partial class AvatarTemplate
             {
                 Speed = 5.5f,
                 Radius = Person.Girth,
-                Weight = 3,
+                // Of two who walk, or two who stand, the player is hardly ever the one shoved.
+                Weight = 20,
             }
         );
         var navigation = avatar.Add(new CharacterNavigation { rotationSpeed = 22 });

@@ -43,6 +43,21 @@ public class CrowdTests : SceneTest
     }
 
     [IsolatedFact]
+    public void AWalkerGoesRoundOneWhoStandsHoweverLight()
+    {
+        var standing = Agent(At(0, 0), 0.5f);
+        var walker = Agent(At(0.05f, -4), 0.7f);
+        (standing.Weight, walker.Weight, walker.Avoidance) = (0.1f, 10, Avoidance.None);
+        for (var frame = 0; frame < 200; frame++)
+        {
+            walker.SetDestination(At(0, 4));
+            Host.Step();
+            Assert.Equal(At(0, 0), standing.Transform.Position);
+        }
+        AssertNear(At(0, 4), walker.Transform.Position, 0.05f);
+    }
+
+    [IsolatedFact]
     public void AgentPutDownOnAnotherIsSetBesideItAndTheOtherStays()
     {
         var standing = Agent(At(0, 0), 0.6f);
