@@ -4,9 +4,13 @@ using System.Numerics;
 namespace Platform;
 
 /// <summary>Steers the camera on its object to the view of the virtual camera with the highest priority, blending from view to view.</summary>
-[ExecutionOrder(int.MaxValue)]
+/// <remarks>It moves after everything else but <see cref="AfterCamera"/>, what must judge the frame's final view.</remarks>
+[ExecutionOrder(AfterCamera - 1)]
 public sealed class CameraDirector : Component
 {
+    /// <summary>The execution order of whatever must see where the camera is in this frame.</summary>
+    public const int AfterCamera = int.MaxValue;
+
     private const float WidestFieldOfView = 90;
 
     /// <summary>Seconds that the next change of view takes.</summary>

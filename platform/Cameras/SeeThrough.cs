@@ -29,6 +29,7 @@ public sealed class SeeThrough : Component
     private static readonly List<SeeThrough> running = [];
 
     private ModelRenderer[] renderers = [];
+    private bool started;
     private Material[][] authored = [];
     private bool[] putAway = [];
     private float opacity = 1;
@@ -40,7 +41,12 @@ public sealed class SeeThrough : Component
 
     public static int LayerMask => 1 << Layers.Named(LayerName);
 
-    protected override void OnCreate() => renderers = [.. GetAllInChildren<ModelRenderer>(includeInactive: true)];
+    // Taken when it first runs, so that what the scene hangs on it afterwards fades with it.
+    protected override void OnStart()
+    {
+        renderers = [.. GetAllInChildren<ModelRenderer>(includeInactive: true)];
+        started = true;
+    }
 
     protected override void OnEnable() => running.Add(this);
 
@@ -70,6 +76,8 @@ public sealed class SeeThrough : Component
 
     private void Judge(Vector3 lens, Vector3 ahead, ReadOnlySpan<Vector3> subject, float delta)
     {
+        if (!started)
+            return;
         var box = Bounds;
         var distance = Near(box, lens);
         wanted = 1;

@@ -54,7 +54,10 @@ public sealed class VirtualCamera : Component
 
     // The avatar may stand a walker's width from a wall: within this of it only a thin ball is cast.
     private const float PivotRoom = 1.5f;
-    private const float PivotMargin = 0.3f;
+    private const float PivotMargin = 0.45f;
+
+    // Round the lens, the near plane of a camera that draws it.
+    private const float LensRadius = 0.25f;
 
     // A target that gets this far in one frame has been warped, and is not chased across the world.
     private const float WarpDistance = 5;
@@ -131,9 +134,14 @@ public sealed class VirtualCamera : Component
         lift = float.Lerp(lift, target, CatchUp(target > lift ? LiftDamping : SettleDamping, delta));
         var way = Lifted(arm, lift);
         var free = FreeAlong(pivot, way, margin, length) / length;
+        // A ball that set out brushing a wall may graze it; the lens itself must still keep clear.
+        for (var tries = 0; tries < 8 && !Physics.IsClear(At(free), LensRadius, ObstacleMask); tries++)
+            free *= 0.8f;
         extension = MathF.Min(free, float.Lerp(extension, free, CatchUp(BackOffDamping, delta)));
+        return At(extension);
+
         // Right on the pivot there would be no direction to look in.
-        return pivot + way.Normalized() * length * MathF.Max(extension, 0.02f);
+        Vector3 At(float share) => pivot + way.Normalized() * length * MathF.Max(share, 0.02f);
     }
 
     /// <summary>

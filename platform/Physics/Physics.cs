@@ -24,6 +24,26 @@ public static class Physics
     public static float FreeDistance(Ray ray, float radius, float maxDistance, int layerMask) =>
         Cast(ray, radius, maxDistance, layerMask, sceneryOnly: true, out var hit) ? hit.Distance : maxDistance;
 
+    /// <summary>Whether a ball is clear of solid scenery: of every collider that is no trigger and no body.</summary>
+    public static bool IsClear(Vector3 center, float radius, int layerMask)
+    {
+        var reach = new Vector3(radius);
+        foreach (var collider in colliders)
+        {
+            if (
+                collider.IsTrigger
+                || collider.Body is not null
+                || !Layers.Includes(layerMask, collider.SceneObject.Layer)
+            )
+                continue;
+            if (!collider.Refresh() || !Vector3.LessThanOrEqualAll(collider.Min - reach, center))
+                continue;
+            if (Vector3.LessThanOrEqualAll(center, collider.Max + reach) && collider.Volume.DistanceTo(center) < radius)
+                return false;
+        }
+        return true;
+    }
+
     internal static void Add(Collider collider) => colliders.Add(collider);
 
     internal static void Remove(Collider collider) => colliders.Remove(collider);

@@ -40,6 +40,9 @@ internal readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vect
 
     public bool Contains(Vector3 point) => CoreDistance(ToLocal(point)) <= Radius;
 
+    /// <summary>How far a point is from the volume's surface; 0 inside.</summary>
+    public float DistanceTo(Vector3 point) => MathF.Max(CoreDistance(ToLocal(point)) - Radius, 0);
+
     private Vector3 ToLocal(Vector3 point) => Vector3.Transform(point - Center, Quaternion.Conjugate(Rotation));
 
     private bool RoundOverlaps(in Volume other)

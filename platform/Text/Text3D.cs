@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using System.Numerics;
 
 namespace Platform;
 
@@ -6,6 +7,9 @@ namespace Platform;
 public sealed class Text3D : Component
 {
     internal static readonly List<Text3D> Running = [];
+
+    /// <summary>Every text that stands in the world and is switched on.</summary>
+    public static IReadOnlyList<Text3D> Shown => Running;
 
     private readonly TextBlock block = new();
     private readonly QuadBuilder quads = new();
@@ -23,6 +27,18 @@ public sealed class Text3D : Component
 
     /// <summary>In ems; 0 draws no outline.</summary>
     public float OutlineWidth { get; set; }
+
+    /// <summary>The box round the text in its object's XY plane, for whatever must keep clear of it.</summary>
+    public Rect Area
+    {
+        get
+        {
+            block.Arrange(Text ?? "", float.PositiveInfinity);
+            var size = new Vector2(block.Width, block.Height) * FontSize;
+            var shares = Alignment.Shares();
+            return new Rect(new Vector2(-size.X * shares.X, size.Y * shares.Y - size.Y), size);
+        }
+    }
 
     internal QuadBuilder Quads
     {

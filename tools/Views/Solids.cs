@@ -44,6 +44,8 @@ public sealed class Solids
             Scene
                 .FindAll<Collider>(includeInactive: true)
                 .Where(collider => !collider.IsTrigger && !IsAvatar(collider.SceneObject))
+                // The wide volumes by which trainers and monsters are picked are not solid.
+                .Where(collider => collider.SceneObject.Layer != Layers.Named("Selectable"))
         );
         foreach (var piece in pieces)
             piece.Update();

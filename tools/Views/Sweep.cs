@@ -143,14 +143,6 @@ internal sealed class Sweep(ScriptedPlayer player, TextWriter? diary, Action<str
         {
             record.hidden++;
             diary?.WriteLine($"avatar hidden by {by}: {where}");
-            if (System.Environment.GetEnvironmentVariable("VIEWS_DEBUG") is not null)
-            {
-                var aim = Sight.Avatar.Transform.Position + Vectors.Up * 2.35f;
-                var way = Sight.Avatar.Transform.Rotation.Rotate(new Vector3(0, 1.55f, -6.6f));
-                if (Physics.CastRay(new Ray(aim, way), out var hit, 20, 1))
-                    diary?.WriteLine($"  pivot {aim} hits {hit.Collider.SceneObject} at {hit.Distance}");
-                diary?.WriteLine($"  free {Physics.FreeDistance(new Ray(aim, way), 0.3f, 20, 1)}");
-            }
         }
         if (Clutter(camera, mode) is { } thing)
         {

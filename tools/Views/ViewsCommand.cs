@@ -25,6 +25,10 @@ internal static class ViewsCommand
             DefaultValueFactory = _ => 1,
         };
         var diary = new Option<bool>("--diary") { Description = "Also print a line for every view that goes wrong." };
+        var camerasOnly = new Option<bool>("--cameras-only")
+        {
+            Description = "Judge only the views, and leave out the walks from every point.",
+        };
         var pictures = new Option<string?>("--pictures")
         {
             Description = "Write a picture of the first views that go wrong into this folder; it needs a display.",
@@ -39,26 +43,28 @@ internal static class ViewsCommand
             every,
             diary,
             pictures,
+            camerasOnly,
         };
         command.SetAction(given =>
             Run(
                 given.GetValue(seed),
                 Math.Max(given.GetValue(every), 1),
                 given.GetValue(diary),
-                given.GetValue(pictures)
+                given.GetValue(pictures),
+                walks: !given.GetValue(camerasOnly)
             )
         );
         return command;
     }
 
-    private static int Run(int seed, int every, bool keepsDiary, string? pictures)
+    private static int Run(int seed, int every, bool keepsDiary, string? pictures, bool walks)
     {
         var totals = new int[6];
         var failed = false;
         // Each mode plays in a game of its own, so they can play side by side, unless they share the one window.
         var runs = Enum.GetValues<CameraMode>()
             .Select(mode => new Func<int[]?>(() =>
-                (int[]?)Isolation.Run(Play, mode, seed, every, keepsDiary, pictures ?? "")
+                (int[]?)Isolation.Run(Play, mode, seed, every, keepsDiary, pictures ?? "", walks)
             ))
             .Select(play => pictures is null ? Task.Run(play) : Task.FromResult(play()))
             .ToArray();
@@ -88,13 +94,14 @@ internal static class ViewsCommand
             !failed
             && views > 0
             && totals[1] == 0
-            && figures.Skip(1).All(figure => figure.Value is { } value && value <= MostPercent);
+            && figures.Skip(1).All(figure => figure.Value is not { } value || value <= MostPercent)
+            && (!walks || totals[4] > 0);
         return holds ? 0 : 1;
     }
 
     private static double? Percent(int part, int whole) => whole == 0 ? null : 100.0 * part / whole;
 
-    private static int[]? Play(CameraMode mode, int seed, int every, bool keepsDiary, string pictures)
+    private static int[]? Play(CameraMode mode, int seed, int every, bool keepsDiary, string pictures, bool walks)
     {
         using var home = new TempFolder();
         using var player = new ScriptedPlayer(home.Path, seed);
@@ -109,7 +116,7 @@ internal static class ViewsCommand
             player.AwaitTown();
             player.ClearTheView();
             counts = new Sweep(player, keepsDiary ? Console.Error : null, photograph)
-                .Play(mode, every, walks: mode == CameraMode.ThirdPerson)
+                .Play(mode, every, walks: walks && mode == CameraMode.ThirdPerson)
                 .ToArray();
         });
         return exitCode == 0 ? counts : null;

@@ -13,8 +13,19 @@ internal static class BattleBanners
     /// <summary>In the transition's units: far enough to leave the widest window.</summary>
     private const float DoorTravel = 3.2f;
 
-    private static readonly Curve shutting = new(new CurveKey(0, 0, 0, 7), new CurveKey(0.3f, 1));
-    private static readonly Curve opening = new(new CurveKey(0, 0), new CurveKey(0.55f, 1, 4));
+    // The doors slam the last stretch and spring the first, so that no frame shows a sliver of the scene between them.
+    private const float Slam = 0.95f;
+
+    private static readonly Curve shutting = new(
+        new CurveKey(0, 0, 0, 7),
+        new CurveKey(0.28f, Slam, 0.8f, float.PositiveInfinity),
+        new CurveKey(0.2801f, 1)
+    );
+    private static readonly Curve opening = new(
+        new CurveKey(0, 0, 0, float.PositiveInfinity),
+        new CurveKey(0.0001f, 1 - Slam),
+        new CurveKey(0.55f, 1, 4)
+    );
 
     public static void Add(SceneObject canvas)
     {

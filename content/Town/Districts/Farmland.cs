@@ -78,7 +78,9 @@ internal static class Farmland
     public static void Add(Site site)
     {
         var mill = TownMap.Mill.Facing(TownMap.Plaza);
-        site.Put(Windmill, mill).AddModel(Sails, new Spot(0, 2.9f), HubHeight).Spin(new Vector3(0, 0, 28));
+        var sails = site.Put(Windmill, mill).AddModel(Sails, new Spot(0, 2.9f), HubHeight);
+        sails.Add<SeeThrough>();
+        sails.Spin(new Vector3(0, 0, 28));
         AddField(site, Wheat, new Spot(-42.5f, 24, 90), 9, 4, 0.9f);
         AddField(site, Wheat, new Spot(-25, 43), 9, 4, 0.9f);
         AddField(site, Pumpkin, new Spot(-17.3f, 34, 90), 5, 2, 1.5f);

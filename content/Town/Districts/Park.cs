@@ -11,21 +11,24 @@ internal static class Park
     private const float HalfWidth = 5.8f;
     private const float HalfDepth = 4.1f;
 
-    private static readonly Fixture Pavilion = Fixture.Built(
-        "Pavilion",
-        new(3.8f, 4.5f, 3.8f),
-        near =>
-        {
-            var railing =
-                Shape.Box(1.9f, 0.1f, 0.1f).At(0, 1.1f, 0)
-                + Joinery.Pole(0.04f, 0.8f, 3).Row(near ? 4 : 0, 0.4f).At(0, 0.3f, 0);
-            var frame =
-                Joinery.Pole(0.11f, 3).At(0, 0, 1.9f).Turned(0, 30, 0).Around(6) + railing.At(0, 0, 1.65f).Around(6);
-            return Building.OfStone(Shape.Column(2.3f, 2.2f, 0.3f, 6).Turned(0, 30, 0).Faceted().Painted(Stone))
-                + frame.Painted(White)
-                + Joinery.Spire(near, 2.8f, 2.2f, 6, Teal).At(0, 2.9f, 0);
-        }
-    );
+    private static readonly Fixture Pavilion = Fixture
+        .Built(
+            "Pavilion",
+            new(3.8f, 4.5f, 3.8f),
+            near =>
+            {
+                var railing =
+                    Shape.Box(1.9f, 0.1f, 0.1f).At(0, 1.1f, 0)
+                    + Joinery.Pole(0.04f, 0.8f, 3).Row(near ? 4 : 0, 0.4f).At(0, 0.3f, 0);
+                var frame =
+                    Joinery.Pole(0.11f, 3).At(0, 0, 1.9f).Turned(0, 30, 0).Around(6)
+                    + railing.At(0, 0, 1.65f).Around(6);
+                return Building.OfStone(Shape.Column(2.3f, 2.2f, 0.3f, 6).Turned(0, 30, 0).Faceted().Painted(Stone))
+                    + frame.Painted(White)
+                    + Joinery.Spire(near, 2.8f, 2.2f, 6, Teal).At(0, 2.9f, 0);
+            }
+        )
+        .Covered(new Vector3(5.6f, 2.2f, 5.6f), 2.9f);
 
     private static readonly Mesh Reeds = Shape.Mesh(
         "Reeds",

@@ -33,6 +33,15 @@ internal sealed class Fixture
     /// <summary>The radius of a solid foot on the origin, low enough for the follow camera to pass over.</summary>
     public float Post { get; set; }
 
+    /// <summary>A box over a walker's head, such as wide eaves, that the camera keeps out of.</summary>
+    public (Vector3 Size, float Bottom) Canopy { get; set; }
+
+    public Fixture Covered(Vector3 size, float bottom)
+    {
+        Canopy = (size, bottom);
+        return this;
+    }
+
     /// <summary>A post, trunk, pole or awning, which the camera looks through rather than moves in for.</summary>
     public bool IsThin { get; set; }
 
@@ -83,6 +92,10 @@ internal sealed class Fixture
             solid.Add(new BoxCollider { Center = Vectors.Up * Block.Y / 2, Size = Block });
         if (Post > 0)
             solid.Add(new SphereCollider { Radius = Post, Center = Vectors.Up * MathF.Min(Post, 0.5f) });
+        if (Canopy.Size != default)
+            thing
+                .AddChild("Canopy")
+                .Add(new BoxCollider { Center = Vectors.Up * (Canopy.Bottom + Canopy.Size.Y / 2), Size = Canopy.Size });
         awnings?.AddTo(thing, default, 1);
         return thing;
     }
