@@ -63,6 +63,63 @@ public sealed class BattleJourneys : Journey
         Assert.True(Player.Battle());
     }
 
+    public enum WayBack
+    {
+        Buttons,
+        EscapeOnceSettled,
+        EscapeTwiceASecond,
+    }
+
+    /// <summary>A fainted monster stays the current one but waits out of sight, from the town's first frame on.</summary>
+    [IsolatedTheory]
+    [InlineData(WayBack.Buttons)]
+    [InlineData(WayBack.EscapeOnceSettled)]
+    [InlineData(WayBack.EscapeTwiceASecond)]
+    public void AFaintedMonsterIsNeverDrawnBesideTheAvatarInTown(WayBack way)
+    {
+        ResumeInTown(new());
+        var monster = Sight.Monster!;
+        PickAHopelessFight();
+        Assert.False(Player.Fight(usesButtons: false));
+        string? seen = null;
+        Player.FramePlayed += () =>
+        {
+            if (seen is null && Sight.IsInTown && monster.SceneObject.IsActiveInScene && Sight.DistanceTo(monster) < 4)
+                seen =
+                    $"{Sight.DistanceTo(monster):0.0} from the avatar, {GameManager.CurrentPopup?.Name ?? "no popup"} up";
+        };
+
+        var prelose = Player.Await(() => Sight.Popup<Popup_Prelose>(), "the offer to revive");
+        if (way == WayBack.EscapeTwiceASecond)
+        {
+            for (var end = Player.Seconds + 16; Player.Seconds < end; Player.Wait(0.5f))
+                Player.Tap(Key.Escape);
+            Player.Await(() => GameManager.CurrentPopup is null or Popup_Confirm, "the town");
+        }
+        else
+        {
+            if (way == WayBack.Buttons)
+                Player.Press(prelose.nothankButton);
+            else
+                Player.Back();
+            var tab = Player.Await(() => Sight.Popup<Popup_Main>()?.monsterPanel, "the monster tab");
+            Player.Await(() => Sight.IsShown(tab.rescuePanel), "the rescue panel");
+            if (way == WayBack.Buttons)
+                Player.CloseMainPopup();
+            else
+                Player.Back();
+        }
+        Player.Await(() => GameManager.CurrentPopup is not Popup_Main, "the monster tab to close");
+        Player.Wait(1);
+        if (GameManager.CurrentPopup is Popup_Confirm dialog)
+            Player.Press(dialog.cancelButton);
+        Player.WalkTo(Sight.Position + 4 * Vectors.Forward);
+
+        Assert.Null(seen);
+        Assert.Same(monster, Sight.Monster);
+        Assert.True(monster.IsDead);
+    }
+
     [IsolatedFact]
     public void BeatingTheCampBringsTheNextCitysTrainers()
     {

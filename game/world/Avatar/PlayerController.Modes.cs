@@ -105,6 +105,9 @@ public partial class PlayerController
         playerAnimation.PlayFpsShowHands();
         Body.SetupAsExplore();
         CurrentMonster!.State_Explore(GetFollowPoint(CurrentMonster));
+        // As in explore mode, a fainted monster stays the current one but does not follow: it is out of sight until rescued.
+        if (CurrentMonster.IsDead)
+            CurrentMonster.SceneObject.SetActive(false);
         _OnStateExploreBackFromBatlle.Invoke();
     }
 
