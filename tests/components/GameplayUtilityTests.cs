@@ -89,6 +89,20 @@ public sealed class GameplayUtilityTests : SceneTest
     }
 
     [IsolatedFact]
+    public void OverlappingSlowMotionsEndOnTheRecordedDefaultsAndNotOnWhatTheSecondFound()
+    {
+        TimeManager.Slowmotion(2f, 0.25f, () => events.Add("first"), 0f);
+        Host.Run(0.5f);
+        TimeManager.Slowmotion(2f, 0.5f, () => events.Add("second"), 0f);
+        Host.Run(1.6f);
+        Assert.Equal(["first"], events);
+        Assert.True(Clock.Scale < 0.6f, "The second slow motion was cut short.");
+        Host.Run(0.5f);
+        Assert.Equal((1f, 0.02f), (Clock.Scale, Clock.PhysicsStep));
+        Assert.Equal(["first", "second"], events);
+    }
+
+    [IsolatedFact]
     public void APingPongSwingsAboutItsFirstPosition()
     {
         thing.Transform.Position = new Vector3(5, 0, 0);
