@@ -35,11 +35,13 @@ public sealed class WonPrizeJourneys : IDisposable
     }
 
     [Fact]
-    public void ABossPrizeClaimedJustBeforeAQuitIsPaidInTheNextCity()
+    public void ABossPrizeClaimedJustBeforeAQuitOrWonJustBeforeAKillIsPaidInTheNextCity()
     {
-        var expected = (string)Isolation.Run(BeatTheCampAndQuitWhileThePiecesFly, home.Path)!;
+        var expected = (string)Isolation.Run(BeatTheCampAndQuitWhileThePiecesFly, home.Path, killed.Path)!;
 
         Assert.Equal(expected, Isolation.Run(Restart, home.Path));
+        // Killed before the win screen came up: the boss is beaten, so the next run is in the next city too.
+        Assert.Equal(expected, Isolation.Run(Restart, killed.Path));
     }
 
     private static string WinTheWeakestChest(string folder, string copyOnKill)
@@ -61,7 +63,7 @@ public sealed class WonPrizeJourneys : IDisposable
         return Possessions(before.Coins + prize.Item1, before.Gems + prize.Item2, chest.Id);
     }
 
-    private static string BeatTheCampAndQuitWhileThePiecesFly(string folder)
+    private static string BeatTheCampAndQuitWhileThePiecesFly(string folder, string copyOnKill)
     {
         using var player = new ScriptedPlayer(folder);
         Launch(player, Monster(type: 7, step: 2, statLevel: 16));
@@ -76,7 +78,10 @@ public sealed class WonPrizeJourneys : IDisposable
         var gems = Maths.CeilToInt(
             Factory.Monsters.Data.Battle.GetDefeatGemPrize(level) * Config.WinState.bossRewardGemFactor
         );
+        var cityId = Profile.CityContentId;
         Assert.True(player.Fight());
+        Assert.Equal(cityId, Profile.CityContentId);
+        CopyFolder(App.DataFolder, Path.Combine(copyOnKill, "data"));
         var win = player.Await(Sight.Screen<State_Win>, "the win screen");
         player.Press(win.claimChestButton);
         var before = (Profile.Coins, Profile.Gems);

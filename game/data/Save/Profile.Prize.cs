@@ -17,9 +17,24 @@ public partial class Profile
     /// <summary>Forgets the held prize once a chest has paid it.</summary>
     public static void ReleasePrize() => Data.unpaidCoins = Data.unpaidGems = 0;
 
-    /// <summary>Pays a prize that an earlier run won but ended before handing over.</summary>
+    /// <summary>Marks the city as beaten until the game has moved on to the next, so that a kill between cannot undo the win.</summary>
+    public static bool BossCityBeaten
+    {
+        get => Data.cityBossBeaten;
+        set => Data.cityBossBeaten = value;
+    }
+
+    /// <summary>Pays a prize that an earlier run won but ended before handing over, and leaves a city whose boss it beat.</summary>
     public static void PayHeldPrize()
     {
+        if (BossCityBeaten)
+        {
+            Log.Info(
+                $"{logName}The boss of city {CityContentId} was beaten in the last run, so the next city is loaded."
+            );
+            CityContentId++;
+            BossCityBeaten = false;
+        }
         var (coins, gems) = (Data.unpaidCoins, Data.unpaidGems);
         if (coins <= 0 && gems <= 0)
             return;

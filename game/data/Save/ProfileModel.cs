@@ -53,6 +53,9 @@ public sealed class ProfileModel : Infrastructure.Profile.Database
     public int unpaidCoins;
     public int unpaidGems;
 
+    /// <summary>Set from a boss win until the next city is loaded; the next start moves on if it was not.</summary>
+    public bool cityBossBeaten;
+
     public int interstitialCount;
     public int rewardedCount;
 

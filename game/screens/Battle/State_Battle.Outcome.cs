@@ -67,6 +67,8 @@ public partial class State_Battle
         // Held with the win itself, so that no save holds the one without the other.
         var prize = PlayInfo.content.CityContent.BattleWinPrize();
         Profile.HoldPrize(ResourceBox.CountOf<ResourceItemCoin>(prize), ResourceBox.CountOf<ResourceItemGem>(prize));
+        if (Battle.IsBoss)
+            Profile.BossCityBeaten = true;
         Profile.Save();
         MonoDelayCall.DelayCall(Config.WinState.openStateDelay, () => PlayInfo.onWin.SafeInvoke(ExitPlaying));
         player.State_Win();

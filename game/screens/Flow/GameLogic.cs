@@ -57,6 +57,7 @@ public static class GameLogic
     public static void OnBossWin()
     {
         Profile.CityContentId++;
+        Profile.BossCityBeaten = false;
         Profile.Save();
         Playground.LoadContent();
         // The camp takes the next city's trainers as soon as the player is back in town.
