@@ -13,6 +13,7 @@ using Xunit;
 
 namespace Tests;
 
+[Collection(nameof(Alone))]
 public sealed class CrossPromotionTests : SceneTest
 {
     private readonly List<(bool Displayed, bool Rewarded)> answers = [];
