@@ -106,8 +106,8 @@ public static class Crowd
         Gather();
         foreach (var agent in present)
         {
-            if (Overlap(agent, obstacle, out var away) is > 0 and var depth)
-                agent.MakeWay(away * (depth + Skin), 0);
+            if (agent.CanBeMoved)
+                Leave(agent, obstacle, 0);
         }
     }
 
@@ -203,6 +203,33 @@ public static class Crowd
     {
         if (!agent.CanBeMoved || Overlap(agent, obstacle, out var away) is not (> 0 and var depth))
             return false;
-        return agent.MakeWay(away * (depth + Skin), delta) > 0;
+        var gone = agent.MakeWay(away * (depth + Skin), delta);
+        if (gone < depth && Overlap(agent, obstacle, out _) > 0)
+            return StepAround(agent, obstacle) || gone > 0;
+        return gone > 0;
     }
+
+    /// <summary>Puts an agent that a wall holds inside an obstacle out beyond its nearest free side instead.</summary>
+    private static bool StepAround(NavAgent agent, NavObstacle obstacle)
+    {
+        var feet = WalkGrid.Flatten(agent.Transform.Position);
+        var (best, nearest) = (Vector2.Zero, float.MaxValue);
+        foreach (var side in obstacle.Sides)
+        {
+            // How far along this side's way out the footprint comes clear of the box.
+            var start = feet;
+            var length = 0f;
+            for (var step = 0; step < 8 && Overlap(agent.FootprintRadius, start, obstacle) > 0; step++)
+            {
+                start += side * 0.25f;
+                length += 0.25f;
+            }
+            if (length < nearest && Overlap(agent.FootprintRadius, start, obstacle) <= 0 && agent.CanStandAt(start))
+                (best, nearest) = (start, length);
+        }
+        return nearest < float.MaxValue && agent.JumpTo(best);
+    }
+
+    private static float Overlap(float radius, Vector2 feet, NavObstacle obstacle) =>
+        MathF.Max(radius - obstacle.DistanceTo(feet, out _), 0);
 }

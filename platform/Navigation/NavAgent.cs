@@ -132,6 +132,22 @@ public sealed partial class NavAgent : Component
         return FindFooting() is not null;
     }
 
+    /// <summary>Whether the agent could stand at a point, on walkable ground that it can reach from where it is.</summary>
+    internal bool CanStandAt(Vector2 point) =>
+        FindFooting() is { } ground
+        && ground.IslandAt(point) is var island
+        && island != WalkGrid.NoIsland
+        && island == ground.IslandAt(position);
+
+    /// <summary>Steps straight to a point without sliding; for the rare place that pushing cannot leave.</summary>
+    internal bool JumpTo(Vector2 point)
+    {
+        if (FindFooting() is not { } ground)
+            return false;
+        StepTo(ground, point);
+        return true;
+    }
+
     protected override void OnCreate() => All.Add(this);
 
     protected override void OnDestroy() => All.Remove(this);

@@ -15,6 +15,7 @@ public sealed class NavObstacle : Component
     /// <summary>Across and along the object's own axes, before its scale.</summary>
     public Vector2 Size = Vector2.One;
 
+    private readonly Vector2[] sides = new Vector2[4];
     private Vector3 stampedAt;
 
     internal static List<NavObstacle> Standing { get; } = [];
@@ -27,6 +28,22 @@ public sealed class NavObstacle : Component
             var scale = Transform.WorldScale;
             var largest = MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Z));
             return (WalkGrid.Flatten(Center).Length() + Size.Length() / 2) * largest;
+        }
+    }
+
+    /// <summary>The ways out of the box across each of its four sides, of unit length.</summary>
+    internal Vector2[] Sides
+    {
+        get
+        {
+            var across = WalkGrid.Flatten(Transform.DirectionToWorld(Vectors.Right));
+            across = across.LengthSquared() > 1e-12f ? Vector2.Normalize(across) : Vector2.UnitX;
+            var along = new Vector2(-across.Y, across.X);
+            sides[0] = across;
+            sides[1] = -across;
+            sides[2] = along;
+            sides[3] = -along;
+            return sides;
         }
     }
 

@@ -130,6 +130,22 @@ public class CrowdTests : SceneTest
     }
 
     [IsolatedFact]
+    public void ABoxThatAppearsOnAnAgentAgainstAWallPutsItOutOnAFreeSide()
+    {
+        Block(At(1.5f, 0), new Vector3(1, 3, 12));
+        var agent = Agent(At(0.5f, 0), 0.6f);
+        var box = Shapes.Place(new NavObstacle { Size = new(1, 1) }, At(-0.3f, 0));
+        box.Enabled = false;
+        Host.Step();
+
+        box.Enabled = true;
+        Assert.True(box.DistanceTo(agent.Transform.Position) >= agent.Radius - Touching);
+        Host.Run(0.5f);
+        Assert.True(Crowd.DeepestOverlap() < Touching);
+        Assert.True(Navigation.TryNearest(agent.Transform.Position, 0.01f, out _));
+    }
+
+    [IsolatedFact]
     public void RoutesGoRoundAnObstacleOnlyWhileItStandsWhereItStands()
     {
         var route = new Route();
