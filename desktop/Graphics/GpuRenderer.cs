@@ -33,7 +33,12 @@ internal sealed class GpuRenderer : IDrawOutput
 
     public void Draw(DrawList list)
     {
+        // A software rasteriser takes longer over a large atlas's mipmaps than over the whole first frame, so that
+        // frame shows without them and the next one makes them.
+        textures.FinishMipmaps();
+        textures.DefersMipmaps = frames == 0;
         Draw(list, Window, windowSmoother);
+        textures.DefersMipmaps = false;
         if (++frames % FramesBetweenSweeps != 0)
             return;
         textures.ReleaseOrphans();

@@ -23,22 +23,21 @@ internal sealed unsafe class GpuTexture : IDisposable
         Rlgl.TextureParameters(Id, Rlgl.TEXTURE_WRAP_S, wrap);
         Rlgl.TextureParameters(Id, Rlgl.TEXTURE_WRAP_T, wrap);
         Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
-        Rlgl.TextureParameters(
-            Id,
-            Rlgl.TEXTURE_MIN_FILTER,
-            mipmaps ? Rlgl.TEXTURE_FILTER_MIP_LINEAR : Rlgl.TEXTURE_FILTER_LINEAR
-        );
+        ChooseMinifying(mipmaps);
     }
 
     public uint Id { get; }
     public int Width { get; }
     public int Height { get; }
 
-    /// <summary>Copies the source's pixels if they have changed since the last time.</summary>
-    public void Follow(Texture source)
+    /// <summary>
+    /// Copies the source's pixels if they have changed since the last time. True when it has mipmaps still to make,
+    /// because they were put off; until <see cref="FinishMipmaps"/> it is drawn without them.
+    /// </summary>
+    public bool Follow(Texture source, bool defersMipmaps = false)
     {
         if (version == source.Version)
-            return;
+            return false;
         version = source.Version;
 
         // In strips, so that no second copy of a large picture is ever held.
@@ -56,7 +55,20 @@ internal sealed unsafe class GpuTexture : IDisposable
         }
         ArrayPool<byte>.Shared.Return(buffer);
         source.DropPainting();
+        if (!hasMipmaps || !defersMipmaps)
+        {
+            RefreshMipmaps();
+            return false;
+        }
+        // Levels that were never made would sample as black.
+        ChooseMinifying(mipmaps: false);
+        return true;
+    }
+
+    public void FinishMipmaps()
+    {
         RefreshMipmaps();
+        ChooseMinifying(hasMipmaps);
     }
 
     public void RefreshMipmaps()
@@ -67,6 +79,13 @@ internal sealed unsafe class GpuTexture : IDisposable
     }
 
     public void Dispose() => Rlgl.UnloadTexture(Id);
+
+    private void ChooseMinifying(bool mipmaps) =>
+        Rlgl.TextureParameters(
+            Id,
+            Rlgl.TEXTURE_MIN_FILTER,
+            mipmaps ? Rlgl.TEXTURE_FILTER_MIP_LINEAR : Rlgl.TEXTURE_FILTER_LINEAR
+        );
 
     private static void Premultiply(Span<byte> pixels)
     {

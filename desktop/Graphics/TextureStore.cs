@@ -1,3 +1,4 @@
+using System.Collections.Generic;
 using Platform;
 using Raylib_cs;
 
@@ -21,6 +22,11 @@ internal sealed class TextureStore(int supersampling)
         hasDepth: texture is not Portrait
     ));
 
+    private readonly List<GpuTexture> withoutMipmaps = [];
+
+    /// <summary>Whether a picture uploaded now is drawn without its mipmaps until <see cref="FinishMipmaps"/>.</summary>
+    public bool DefersMipmaps { get; set; }
+
     public GpuTarget TargetOf(RenderTexture texture) => targets[texture];
 
     public void Bind(Texture texture, int slot)
@@ -31,9 +37,17 @@ internal sealed class TextureStore(int supersampling)
         if (copy == null)
         {
             copy = pictures[texture];
-            copy.Follow(texture);
+            if (copy.Follow(texture, DefersMipmaps))
+                withoutMipmaps.Add(copy);
         }
         Rlgl.EnableTexture(copy.Id);
+    }
+
+    public void FinishMipmaps()
+    {
+        foreach (var copy in withoutMipmaps)
+            copy.FinishMipmaps();
+        withoutMipmaps.Clear();
     }
 
     public void ReleaseOrphans()
