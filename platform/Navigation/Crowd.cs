@@ -13,6 +13,9 @@ public static class Crowd
 {
     private const int Rounds = 16;
 
+    // How far an agent hemmed in where it was put may be moved to stand clear.
+    private const float FarthestRoom = 3;
+
     // Feet further apart in height than this are on different floors.
     private const float FloorGap = 1.5f;
 
@@ -74,7 +77,10 @@ public static class Crowd
         {
             var wentBack = false;
             foreach (var agent in present)
-                wentBack |= agent.CanBeMoved && IsCrowded(agent) && agent.GoBack();
+            {
+                if (agent.CanBeMoved && IsCrowded(agent))
+                    wentBack |= agent.GoBack() || FindRoom(agent);
+            }
             if (!wentBack)
                 break;
         }
@@ -129,8 +135,51 @@ public static class Crowd
                     moved |= agent.MakeWay(away * (depth + Skin), 0) > 0;
             }
             if (!moved)
-                return;
+                break;
         }
+        if (IsCrowded(agent))
+            FindRoom(agent);
+    }
+
+    /// <summary>Puts an agent that has nowhere clear to go back to on the nearest free ground about it, if there is any near.</summary>
+    private static bool FindRoom(NavAgent agent)
+    {
+        const float Step = 0.25f;
+        const int Bearings = 16;
+        var feet = WalkGrid.Flatten(agent.Transform.Position);
+        for (var reach = Step; reach <= FarthestRoom; reach += Step)
+        {
+            for (var bearing = 0; bearing < Bearings; bearing++)
+            {
+                var (sin, cos) = MathF.SinCos(bearing * MathF.Tau / Bearings);
+                var spot = feet + new Vector2(cos, sin) * reach;
+                if (IsFreeFor(agent, spot) && agent.CanStandAt(spot))
+                    return agent.JumpTo(spot);
+            }
+        }
+        return false;
+    }
+
+    private static bool IsFreeFor(NavAgent agent, Vector2 spot)
+    {
+        var height = agent.Transform.Position.Y;
+        foreach (var other in present)
+        {
+            var at = other.Transform.Position;
+            var room = agent.FootprintRadius + other.FootprintRadius;
+            if (
+                other != agent
+                && MathF.Abs(at.Y - height) <= FloorGap
+                && Vector2.DistanceSquared(WalkGrid.Flatten(at), spot) < room * room
+            )
+                return false;
+        }
+        foreach (var obstacle in NavObstacle.Standing)
+        {
+            if (Overlap(agent.FootprintRadius, spot, obstacle) > 0)
+                return false;
+        }
+        return true;
     }
 
     private static void Gather()

@@ -30,8 +30,19 @@ internal sealed class SoakChecks(SoakRecord record)
         if (overlap <= record.overlapMax)
             return;
         record.overlapMax = overlap;
-        record.overlapBetween =
-            $"{first?.Name} and {second?.Name} at {first?.Transform.Position}, {Clock.Time:0.0} s in";
+        record.overlapBetween = $"{Describe(first)} and {Describe(second)}, {Clock.Time:0.0} s in";
+    }
+
+    private static string Describe(SceneObject? thing)
+    {
+        if (thing is null)
+            return "nothing";
+        var agent = thing.Get<NavAgent>();
+        var state =
+            agent is null ? ""
+            : agent.IsRunning ? " walking"
+            : " switched off";
+        return $"{thing.Name}{state} at {thing.Transform.Position:0.00}";
     }
 
     private void Sweep(Transform node)

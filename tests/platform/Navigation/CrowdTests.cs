@@ -69,6 +69,19 @@ public class CrowdTests : SceneTest
     }
 
     [IsolatedFact]
+    public void AgentPutDownWhereAWallLeavesNoRoomToPushIsSetOnFreeGroundNearBy()
+    {
+        Block(At(1.5f, 0), new Vector3(1, 3, 12));
+        var standing = Agent(At(0, 0), 0.5f);
+        var put = Agent(At(-8, 0), 0.6f);
+        put.Warp(At(0.3f, 0));
+
+        Assert.Equal(At(0, 0), standing.Transform.Position);
+        Assert.True(Crowd.DeepestOverlap() < Touching);
+        Assert.InRange(Vector3.Distance(put.Transform.Position, At(0.3f, 0)), 0.5f, 2);
+    }
+
+    [IsolatedFact]
     public void ACrowdHeadingForOneCornerNeverOverlapsNorEntersAWall()
     {
         Block(At(0, 6), new Vector3(12, 3, 1));
