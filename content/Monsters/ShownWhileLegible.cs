@@ -145,8 +145,11 @@ internal sealed class ShownWhileLegible : Component
     private static void FindLettering(Camera camera)
     {
         lettering.Clear();
-        foreach (var text in Text3D.Shown)
+        // By index: a foreach over the list's interface would box its enumerator every frame.
+        var shown = Text3D.Shown;
+        for (var i = 0; i < shown.Count; i++)
         {
+            var text = shown[i];
             if (!text.IsRunning || text.SceneObject.Layer == Layers.Ui)
                 continue;
             var box = text.Area;
