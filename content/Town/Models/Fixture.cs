@@ -42,6 +42,12 @@ internal sealed class Fixture
         return this;
     }
 
+    /// <summary>A house's eaves and window boxes stand out from its walls above a walker's head; the camera keeps clear.</summary>
+    public Fixture Eaved(float height = 4) =>
+        Covered(Block + new Vector3(2 * EavesReach, -height, 2 * EavesReach), height);
+
+    private const float EavesReach = 0.5f;
+
     /// <summary>A post, trunk, pole or awning, which the camera looks through rather than moves in for.</summary>
     public bool IsThin { get; set; }
 

@@ -22,19 +22,19 @@ internal static class Houses
     public static readonly Vector3 CottageFlue = new(2, 6.1f, -0.6f);
 
     public static Fixture Cottage(HousePaint paint) =>
-        Fixture.Built("Cottage", new(6.8f, 5, 5.2f), near => Cottage(near, paint));
+        Fixture.Built("Cottage", new(6.8f, 5, 5.2f), near => Cottage(near, paint)).Eaved(2.9f);
 
     public static Fixture Townhouse(HousePaint paint) =>
-        Fixture.Built("Townhouse", new(5.2f, 7, 5.6f), near => Townhouse(near, paint));
+        Fixture.Built("Townhouse", new(5.2f, 7, 5.6f), near => Townhouse(near, paint)).Eaved();
 
     public static Fixture Store(HousePaint paint) =>
-        Fixture.Built("Store", new(6, 6, 6), near => Store(near, paint), draped: true);
+        Fixture.Built("Store", new(6, 6, 6), near => Store(near, paint), draped: true).Eaved();
 
     public static Fixture Villa(HousePaint paint) =>
-        Fixture.Built("Villa", new(7, 6, 5.2f), near => Villa(near, paint), draped: true);
+        Fixture.Built("Villa", new(7, 6, 5.2f), near => Villa(near, paint), draped: true).Eaved(3);
 
     public static Fixture Hall(HousePaint paint) =>
-        Fixture.Built("Hall", new(7.2f, 6, 5.2f), near => Hall(near, paint));
+        Fixture.Built("Hall", new(7.2f, 6, 5.2f), near => Hall(near, paint)).Eaved();
 
     /// <summary>Long and low, with a dormer.</summary>
     private static Building Cottage(bool near, HousePaint paint)
