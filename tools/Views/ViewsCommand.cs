@@ -20,7 +20,8 @@ internal static class ViewsCommand
         var seed = SeedOption();
         var every = new Option<int>("--every")
         {
-            Description = "Take only the first of each N walkable points, for a quick look.",
+            Description =
+                "Take only the first of each N walkable points, for a quick look; only its lens_inside_solid decides the exit code.",
             HelpName = "N",
             DefaultValueFactory = _ => 1,
         };
@@ -94,7 +95,8 @@ internal static class ViewsCommand
             !failed
             && views > 0
             && totals[1] == 0
-            && figures.Skip(1).All(figure => figure.Value is not { } value || value <= MostPercent)
+            // A sample's shares carry its sampling error, so only the full sweep is held to them.
+            && (every > 1 || figures.Skip(1).All(figure => figure.Value is not { } value || value <= MostPercent))
             && (!walks || totals[4] > 0);
         return holds ? 0 : 1;
     }
