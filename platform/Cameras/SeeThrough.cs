@@ -29,6 +29,8 @@ public sealed class SeeThrough : Component
     private static readonly List<SeeThrough> running = [];
 
     private ModelRenderer[] renderers = [];
+    private Text3D[] lettering = [];
+    private bool[] letteringPutAway = [];
     private bool started;
     private Material[][] authored = [];
     private bool[] putAway = [];
@@ -45,6 +47,8 @@ public sealed class SeeThrough : Component
     protected override void OnStart()
     {
         renderers = [.. GetAllInChildren<ModelRenderer>(includeInactive: true)];
+        lettering = [.. GetAllInChildren<Text3D>(includeInactive: true)];
+        letteringPutAway = new bool[lettering.Length];
         started = true;
     }
 
@@ -142,8 +146,24 @@ public sealed class SeeThrough : Component
                 renderer.MaterialAt(slot).Color = color with { A = color.A * opacity };
             }
         }
+        ShowLettering();
         if (opacity == 1)
             Settle();
+    }
+
+    // Lettering has no faded form: through a faded board the far side's would show back to front.
+    private void ShowLettering()
+    {
+        for (var i = 0; i < lettering.Length; i++)
+        {
+            var text = lettering[i];
+            if (!text.IsAlive())
+                continue;
+            if (opacity < 1 && text.Enabled)
+                (text.Enabled, letteringPutAway[i]) = (false, true);
+            else if (opacity == 1 && letteringPutAway[i])
+                (text.Enabled, letteringPutAway[i]) = (true, false);
+        }
     }
 
     /// <summary>Keeps the authored materials, which the faded copies stand in for.</summary>

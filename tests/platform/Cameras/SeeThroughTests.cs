@@ -39,7 +39,10 @@ public class SeeThroughTests : SceneTest
     [IsolatedFact]
     public void ThingInTheWayFadesAndComesBackAsItWas()
     {
+        var sign = Scene.Create("Sign", post.Transform).Add<Text3D>();
+        sign.Text = "Market";
         Host.Run(1);
+        Assert.False(sign.Enabled);
         Assert.Equal(thin.Faded, thin.Opacity);
         Assert.Equal(thin.Faded, post.SharedMaterial!.Color.A, 0.001f);
         Assert.Equal(paint.Color with { A = thin.Faded }, post.SharedMaterial.Color);
@@ -51,6 +54,7 @@ public class SeeThroughTests : SceneTest
         Assert.Same(paint, post.SharedMaterial);
         Assert.Equal(new Color(0.5f, 0.4f, 0.3f), paint.Color);
         Assert.False(post.StandsAlone);
+        Assert.True(sign.Enabled);
     }
 
     [IsolatedTheory]
