@@ -130,10 +130,13 @@ public sealed class VirtualCamera : Component
         var length = arm.Length();
         if (ObstacleMask == 0 || length == 0)
             return wanted;
-        var (target, margin) = ChooseLift(pivot, arm, length);
+        var (target, margin, freeAtTarget) = ChooseLift(pivot, arm, length);
         lift = float.Lerp(lift, target, CatchUp(target > lift ? LiftDamping : SettleDamping, delta));
         var way = Lifted(arm, lift);
-        var free = FreeAlong(pivot, way, margin, length) / length;
+        // A settled swing is the one just cast along, so its answer is known.
+        var free =
+            (lift == target && !float.IsNaN(freeAtTarget) ? freeAtTarget : FreeAlong(pivot, way, margin, length))
+            / length;
         // A ball that set out brushing a wall may graze it; the lens itself must still keep clear.
         for (var tries = 0; tries < 8 && !Physics.IsClear(At(free), LensRadius, ObstacleMask); tries++)
             free *= 0.8f;
@@ -148,10 +151,10 @@ public sealed class VirtualCamera : Component
     /// The least swing that leaves the boom at least its shortest allowed, with the full ball round the lens or, where
     /// nothing leaves that much room, with the thin one; else the roomiest swing.
     /// </summary>
-    private (float Lift, float Margin) ChooseLift(Vector3 pivot, Vector3 arm, float length)
+    private (float Lift, float Margin, float Free) ChooseLift(Vector3 pivot, Vector3 arm, float length)
     {
         if (MostLift <= 0)
-            return (0, ObstacleMargin);
+            return (0, ObstacleMargin, float.NaN);
         var least = MathF.Min(LeastDistance, length);
         float roomiest = 0,
             mostRoom = -1;
@@ -162,11 +165,11 @@ public sealed class VirtualCamera : Component
                 var spare = degrees < lift - 1 ? SettleRoom : 0;
                 var free = FreeAlong(pivot, Lifted(arm, degrees), margin, length);
                 if (free >= MathF.Min(least + spare, length) - 1e-3f)
-                    return (degrees, margin);
+                    return (degrees, margin, free);
                 if (free > mostRoom + 0.05f)
                     (roomiest, mostRoom) = (degrees, free);
             }
-        return (roomiest, MathF.Min(ObstacleMargin, PivotMargin));
+        return (roomiest, MathF.Min(ObstacleMargin, PivotMargin), float.NaN);
     }
 
     /// <summary>
