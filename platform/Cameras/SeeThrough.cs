@@ -91,7 +91,7 @@ public sealed class SeeThrough : Component
             wanted = Faded;
         else
             foreach (var point in subject)
-                if (Crosses(box, lens, point))
+                if (box.IsCrossed(lens, point - lens, 1))
                 {
                     wanted = Faded;
                     break;
@@ -193,30 +193,4 @@ public sealed class SeeThrough : Component
 
     private static float Near(Bounds box, Vector3 point) =>
         Vector3.Distance(point, Vector3.Clamp(point, box.Min, box.Max));
-
-    /// <summary>Whether the segment between two points passes through the box.</summary>
-    private static bool Crosses(Bounds box, Vector3 from, Vector3 to)
-    {
-        var way = to - from;
-        float entry = 0,
-            exit = 1;
-        for (var axis = 0; axis < 3; axis++)
-        {
-            if (MathF.Abs(way[axis]) < 1e-9f)
-            {
-                if (from[axis] < box.Min[axis] || from[axis] > box.Max[axis])
-                    return false;
-                continue;
-            }
-            var near = (box.Min[axis] - from[axis]) / way[axis];
-            var far = (box.Max[axis] - from[axis]) / way[axis];
-            if (near > far)
-                (near, far) = (far, near);
-            entry = MathF.Max(entry, near);
-            exit = MathF.Min(exit, far);
-            if (entry > exit)
-                return false;
-        }
-        return true;
-    }
 }

@@ -48,6 +48,31 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
+    /// <summary>Whether the way from a point along a direction, up to some lengths of it, passes through the box.</summary>
+    public bool IsCrossed(Vector3 origin, Vector3 direction, float length)
+    {
+        float entry = 0,
+            exit = length;
+        for (var axis = 0; axis < 3; axis++)
+        {
+            if (MathF.Abs(direction[axis]) < 1e-9f)
+            {
+                if (origin[axis] < Min[axis] || origin[axis] > Max[axis])
+                    return false;
+                continue;
+            }
+            var near = (Min[axis] - origin[axis]) / direction[axis];
+            var far = (Max[axis] - origin[axis]) / direction[axis];
+            if (near > far)
+                (near, far) = (far, near);
+            entry = MathF.Max(entry, near);
+            exit = MathF.Min(exit, far);
+            if (entry > exit)
+                return false;
+        }
+        return true;
+    }
+
     /// <summary>The smallest box that holds this one after it has been moved, turned and scaled.</summary>
     public Bounds Transformed(in Matrix4x4 m)
     {

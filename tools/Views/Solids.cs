@@ -181,11 +181,11 @@ public sealed class Solids
         /// <summary>The distance to the first triangle along the ray, or infinity.</summary>
         public float Cast(Vector3 origin, Vector3 direction, float length)
         {
-            if (!CrossesBox(origin, direction, length, World.Min, World.Max))
+            if (!World.IsCrossed(origin, direction, length))
                 return float.PositiveInfinity;
             var from = Vector3.Transform(origin, toLocal);
             var way = Vector3.TransformNormal(direction, toLocal);
-            if (!CrossesBox(from, way, length, local.Min, local.Max))
+            if (!local.IsCrossed(from, way, length))
                 return float.PositiveInfinity;
             var nearest = float.PositiveInfinity;
             for (var i = 0; i < triangles.Length; i += 3)
@@ -205,30 +205,6 @@ public sealed class Solids
             var above = Vector3.Dot(a, Vector3.Cross(b, c));
             var below = la * lb * lc + Vector3.Dot(a, b) * lc + Vector3.Dot(b, c) * la + Vector3.Dot(c, a) * lb;
             return 2 * Math.Atan2(above, below);
-        }
-
-        private static bool CrossesBox(Vector3 origin, Vector3 direction, float length, Vector3 min, Vector3 max)
-        {
-            float entry = 0,
-                exit = length;
-            for (var axis = 0; axis < 3; axis++)
-            {
-                if (MathF.Abs(direction[axis]) < 1e-9f)
-                {
-                    if (origin[axis] < min[axis] || origin[axis] > max[axis])
-                        return false;
-                    continue;
-                }
-                var near = (min[axis] - origin[axis]) / direction[axis];
-                var far = (max[axis] - origin[axis]) / direction[axis];
-                if (near > far)
-                    (near, far) = (far, near);
-                entry = MathF.Max(entry, near);
-                exit = MathF.Min(exit, far);
-                if (entry > exit)
-                    return false;
-            }
-            return true;
         }
 
         private static float Triangle(Vector3 origin, Vector3 direction, Vector3 a, Vector3 b, Vector3 c)
