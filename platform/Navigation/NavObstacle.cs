@@ -16,29 +16,21 @@ public sealed class NavObstacle : Component
     public Vector2 Size = Vector2.One;
 
     private readonly Vector2[] sides = new Vector2[4];
+    private Box box;
+    private int measuredVersion = -1;
     private Vector3 stampedAt;
 
     internal static List<NavObstacle> Standing { get; } = [];
 
     /// <summary>How far from the object's origin the box reaches at most, seen from above.</summary>
-    internal float Reach
-    {
-        get
-        {
-            var scale = Transform.WorldScale;
-            var largest = MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Z));
-            return (WalkGrid.Flatten(Center).Length() + Size.Length() / 2) * largest;
-        }
-    }
+    internal float Reach => Measure().Reach;
 
     /// <summary>The ways out of the box across each of its four sides, of unit length.</summary>
     internal Vector2[] Sides
     {
         get
         {
-            var across = WalkGrid.Flatten(Transform.DirectionToWorld(Vectors.Right));
-            across = across.LengthSquared() > 1e-12f ? Vector2.Normalize(across) : Vector2.UnitX;
-            var along = new Vector2(-across.Y, across.X);
+            var (across, along) = (Measure().Across, Measure().Along);
             sides[0] = across;
             sides[1] = -across;
             sides[2] = along;
@@ -51,34 +43,18 @@ public sealed class NavObstacle : Component
     public float DistanceTo(Vector3 point) => DistanceTo(WalkGrid.Flatten(point), out _);
 
     /// <param name="away">The way out of the box at the point, of unit length.</param>
-    internal float DistanceTo(Vector2 point, out Vector2 away)
-    {
-        var scale = Transform.WorldScale;
-        var half = Size / 2 * new Vector2(MathF.Abs(scale.X), MathF.Abs(scale.Z));
-        var across = WalkGrid.Flatten(Transform.DirectionToWorld(Vectors.Right));
-        across = across.LengthSquared() > 1e-12f ? Vector2.Normalize(across) : Vector2.UnitX;
-        var along = new Vector2(-across.Y, across.X);
-        var offset = point - WalkGrid.Flatten(Transform.PointToWorld(Center));
-        var local = new Vector2(Vector2.Dot(offset, across), Vector2.Dot(offset, along));
-        var beyond = Vector2.Abs(local) - half;
+    internal float DistanceTo(Vector2 point, out Vector2 away) => Measure().DistanceTo(point, out away);
 
-        Vector2 outward;
-        float distance;
-        if (beyond.X > 0 || beyond.Y > 0)
+    /// <summary>The box as it stands now, worked out again only when the object or its box has changed.</summary>
+    internal ref readonly Box Measure()
+    {
+        var version = Transform.Version;
+        if (version != measuredVersion || Center != box.Center || Size != box.Size)
         {
-            var corner = Vector2.Max(beyond, Vector2.Zero);
-            distance = corner.Length();
-            outward = corner * new Vector2(MathF.Sign(local.X), MathF.Sign(local.Y)) / distance;
+            box = new Box(this);
+            measuredVersion = version;
         }
-        else
-        {
-            // Inside, the nearest side is the way out; a point dead on the middle leaves across.
-            var acrossIsNearer = beyond.X >= beyond.Y;
-            distance = MathF.Max(beyond.X, beyond.Y);
-            outward = acrossIsNearer ? new Vector2(local.X < 0 ? -1 : 1, 0) : new Vector2(0, local.Y < 0 ? -1 : 1);
-        }
-        away = across * outward.X + along * outward.Y;
-        return distance;
+        return ref box;
     }
 
     protected override void OnEnable()
@@ -104,5 +80,59 @@ public sealed class NavObstacle : Component
     {
         Standing.Remove(this);
         Navigation.Restamp(stampedAt, Reach);
+    }
+
+    /// <summary>The box seen from above, with what every distance to it needs.</summary>
+    internal readonly struct Box
+    {
+        public readonly Vector3 Center;
+        public readonly Vector2 Size;
+        public readonly float Reach;
+        private readonly Vector2 middle;
+        public readonly Vector2 Across;
+        public readonly Vector2 Along;
+        private readonly Vector2 half;
+
+        public Box(NavObstacle obstacle)
+        {
+            var transform = obstacle.Transform;
+            (Center, Size) = (obstacle.Center, obstacle.Size);
+            var scale = transform.WorldScale;
+            var largest = MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Z));
+            Reach = (WalkGrid.Flatten(Center).Length() + Size.Length() / 2) * largest;
+            half = Size / 2 * new Vector2(MathF.Abs(scale.X), MathF.Abs(scale.Z));
+            var across = WalkGrid.Flatten(transform.DirectionToWorld(Vectors.Right));
+            Across = across.LengthSquared() > 1e-12f ? Vector2.Normalize(across) : Vector2.UnitX;
+            Along = new Vector2(-Across.Y, Across.X);
+            middle = WalkGrid.Flatten(transform.PointToWorld(Center));
+        }
+
+        /// <summary>No point is nearer the box than this; it may be farther.</summary>
+        public float NearestPossible(Vector2 point) => Vector2.Distance(point, middle) - half.Length();
+
+        public float DistanceTo(Vector2 point, out Vector2 away)
+        {
+            var offset = point - middle;
+            var local = new Vector2(Vector2.Dot(offset, Across), Vector2.Dot(offset, Along));
+            var beyond = Vector2.Abs(local) - half;
+
+            Vector2 outward;
+            float distance;
+            if (beyond.X > 0 || beyond.Y > 0)
+            {
+                var corner = Vector2.Max(beyond, Vector2.Zero);
+                distance = corner.Length();
+                outward = corner * new Vector2(MathF.Sign(local.X), MathF.Sign(local.Y)) / distance;
+            }
+            else
+            {
+                // Inside, the nearest side is the way out; a point dead on the middle leaves across.
+                var acrossIsNearer = beyond.X >= beyond.Y;
+                distance = MathF.Max(beyond.X, beyond.Y);
+                outward = acrossIsNearer ? new Vector2(local.X < 0 ? -1 : 1, 0) : new Vector2(0, local.Y < 0 ? -1 : 1);
+            }
+            away = Across * outward.X + Along * outward.Y;
+            return distance;
+        }
     }
 }

@@ -179,6 +179,31 @@ public class CrowdTests : SceneTest
         Assert.InRange(Turns(), 3, 5);
     }
 
+    [IsolatedFact]
+    public void AnObstaclesBoxFollowsItsParentsTurnAndScaleAndItsOwnSize()
+    {
+        var holder = Scene.Create("Holder");
+        var chest = Shapes.Place(new NavObstacle { Size = new(4, 1) }, At(0, 0), holder.Transform);
+        var east = At(3, 0);
+        Assert.Equal(1, chest.DistanceTo(east), 0.001f);
+
+        holder.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2);
+        Assert.Equal(2.5f, chest.DistanceTo(east), 0.001f);
+
+        holder.Transform.LocalScale = new Vector3(2);
+        Assert.Equal(2, chest.DistanceTo(east), 0.001f);
+
+        chest.Size = new(4, 3);
+        Assert.Equal(0, chest.DistanceTo(east), 0.001f);
+
+        // Routes see the box where it now stands, and nowhere else.
+        surface.Bake();
+        holder.Transform.Position = At(-8, 0);
+        Host.Step();
+        Assert.True(Navigation.TryNearest(east, 0.01f, out _));
+        Assert.False(Navigation.TryNearest(At(-8, 0), 0.5f, out _));
+    }
+
     private static Vector3 At(float x, float z) => new(x, 0, z);
 
     private BoxCollider Block(Vector3 center, Vector3 size) =>
