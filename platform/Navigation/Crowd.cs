@@ -22,7 +22,14 @@ public static class Crowd
     // Making way goes a hair further than the overlap, so that rounding leaves footprints touching, not overlapping.
     private const float Skin = 0.002f;
 
+    // Pairs further apart than their footprints and this are not measured exactly, for they cannot overlap.
+    private const float Slack = 0.01f;
+
     private static readonly List<NavAgent> present = [];
+
+    // Where each of the present stands, and how broad it is, kept up to date as the crowd moves them.
+    private static Vector3[] feet = [];
+    private static float[] radii = [];
 
     /// <summary>The deepest overlap between two footprints, seen from above; 0 when none overlap.</summary>
     public static float DeepestOverlap() => DeepestOverlap(out _, out _);
@@ -60,9 +67,17 @@ public static class Crowd
             for (var i = 0; i < present.Count; i++)
             {
                 for (var j = i + 1; j < present.Count; j++)
-                    moved |= Part(present[i], present[j], delta);
+                {
+                    if (MayMeet(feet[i], radii[i], j) && Part(present[i], present[j], delta))
+                        (moved, feet[i], feet[j]) = (
+                            true,
+                            present[i].Transform.Position,
+                            present[j].Transform.Position
+                        );
+                }
                 foreach (var obstacle in NavObstacle.Standing)
                     moved |= Leave(present[i], obstacle, delta);
+                feet[i] = present[i].Transform.Position;
             }
             if (!moved)
                 break;
@@ -76,10 +91,14 @@ public static class Crowd
         for (var pass = 0; pass < Rounds; pass++)
         {
             var wentBack = false;
-            foreach (var agent in present)
+            for (var i = 0; i < present.Count; i++)
             {
+                var agent = present[i];
                 if (agent.CanBeMoved && IsCrowded(agent))
+                {
                     wentBack |= agent.GoBack() || FindRoom(agent);
+                    feet[i] = agent.Transform.Position;
+                }
             }
             if (!wentBack)
                 break;
@@ -93,9 +112,11 @@ public static class Crowd
 
     private static bool IsCrowded(NavAgent agent)
     {
-        foreach (var other in present)
+        var (at, radius) = (agent.Transform.Position, agent.FootprintRadius);
+        for (var j = 0; j < present.Count; j++)
         {
-            if (other != agent && Overlap(agent, other, out _) > Skin / 2)
+            var other = present[j];
+            if (other != agent && MayMeet(at, radius, j) && Overlap(agent, other, out _) > Skin / 2)
                 return true;
         }
         foreach (var obstacle in NavObstacle.Standing)
@@ -190,6 +211,19 @@ public static class Crowd
             if (agent.SceneObject.IsActiveInScene && agent.FootprintRadius > 0)
                 present.Add(agent);
         }
+        if (feet.Length < present.Count)
+            (feet, radii) = (new Vector3[present.Count * 2], new float[present.Count * 2]);
+        for (var i = 0; i < present.Count; i++)
+            (feet[i], radii[i]) = (present[i].Transform.Position, present[i].FootprintRadius);
+    }
+
+    /// <summary>False only when a footprint at a place could not overlap the present one of that number.</summary>
+    private static bool MayMeet(Vector3 at, float radius, int other)
+    {
+        var there = feet[other];
+        var room = radius + radii[other] + Slack;
+        return MathF.Abs(at.Y - there.Y) <= FloorGap
+            && Vector2.DistanceSquared(WalkGrid.Flatten(at), WalkGrid.Flatten(there)) < room * room;
     }
 
     /// <param name="away">The way that the first agent must go to leave the second, of unit length.</param>
