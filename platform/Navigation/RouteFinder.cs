@@ -10,7 +10,7 @@ internal sealed class RouteFinder
     // Overrating the way still to go explores far fewer samples; pulling the route taut takes out the small detours.
     private const float Haste = 1.3f;
 
-    private readonly PriorityQueue<int, float> open = new();
+    private readonly SampleQueue open = new();
     private readonly List<Vector2> trail = [];
     private Visit[] visits = [];
     private int search;
@@ -44,7 +44,7 @@ internal sealed class RouteFinder
         visits[goal] = new Visit { Search = search, Toward = -1 };
         open.Enqueue(goal, 0);
         var target = grid.PositionOf(start);
-        while (open.TryDequeue(out var sample, out _) && sample != start)
+        while (open.TryDequeue(out var sample) && sample != start)
         {
             if (!visits[sample].IsClosed)
                 Expand(grid, sample, target);
@@ -53,30 +53,51 @@ internal sealed class RouteFinder
             trail.Add(grid.PositionOf(sample));
     }
 
+    /// <summary>Opens the neighbours in the order of <see cref="WalkGrid.Neighbours"/>, a diagonal only between two open sides.</summary>
     private void Expand(WalkGrid grid, int sample, Vector2 target)
     {
-        visits[sample].IsClosed = true;
-        var offsets = grid.Neighbours;
-        for (var i = 0; i < offsets.Length; i++)
-        {
-            var isDiagonal = i >= 4;
-            if (IsBlocked(i) || isDiagonal && (IsBlocked(i - 4) || IsBlocked((i - 3) % 4)))
-                continue;
-            var next = sample + offsets[i];
-            var cost = visits[sample].Cost + WalkGrid.Spacing * (isDiagonal ? MathF.Sqrt(2) : 1);
-            ref var visit = ref visits[next];
-            if (visit.Search == search && (visit.IsClosed || visit.Cost <= cost))
-                continue;
-            visit = new Visit
-            {
-                Search = search,
-                Toward = sample,
-                Cost = cost,
-            };
-            open.Enqueue(next, cost + Haste * Vector2.Distance(grid.PositionOf(next), target));
-        }
+        ref var from = ref visits[sample];
+        from.IsClosed = true;
+        var islands = grid.Islands;
+        var width = grid.Width;
+        int x = sample % width,
+            z = sample / width;
+        bool east = islands[sample + 1] != WalkGrid.NoIsland,
+            north = islands[sample + width] != WalkGrid.NoIsland,
+            west = islands[sample - 1] != WalkGrid.NoIsland,
+            south = islands[sample - width] != WalkGrid.NoIsland;
+        var straight = from.Cost + WalkGrid.Spacing;
+        var diagonal = from.Cost + WalkGrid.Spacing * MathF.Sqrt(2);
+        if (east)
+            Open(grid, sample, sample + 1, x + 1, z, straight, target);
+        if (north)
+            Open(grid, sample, sample + width, x, z + 1, straight, target);
+        if (west)
+            Open(grid, sample, sample - 1, x - 1, z, straight, target);
+        if (south)
+            Open(grid, sample, sample - width, x, z - 1, straight, target);
+        if (east && north && islands[sample + width + 1] != WalkGrid.NoIsland)
+            Open(grid, sample, sample + width + 1, x + 1, z + 1, diagonal, target);
+        if (north && west && islands[sample + width - 1] != WalkGrid.NoIsland)
+            Open(grid, sample, sample + width - 1, x - 1, z + 1, diagonal, target);
+        if (west && south && islands[sample - width - 1] != WalkGrid.NoIsland)
+            Open(grid, sample, sample - width - 1, x - 1, z - 1, diagonal, target);
+        if (south && east && islands[sample - width + 1] != WalkGrid.NoIsland)
+            Open(grid, sample, sample - width + 1, x + 1, z - 1, diagonal, target);
+    }
 
-        bool IsBlocked(int neighbour) => grid.Islands[sample + offsets[neighbour]] == WalkGrid.NoIsland;
+    private void Open(WalkGrid grid, int sample, int next, int x, int z, float cost, Vector2 target)
+    {
+        ref var visit = ref visits[next];
+        if (visit.Search == search && (visit.IsClosed || visit.Cost <= cost))
+            return;
+        visit = new Visit
+        {
+            Search = search,
+            Toward = sample,
+            Cost = cost,
+        };
+        open.Enqueue(next, cost + Haste * Vector2.Distance(grid.PositionOf(x, z), target));
     }
 
     /// <summary>Slides each corner along its two legs until it rests against the obstacle that it goes round.</summary>
