@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Linq;
 using System.Numerics;
 
 namespace Platform;
@@ -166,14 +167,13 @@ public static class Crowd
     private static bool FindRoom(NavAgent agent)
     {
         const float Step = 0.25f;
-        const int Bearings = 16;
         var feet = WalkGrid.Flatten(agent.Transform.Position);
+        GatherNeighbours(agent, feet);
         for (var reach = Step; reach <= FarthestRoom; reach += Step)
         {
-            for (var bearing = 0; bearing < Bearings; bearing++)
+            foreach (var bearing in Bearings)
             {
-                var (sin, cos) = MathF.SinCos(bearing * MathF.Tau / Bearings);
-                var spot = feet + new Vector2(cos, sin) * reach;
+                var spot = feet + bearing * reach;
                 if (IsFreeFor(agent, spot) && agent.CanStandAt(spot))
                     return agent.JumpTo(spot);
             }
@@ -181,21 +181,51 @@ public static class Crowd
         return false;
     }
 
-    private static bool IsFreeFor(NavAgent agent, Vector2 spot)
+    // The ways that room is looked for, anticlockwise from east.
+    private static readonly Vector2[] Bearings = [.. Enumerable.Range(0, 16).Select(Bearing)];
+
+    private static Vector2 Bearing(int bearing)
     {
-        var height = agent.Transform.Position.Y;
+        var (sin, cos) = MathF.SinCos(bearing * MathF.Tau / 16);
+        return new Vector2(cos, sin);
+    }
+
+    // Those who could stand in the way of an agent looking for room: where they stand and how far it must keep.
+    private static readonly List<(Vector2 At, float Room)> neighbours = [];
+    private static readonly List<NavObstacle> nearObstacles = [];
+
+    private static void GatherNeighbours(NavAgent agent, Vector2 feet)
+    {
+        neighbours.Clear();
+        nearObstacles.Clear();
+        var (height, radius) = (agent.Transform.Position.Y, agent.FootprintRadius);
         foreach (var other in present)
         {
             var at = other.Transform.Position;
-            var room = agent.FootprintRadius + other.FootprintRadius;
+            var room = radius + other.FootprintRadius;
+            var farthest = FarthestRoom + room + Slack;
             if (
                 other != agent
                 && MathF.Abs(at.Y - height) <= FloorGap
-                && Vector2.DistanceSquared(WalkGrid.Flatten(at), spot) < room * room
+                && Vector2.DistanceSquared(WalkGrid.Flatten(at), feet) < farthest * farthest
             )
-                return false;
+                neighbours.Add((WalkGrid.Flatten(at), room));
         }
         foreach (var obstacle in NavObstacle.Standing)
+        {
+            if (obstacle.Measure().NearestPossible(feet) - FarthestRoom - Slack < radius)
+                nearObstacles.Add(obstacle);
+        }
+    }
+
+    private static bool IsFreeFor(NavAgent agent, Vector2 spot)
+    {
+        foreach (var (at, room) in neighbours)
+        {
+            if (Vector2.DistanceSquared(at, spot) < room * room)
+                return false;
+        }
+        foreach (var obstacle in nearObstacles)
         {
             if (Overlap(agent.FootprintRadius, spot, obstacle) > 0)
                 return false;
