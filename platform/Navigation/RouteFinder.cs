@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Platform;
 
@@ -86,6 +87,7 @@ internal sealed class RouteFinder
             Open(grid, sample, sample - width + 1, x + 1, z - 1, diagonal, target);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void Open(WalkGrid grid, int sample, int next, int x, int z, float cost, Vector2 target)
     {
         ref var visit = ref visits[next];

@@ -19,12 +19,16 @@ internal sealed partial class WalkGrid
 
     private readonly Vector2 origin;
 
+    // The greatest lattice coordinates that a cell's near corner may have.
+    private readonly Vector2 lastCell;
+
     public WalkGrid(Vector2 min, Vector2 max)
     {
         // A rim of floorless samples means that every walkable sample has all eight neighbours.
         origin = (Vector2.Round(min / Spacing) - new Vector2(2)) * Spacing;
         Width = (int)((max.X - origin.X) / Spacing) + 3;
         Depth = (int)((max.Y - origin.Y) / Spacing) + 3;
+        lastCell = new Vector2(Width - 1.01f, Depth - 1.01f);
         Heights = new float[Width * Depth];
         Clearances = new float[Width * Depth];
         Islands = new int[Width * Depth];
@@ -83,7 +87,11 @@ internal sealed partial class WalkGrid
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private int CellAt(Vector2 point, out Vector2 fraction)
     {
-        var at = Vector2.Clamp((point - origin) / Spacing, Vector2.Zero, new Vector2(Width - 1.01f, Depth - 1.01f));
+        // The spacing is a power of two, so that multiplying by its inverse gives what dividing would, more quickly;
+        // and the many points well inside the grid need no clamping.
+        var at = (point - origin) * (1 / Spacing);
+        if (!(at.X > 0 && at.Y > 0 && at.X < lastCell.X && at.Y < lastCell.Y))
+            at = Vector2.Clamp(at, Vector2.Zero, lastCell);
         int x = (int)at.X,
             z = (int)at.Y;
         fraction = at - new Vector2(x, z);
