@@ -1,4 +1,6 @@
 using System;
+using System.Buffers;
+using System.Runtime.InteropServices;
 using System.Threading.Tasks;
 
 namespace Platform;
@@ -6,19 +8,20 @@ namespace Platform;
 /// <summary>A sound of known length whose samples are synthesised the first time it is to be heard.</summary>
 public sealed class SoundClip : Asset
 {
-    private readonly Lazy<float[]> samples;
+    private readonly Lazy<Recording> recording;
     private bool isRequested;
 
     /// <param name="synthesise">
-    /// Fills a silent buffer at <see cref="AudioOutput.SampleRate"/>, left and right in turn when stereo.
-    /// It may run on any thread, so it must leave the scene and the shared random source alone.
+    /// Fills a silent buffer at <see cref="AudioOutput.SampleRate"/>, left and right in turn when stereo; the
+    /// buffer is only good until it returns. It may run on any thread, so it must leave the scene and the shared
+    /// random source alone.
     /// </param>
-    public SoundClip(string name, float seconds, Action<float[]> synthesise, bool isStereo = false)
+    public SoundClip(string name, float seconds, Action<Memory<float>> synthesise, bool isStereo = false)
     {
         Name = name;
         Channels = isStereo ? 2 : 1;
         FrameCount = Math.Max(1, (int)Math.Round((double)seconds * AudioOutput.SampleRate));
-        samples = new Lazy<float[]>(() => Make(synthesise));
+        recording = new Lazy<Recording>(() => Make(synthesise));
     }
 
     public int Channels { get; }
@@ -27,32 +30,102 @@ public sealed class SoundClip : Asset
 
     public float Seconds => (float)FrameCount / AudioOutput.SampleRate;
 
-    public bool IsReady => samples.IsValueCreated;
+    public bool IsReady => recording.IsValueCreated;
 
-    /// <summary>The samples; reading them waits for the synthesis.</summary>
-    public ReadOnlySpan<float> Samples => samples.Value;
+    /// <summary>A copy of the samples as they are heard; reading them waits for the synthesis.</summary>
+    public ReadOnlySpan<float> Samples
+    {
+        get
+        {
+            var held = recording.Value;
+            var samples = new float[held.Length];
+            for (int i = 0; i < samples.Length; i++)
+                samples[i] = held[i];
+            return samples;
+        }
+    }
+
+    /// <summary>The samples as they are held; reading them waits for the synthesis.</summary>
+    internal Recording Held => recording.Value;
+
+    /// <summary>Waits for the synthesis, if it has not finished yet.</summary>
+    public void Finish() => _ = recording.Value;
 
     /// <summary>Starts the synthesis in the background, where it holds up neither the frame nor the mix.</summary>
     internal void Prepare()
     {
         if (!isRequested)
-            _ = Task.Run(() => samples.Value);
+            _ = Task.Run(() => recording.Value);
         isRequested = true;
     }
 
-    private float[] Make(Action<float[]> synthesise)
+    private Recording Make(Action<Memory<float>> synthesise)
     {
-        var buffer = new float[FrameCount * Channels];
+        using var buffer = new Scratch(FrameCount * Channels);
         try
         {
-            synthesise(buffer);
+            synthesise(buffer.Memory);
         }
         catch (Exception exception)
         {
             // A broken recipe must not take the audio thread down with it.
             Log.Exception(exception);
-            Array.Clear(buffer);
+            buffer.GetSpan().Clear();
         }
-        return buffer;
+        return new Recording(buffer.GetSpan());
     }
+
+    /// <summary>
+    /// Zeroed floats outside the collected heap, so that a long clip's are given back the moment it is made
+    /// rather than at some later collection.
+    /// </summary>
+    private sealed unsafe class Scratch(int length) : MemoryManager<float>
+    {
+        private float* first = (float*)NativeMemory.AllocZeroed((nuint)length, sizeof(float));
+
+        public override Span<float> GetSpan() => new(first, length);
+
+        public override MemoryHandle Pin(int elementIndex = 0) => new(first + elementIndex);
+
+        public override void Unpin() { }
+
+        protected override void Dispose(bool disposing)
+        {
+            NativeMemory.Free(first);
+            first = null;
+        }
+    }
+}
+
+/// <summary>
+/// Samples held as 16-bit steps of the loudest one, half the size of floats: the rounding lies some 90 dB
+/// below the clip's own peak, far under anything that can be heard over it.
+/// </summary>
+internal sealed class Recording
+{
+    private const float Steps = short.MaxValue;
+
+    private readonly short[] steps;
+    private readonly float step;
+
+    public Recording(ReadOnlySpan<float> samples)
+    {
+        float peak = 0;
+        foreach (var sample in samples)
+            peak = MathF.Max(peak, MathF.Abs(sample));
+        // Nothing finite to scale by, so nothing that could be played.
+        if (!float.IsFinite(peak))
+            peak = 0;
+        step = peak / Steps;
+        steps = new short[samples.Length];
+        if (peak == 0)
+            return;
+        float toSteps = Steps / peak;
+        for (int i = 0; i < samples.Length; i++)
+            steps[i] = (short)Math.Clamp(MathF.Round(samples[i] * toSteps), -Steps, Steps);
+    }
+
+    public int Length => steps.Length;
+
+    public float this[int index] => steps[index] * step;
 }

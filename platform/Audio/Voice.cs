@@ -71,7 +71,7 @@ internal sealed class Voice(SoundSource source, SoundClip clip, float volumeScal
             return;
         }
 
-        var samples = clip.Samples;
+        var samples = clip.Held;
         for (int i = 0; i < frames.Length && !IsOver; i++)
         {
             int index = (int)cursor;
@@ -100,7 +100,7 @@ internal sealed class Voice(SoundSource source, SoundClip clip, float volumeScal
         loops = source.Loop && !isOneShot;
     }
 
-    private Vector2 FrameAt(ReadOnlySpan<float> samples, int index) =>
+    private Vector2 FrameAt(Recording samples, int index) =>
         clip.Channels == 1 ? new Vector2(samples[index]) : new Vector2(samples[2 * index], samples[2 * index + 1]);
 
     private void Move(double outputFrames)

@@ -21,8 +21,9 @@ public abstract class AudioTest : SceneTest
             new(
                 "Tone",
                 seconds,
-                samples =>
+                buffer =>
                 {
+                    var samples = buffer.Span;
                     for (int i = 0; i < samples.Length; i++)
                         samples[i] = level * (float)Math.Sin(Math.Tau * hertz * i / AudioOutput.SampleRate);
                 }
@@ -32,7 +33,7 @@ public abstract class AudioTest : SceneTest
     /// <summary>Synthesises a clip now; left to the background, it would not be ready on a stepped clock.</summary>
     protected static SoundClip Made(SoundClip clip)
     {
-        _ = clip.Samples;
+        clip.Finish();
         return clip;
     }
 

@@ -211,7 +211,7 @@ internal sealed class ListenSession(ScriptedPlayer player)
                 || path.StartsWith("Musics/", StringComparison.Ordinal)
             )
             .ToList();
-        Parallel.ForEach(clips, path => _ = Assets.Require<SoundClip>(path).Samples.Length);
+        Parallel.ForEach(clips, path => Assets.Require<SoundClip>(path).Finish());
         SynthesisMs = (Process.GetCurrentProcess().TotalProcessorTime - before).TotalMilliseconds;
     }
 

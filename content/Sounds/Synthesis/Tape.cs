@@ -9,12 +9,12 @@ internal sealed class Tape
     private const float Ceiling = 0.85f;
     private const float ClosingFade = 0.03f;
 
-    private readonly float[] samples;
+    private readonly Memory<float> samples;
     private readonly bool isLoop;
     private readonly int channels;
     private readonly int frames;
 
-    private Tape(float[] samples, bool isLoop)
+    private Tape(Memory<float> samples, bool isLoop)
     {
         this.samples = samples;
         this.isLoop = isLoop;
@@ -39,6 +39,7 @@ internal sealed class Tape
         int start = (int)(time * Wave.Rate);
         float[] source = wave.Samples;
         int count = isLoop ? source.Length : Math.Min(source.Length, frames - start);
+        var samples = this.samples.Span;
         for (int channel = 0; channel < channels; channel++)
         {
             float gain = level * MathF.Sqrt(channel == 0 ? 1 - pan : 1 + pan);
@@ -59,6 +60,7 @@ internal sealed class Tape
     /// <summary>Lets everything laid down so far ring in a small hall.</summary>
     public Tape Reverberate(float amount)
     {
+        var samples = this.samples.Span;
         for (int channel = 0; channel < channels; channel++)
         {
             var hall = new Hall(size: 1 + 0.07f * channel);
@@ -76,6 +78,7 @@ internal sealed class Tape
     {
         float lift = MathF.Pow(10, decibels / 20) - 1;
         float step = 1 - MathF.Exp(-MathF.Tau * hertz / Wave.Rate);
+        var samples = this.samples.Span;
         for (int channel = 0; channel < channels; channel++)
         {
             float low = 0;
@@ -95,7 +98,7 @@ internal sealed class Tape
     {
         Assets.Register(path, () => new SoundClip(path, seconds, Synthesise, isStereo: isLoop));
 
-        void Synthesise(float[] samples)
+        void Synthesise(Memory<float> samples)
         {
             var tape = new Tape(samples, isLoop);
             record(tape);
@@ -107,6 +110,7 @@ internal sealed class Tape
     private void Master(float decibels)
     {
         int fading = isLoop ? 0 : (int)MathF.Max(ClosingFade * Wave.Rate, frames / 8f);
+        var samples = this.samples.Span;
         for (int i = 0; i < fading; i++)
             samples[^(i + 1)] *= Maths.SmoothStep(0, 1, (float)i / fading);
         double heard = Levels.Loudness(samples, channels, isLoop);

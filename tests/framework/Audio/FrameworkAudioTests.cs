@@ -157,7 +157,7 @@ public sealed class FrameworkAudioTests : BootedAudioTest
             {
                 var track = Tone(seconds: seconds);
                 track.Name = name;
-                _ = track.Samples;
+                track.Finish();
                 Assets.Register("Musics/" + name, () => track);
             }
         });

@@ -172,7 +172,7 @@ public sealed class MixingTests : AudioTest
             samples =>
             {
                 Assert.True(mayFinish.Wait(Patience.Limit));
-                (samples[0], samples[1]) = (0.25f, 0.5f);
+                (samples.Span[0], samples.Span[1]) = (0.25f, 0.5f);
             },
             isStereo: true
         );
