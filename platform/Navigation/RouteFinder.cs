@@ -61,8 +61,8 @@ internal sealed class RouteFinder
         from.IsClosed = true;
         var islands = grid.Islands;
         var width = grid.Width;
-        int x = sample % width,
-            z = sample / width;
+        var z = sample / width;
+        var x = sample - z * width;
         bool east = islands[sample + 1] != WalkGrid.NoIsland,
             north = islands[sample + width] != WalkGrid.NoIsland,
             west = islands[sample - 1] != WalkGrid.NoIsland,

@@ -1,4 +1,8 @@
 using System;
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace Platform;
 
@@ -9,7 +13,8 @@ namespace Platform;
 /// </summary>
 /// <remarks>
 /// Priorities must not be negative: their bit patterns then sort as the numbers do, and compare as integers. Slots
-/// past the end hold a rank above every priority, so that a parent always has four children to choose from.
+/// past the end, of which there are always sixteen or more, hold a rank above every priority, so that a parent always
+/// has four children, and its children theirs, to choose from.
 /// </remarks>
 public sealed class SampleQueue
 {
@@ -28,7 +33,7 @@ public sealed class SampleQueue
 
     public void Enqueue(int sample, float priority)
     {
-        if (Count + 4 >= ranks.Length)
+        if (Count + 16 >= ranks.Length)
             Grow();
         var rank = BitConverter.SingleToInt32Bits(priority);
         var at = Count++;
@@ -63,25 +68,32 @@ public sealed class SampleQueue
 
         // Sinking the last entry from the top would stop above the first entry on the way that is not less than it.
         // Its place is found instead by taking the hole all the way down, which needs no comparison with the entry at
-        // each level, and then up again past every entry on the way that is not less than it: the same slot. The
-        // least child is picked without branches, the first of equals winning; ranks are never negative, so that
-        // the sign of a difference tells which is less.
+        // each level, and then up again past every entry on the way that is not less than it: the same slot. The hole
+        // goes down two levels at a time where it can, the least of each four grandchildren found alongside the least
+        // child, so that the next step waits on one choice instead of two. Going on into vacant slots changes nothing,
+        // as the entry comes back up past them.
+        ref var rank0 = ref MemoryMarshal.GetArrayDataReference(ranks);
         var hole = 0;
         for (var first = 1; first < count; first = 4 * hole + 1)
         {
-            int a = ranks[first],
-                b = ranks[first + 1],
-                c = ranks[first + 2],
-                d = ranks[first + 3];
-            int ab = (b - a) >> 31,
-                cd = (d - c) >> 31;
-            int leftRank = a + ((b - a) & ab),
-                rightRank = c + ((d - c) & cd);
-            var toRight = (rightRank - leftRank) >> 31;
-            var least = first + (-ab & ~toRight | (2 - cd) & toRight);
-            ranks[hole] = leftRank + ((rightRank - leftRank) & toRight);
-            samples[hole] = samples[least];
-            hole = least;
+            var child = first + BitOperations.TrailingZeroCount(LeastOf(Vector128.LoadUnsafe(ref rank0, (nuint)first)));
+            var grand = 4 * first + 1;
+            if (grand < count)
+            {
+                var least =
+                    LeastOf(Vector128.LoadUnsafe(ref rank0, (nuint)grand))
+                    | LeastOf(Vector128.LoadUnsafe(ref rank0, (nuint)grand + 4)) << 4
+                    | LeastOf(Vector128.LoadUnsafe(ref rank0, (nuint)grand + 8)) << 8
+                    | LeastOf(Vector128.LoadUnsafe(ref rank0, (nuint)grand + 12)) << 12;
+                var offset = 4 * (child - first);
+                var grandchild = grand + offset + BitOperations.TrailingZeroCount(least >> offset);
+                ranks[hole] = ranks[child];
+                samples[hole] = samples[child];
+                (hole, child) = (child, grandchild);
+            }
+            ranks[hole] = ranks[child];
+            samples[hole] = samples[child];
+            hole = child;
         }
         while (hole > 0)
         {
@@ -95,6 +107,15 @@ public sealed class SampleQueue
         ranks[hole] = rank;
         samples[hole] = moving;
         return true;
+    }
+
+    /// <summary>Marks which of four ranks are the least; the lowest mark is the first of them.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static uint LeastOf(Vector128<int> four)
+    {
+        var pairs = Vector128.Min(four, Vector128.Shuffle(four, Vector128.Create(1, 0, 3, 2)));
+        var least = Vector128.Min(pairs, Vector128.Shuffle(pairs, Vector128.Create(2, 3, 0, 1)));
+        return Vector128.ExtractMostSignificantBits(Vector128.Equals(four, least));
     }
 
     private void Grow()
