@@ -49,7 +49,25 @@ public sealed partial class NavAgent : Component
     internal bool HasWalked => Clock.Frame - walkedIn <= 1;
 
     /// <summary>The radius of the ground that the agent stands on, seen from above.</summary>
-    public float FootprintRadius => Radius * MathF.Abs(Transform.WorldScale.X);
+    public float FootprintRadius
+    {
+        get
+        {
+            // The scale comes down the whole chain of parents, so it is worked out again only when that may have changed.
+            var version = Transform.Version;
+            if (version != footprintVersion || Radius != footprintOf)
+                (footprint, footprintVersion, footprintOf) = (
+                    Radius * MathF.Abs(Transform.WorldScale.X),
+                    version,
+                    Radius
+                );
+            return footprint;
+        }
+    }
+
+    private float footprint;
+    private float footprintOf = float.NaN;
+    private int footprintVersion = -1;
 
     /// <summary>Whether the crowd may move it: while it walks, or while it stands, switched off, on the ground.</summary>
     internal bool CanBeMoved =>

@@ -18,6 +18,8 @@ public abstract partial class Component : SceneEntity
         get;
         set
         {
+            if (field != value)
+                HookList.NoteChange();
             field = value;
             if (created)
                 UpdateActivity();

@@ -12,8 +12,15 @@ internal sealed class HookList(Hooks hook)
     private static List<Component> unstarted = [];
     private static List<Component> starting = [];
 
+    // Counts every switch, activation and destruction that may have stopped a component from running.
+    private static int changes;
+
     private readonly List<Component> members = [];
+    private int changesSeen = -1;
     private bool needsSorting;
+
+    /// <summary>Called wherever a component may start or stop running, so that the lists know to look again.</summary>
+    public static void NoteChange() => changes++;
 
     public static void Enlist(Component component)
     {
@@ -30,7 +37,12 @@ internal sealed class HookList(Hooks hook)
     public void Run()
     {
         StartNewcomers();
-        DropStopped();
+        // Until something changes, none of the members can have stopped.
+        if (changesSeen != changes)
+        {
+            changesSeen = changes;
+            DropStopped();
+        }
         if (needsSorting)
             Component.SortByExecutionOrder(members);
         needsSorting = false;

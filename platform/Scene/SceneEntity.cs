@@ -19,7 +19,16 @@ public abstract class SceneEntity
         set => SceneObject.OwnName = value;
     }
 
-    internal bool IsDestroyed { get; set; }
+    internal bool IsDestroyed
+    {
+        get;
+        set
+        {
+            if (field != value)
+                HookList.NoteChange();
+            field = value;
+        }
+    }
 
     /// <summary>Destroys this object with all below it, or this one component, at the end of the frame in which a delay of game time has passed.</summary>
     public void Destroy(float delay = 0f) => Destruction.Schedule(this, delay);

@@ -204,6 +204,20 @@ public class CrowdTests : SceneTest
         Assert.False(Navigation.TryNearest(At(-8, 0), 0.5f, out _));
     }
 
+    [IsolatedFact]
+    public void AnAgentsFootprintFollowsItsParentsScaleAndItsOwnRadius()
+    {
+        var holder = Scene.Create("Holder");
+        var agent = Shapes.Place(new NavAgent { Radius = 0.5f }, At(0, 0), holder.Transform);
+        Assert.Equal(0.5f, agent.FootprintRadius);
+
+        holder.Transform.LocalScale = new Vector3(3);
+        Assert.Equal(1.5f, agent.FootprintRadius);
+
+        agent.Radius = 0.2f;
+        Assert.Equal(0.6f, agent.FootprintRadius, 0.0001f);
+    }
+
     private static Vector3 At(float x, float z) => new(x, 0, z);
 
     private BoxCollider Block(Vector3 center, Vector3 size) =>
