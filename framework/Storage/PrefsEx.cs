@@ -20,17 +20,6 @@ public static class PrefsEx
     /// <summary>Stores the value's own record, without the wrapper of the generic form.</summary>
     public static bool SetObject(string key, Type type, object value) => Write(key, value);
 
-    /// <summary>
-    /// Takes the value as it is now, and writes it without making the frame wait for the disk. Whether it was written
-    /// reaches <paramref name="written"/> on the main thread, after any error is logged. Reads wait for it.
-    /// </summary>
-    public static void SetObjectSoon<T>(string key, T value, Action<bool>? written = null) =>
-        WriteSoon(key, new ObjectData<T> { obj = value }, written);
-
-    /// <inheritdoc cref="SetObjectSoon{T}"/>
-    public static void SetObjectSoon(string key, Type type, object value, Action<bool>? written = null) =>
-        WriteSoon(key, value, written);
-
     public static T GetObject<T>(string key, T defaultValue) =>
         Read(key, typeof(ObjectData<T>)) is ObjectData<T> { obj: { } value } ? value : defaultValue;
 
@@ -44,7 +33,6 @@ public static class PrefsEx
     /// <summary>Empties the data and cache folders, as far as they let themselves be emptied.</summary>
     public static void ClearData()
     {
-        SafeFile.FinishWriting();
         Folders.Empty(App.DataFolder);
         Folders.Empty(App.CacheFolder);
     }
@@ -53,51 +41,25 @@ public static class PrefsEx
 
     private static bool Write(string key, object record)
     {
-        SafeFile.FinishWriting();
-        var path = PathOf(key);
-        return Store(path, Core.Encrypt(Json.Write(record).GetBytes()), Log.Error);
-    }
-
-    private static void WriteSoon(string key, object record, Action<bool>? written)
-    {
         var path = PathOf(key);
         var bytes = Core.Encrypt(Json.Write(record).GetBytes());
-        SafeFile.Later(() =>
-        {
-            var problems = new List<string>();
-            var stored = Store(path, bytes, problems.Add);
-            MainThread.Post(() =>
-            {
-                problems.ForEach(Log.Error);
-                written?.Invoke(stored);
-            });
-        });
-    }
-
-    /// <summary>Writes a file, first moving aside one that could not be read; false when the disk said no.</summary>
-    private static bool Store(string path, byte[] bytes, Action<string> problem)
-    {
         try
         {
-            lock (stuckFiles)
-            {
-                if (stuckFiles.Contains(path) && Path.Exists(path))
-                    problem($"The unreadable file was moved to {SafeFile.SetAside(path)}");
-                stuckFiles.Remove(path);
-            }
+            if (stuckFiles.Contains(path) && Path.Exists(path))
+                Log.Error($"The unreadable file was moved to {SafeFile.SetAside(path)}");
+            stuckFiles.Remove(path);
             SafeFile.Replace(path, bytes);
             return true;
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
-            problem("Can't save the file: " + error.Message);
+            Log.Error("Can't save the file: " + error.Message);
             return false;
         }
     }
 
     private static object? Read(string key, Type type)
     {
-        SafeFile.FinishWriting();
         var path = PathOf(key);
         // A folder in the file's place would fail every save of the run, so it goes aside as a damaged file does.
         if (Directory.Exists(path))
@@ -132,8 +94,7 @@ public static class PrefsEx
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
-            lock (stuckFiles)
-                stuckFiles.Add(path);
+            stuckFiles.Add(path);
             return $"It stays at {path} and will not be saved over: {error.Message}";
         }
     }

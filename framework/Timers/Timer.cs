@@ -86,7 +86,7 @@ public class Timer : Component
     internal static void Clear() => data.Clear();
 
     /// <summary>Writes the list; the profile calls it before each of its own saves.</summary>
-    internal static void Save() => PrefsEx.SetObjectSoon(StoreKey, data);
+    internal static void Save() => PrefsEx.SetObject(StoreKey, data);
 
     private static void Load()
     {

@@ -96,7 +96,5 @@ public static class GameLoop
         foreach (var component in components)
             component.Call(notice);
         Preferences.Save();
-        // The app may be stopped for good once these notices are given.
-        SafeFile.FinishWriting();
     }
 }

@@ -1,48 +1,11 @@
 using System;
 using System.IO;
-using System.Threading.Tasks;
 
 namespace Platform;
 
 /// <summary>File operations that never lose what was there before.</summary>
 public static class SafeFile
 {
-    private static readonly object queueLock = new();
-
-    // File work handed to a worker, each piece after the one handed over before it.
-    private static Task writing = Task.CompletedTask;
-
-    /// <summary>
-    /// Does file work on a worker, in the order given, so that no frame waits for the disk. A fault in it is logged on
-    /// the main thread and does not stop the work behind it.
-    /// </summary>
-    public static void Later(Action work)
-    {
-        lock (queueLock)
-            writing = writing.ContinueWith(_ => Attempt(work), TaskScheduler.Default);
-    }
-
-    /// <summary>Waits until the work handed to <see cref="Later"/> is done, as before reading what it wrote.</summary>
-    public static void FinishWriting()
-    {
-        Task last;
-        lock (queueLock)
-            last = writing;
-        last.Wait();
-    }
-
-    private static void Attempt(Action work)
-    {
-        try
-        {
-            work();
-        }
-        catch (Exception fault)
-        {
-            MainThread.Post(() => Log.Exception(fault));
-        }
-    }
-
     /// <summary>Writes a file so that, whenever the process dies, it holds either all of the old or all of the new.</summary>
     public static void Replace(string path, ReadOnlySpan<byte> contents)
     {

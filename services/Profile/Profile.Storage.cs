@@ -31,16 +31,9 @@ public partial class Profile
         // Timers first: a profile that is ahead of them would find an ended countdown and make an upgrade free,
         // while timers that are ahead only make the player wait again.
         Timer.Save();
-        // Until the disk answers, the save counts as made, so that the autosave does not pile up copies of it.
-        lastSaveFailed = false;
-        PrefsEx.SetObjectSoon(StorageKey, dataType, data, OnSaved);
+        lastSaveFailed = !PrefsEx.SetObject(StorageKey, dataType, data);
         serializer?.Save(Json.Write(data), saved => Log.Info(logName + "Saved player profile in serializer:" + saved));
-    }
-
-    private static void OnSaved(bool stored)
-    {
-        lastSaveFailed = !stored;
-        if (stored)
+        if (!lastSaveFailed)
             Log.Info(logName + "Saved player profile");
     }
 

@@ -52,14 +52,10 @@ public sealed class ProfileTests : SceneTest
         Directory.CreateDirectory(SaveFile);
         Profile.EarnCoins(7, "box", "");
         Host.Run(1.5f);
-        // The write is left to a worker, which must meet the folder before it goes.
-        SafeFile.FinishWriting();
         Assert.Equal(0, Saves);
 
         Directory.Delete(SaveFile);
         Host.Run(4);
-        SafeFile.FinishWriting();
-        Host.Step();
         Assert.Equal((1, 7), (Saves, SavedCoins));
 
         Profile.EarnCoins(1, "box", "");

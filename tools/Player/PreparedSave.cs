@@ -1,7 +1,6 @@
 using System.Linq;
 using Kel;
 using Kel.Model;
-using Platform;
 using Zorhaven;
 using static Kel.Factory.Monsters;
 
@@ -45,7 +44,6 @@ public sealed record PreparedSave
         Analytics.Send.FTUE_Evolve();
         Analytics.Send.FTUE_Rescue();
         Profile.Save();
-        SafeFile.FinishWriting();
     }
 
     private MonsterProfileModel RecordOf(int type) =>

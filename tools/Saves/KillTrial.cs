@@ -39,7 +39,6 @@ internal sealed class KillTrial
         new PreparedSave { Coins = 1234, Gems = 56 }.Write();
         Profile.BattleResults.AddRange(Enumerable.Repeat(new BattleResultModel(BattleMode.Campaign, true), LongCareer));
         Profile.Save();
-        SafeFile.FinishWriting();
         file = Path.Combine(App.DataFolder, PrefsEx.EncryptName("Profile.Data") + ".morwen");
     }
 

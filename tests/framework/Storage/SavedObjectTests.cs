@@ -1,4 +1,3 @@
-using System.Collections.Generic;
 using System.IO;
 using System.Linq;
 using System.Text;
@@ -95,31 +94,7 @@ public class SavedObjectTests : FrameworkTest
         ExpectError("Can't save the file: ");
 
         Assert.False(PrefsEx.SetObject("key", "new"));
-        bool? stored = null;
-        PrefsEx.SetObjectSoon("key", "later", written => stored = written);
         Assert.Equal("old", PrefsEx.GetObject("key", ""));
-        Host.Step();
-        Assert.False(stored);
-        Assert.Equal(2, Messages.Count(message => message.StartsWith("Can't save the file: ")));
-    }
-
-    [IsolatedFact]
-    public void WritesLeftForLaterLandInTheOrderAskedAndReachTheDiskBeforeAPause()
-    {
-        var answers = new List<bool>();
-        PrefsEx.SetObjectSoon("key", "first", answers.Add);
-        PrefsEx.SetObject("key", "second");
-        PrefsEx.SetObjectSoon("key", "third", answers.Add);
-        Assert.Equal("third", PrefsEx.GetObject("key", ""));
-
-        PrefsEx.SetObjectSoon("key", "fourth");
-        GameLoop.SetPaused(true);
-        Assert.Equal("""{"obj":"fourth"}""", Encoding.UTF8.GetString(Core.Decrypt(File.ReadAllBytes(Files.Single()))));
-
-        // The answers wait for the main thread's next frame.
-        Assert.Empty(answers);
-        Host.Step();
-        Assert.Equal([true, true], answers);
     }
 
     [IsolatedFact]

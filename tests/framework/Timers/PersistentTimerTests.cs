@@ -56,7 +56,6 @@ public class PersistentTimerTests : FrameworkTest
     public void TimersRunOnWhileTheAppIsClosed()
     {
         Timer.Set(7, 600);
-        GameLoop.Quit();
 
         var remaining = Isolation.Run(
             static (string home) =>
@@ -125,7 +124,6 @@ public class PersistentTimerTests : FrameworkTest
     {
         Timer.Set(1, 60);
         Timer.Remove(1);
-        SafeFile.FinishWriting();
         var file = Directory.GetFiles(App.DataFolder).Single();
         File.WriteAllText(file, "damaged");
         ExpectError("It was moved to");
