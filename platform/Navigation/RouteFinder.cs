@@ -16,6 +16,9 @@ internal sealed class RouteFinder
     private Visit[] visits = [];
     private int search;
 
+    // The lattice coordinates of the sample that the search is making for.
+    private (int X, int Z) target;
+
     public void Find(WalkGrid grid, Vector2 from, Vector2 to, List<Vector2> corners)
     {
         corners.Clear();
@@ -44,25 +47,26 @@ internal sealed class RouteFinder
         trail.Clear();
         visits[goal] = new Visit { Search = search, Toward = -1 };
         open.Enqueue(goal, 0);
-        var target = grid.PositionOf(start);
+        target = (start % grid.Width, start / grid.Width);
         while (open.TryDequeue(out var sample) && sample != start)
         {
             if (!visits[sample].IsClosed)
-                Expand(grid, sample, target);
+                Expand(grid, sample);
         }
         for (var sample = start; sample >= 0 && visits[sample].Search == search; sample = visits[sample].Toward)
             trail.Add(grid.PositionOf(sample));
     }
 
     /// <summary>Opens the neighbours in the order of <see cref="WalkGrid.Neighbours"/>, a diagonal only between two open sides.</summary>
-    private void Expand(WalkGrid grid, int sample, Vector2 target)
+    private void Expand(WalkGrid grid, int sample)
     {
         ref var from = ref visits[sample];
         from.IsClosed = true;
         var islands = grid.Islands;
         var width = grid.Width;
         var z = sample / width;
-        var x = sample - z * width;
+        var x = sample - z * width - target.X;
+        z -= target.Z;
         bool east = islands[sample + 1] != WalkGrid.NoIsland,
             north = islands[sample + width] != WalkGrid.NoIsland,
             west = islands[sample - 1] != WalkGrid.NoIsland,
@@ -70,25 +74,27 @@ internal sealed class RouteFinder
         var straight = from.Cost + WalkGrid.Spacing;
         var diagonal = from.Cost + WalkGrid.Spacing * MathF.Sqrt(2);
         if (east)
-            Open(grid, sample, sample + 1, x + 1, z, straight, target);
+            Open(sample, sample + 1, x + 1, z, straight);
         if (north)
-            Open(grid, sample, sample + width, x, z + 1, straight, target);
+            Open(sample, sample + width, x, z + 1, straight);
         if (west)
-            Open(grid, sample, sample - 1, x - 1, z, straight, target);
+            Open(sample, sample - 1, x - 1, z, straight);
         if (south)
-            Open(grid, sample, sample - width, x, z - 1, straight, target);
+            Open(sample, sample - width, x, z - 1, straight);
         if (east && north && islands[sample + width + 1] != WalkGrid.NoIsland)
-            Open(grid, sample, sample + width + 1, x + 1, z + 1, diagonal, target);
+            Open(sample, sample + width + 1, x + 1, z + 1, diagonal);
         if (north && west && islands[sample + width - 1] != WalkGrid.NoIsland)
-            Open(grid, sample, sample + width - 1, x - 1, z + 1, diagonal, target);
+            Open(sample, sample + width - 1, x - 1, z + 1, diagonal);
         if (west && south && islands[sample - width - 1] != WalkGrid.NoIsland)
-            Open(grid, sample, sample - width - 1, x - 1, z - 1, diagonal, target);
+            Open(sample, sample - width - 1, x - 1, z - 1, diagonal);
         if (south && east && islands[sample - width + 1] != WalkGrid.NoIsland)
-            Open(grid, sample, sample - width + 1, x + 1, z - 1, diagonal, target);
+            Open(sample, sample - width + 1, x + 1, z - 1, diagonal);
     }
 
+    /// <param name="x">How many samples across the next one lies from the start.</param>
+    /// <param name="z">How many samples along the next one lies from the start.</param>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private void Open(WalkGrid grid, int sample, int next, int x, int z, float cost, Vector2 target)
+    private void Open(int sample, int next, int x, int z, float cost)
     {
         ref var visit = ref visits[next];
         if (visit.Search == search && (visit.IsClosed || visit.Cost <= cost))
@@ -99,7 +105,9 @@ internal sealed class RouteFinder
             Toward = sample,
             Cost = cost,
         };
-        open.Enqueue(next, cost + Haste * Vector2.Distance(grid.PositionOf(x, z), target));
+        // Samples lie on a lattice of halves, so that the squares of their offsets are whole quarters: the distance is
+        // found without rounding until its root, just as from the two positions.
+        open.Enqueue(next, cost + Haste * MathF.Sqrt((x * x + z * z) * (WalkGrid.Spacing * WalkGrid.Spacing)));
     }
 
     /// <summary>Slides each corner along its two legs until it rests against the obstacle that it goes round.</summary>
