@@ -1,6 +1,7 @@
 using System;
 using System.Numerics;
 using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
 
 namespace Platform;
 
@@ -90,8 +91,14 @@ internal sealed partial class WalkGrid
         // The spacing is a power of two, so that multiplying by its inverse gives what dividing would, more quickly;
         // and the many points well inside the grid need no clamping.
         var at = (point - origin) * (1 / Spacing);
-        if (!(at.X > 0 && at.Y > 0 && at.X < lastCell.X && at.Y < lastCell.Y))
-            at = Vector2.Clamp(at, Vector2.Zero, lastCell);
+        if (at.X > 0 && at.Y > 0 && at.X < lastCell.X && at.Y < lastCell.Y)
+        {
+            // Within the grid the processor's own truncation gives what the checked one would.
+            var whole = Vector128.ConvertToInt32Native(at.AsVector128Unsafe());
+            fraction = at - Vector128.ConvertToSingle(whole).AsVector2();
+            return whole.GetElement(1) * Width + whole.GetElement(0);
+        }
+        at = Vector2.Clamp(at, Vector2.Zero, lastCell);
         int x = (int)at.X,
             z = (int)at.Y;
         fraction = at - new Vector2(x, z);
