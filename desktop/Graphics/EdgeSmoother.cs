@@ -45,6 +45,16 @@ internal sealed class EdgeSmoother(bool hasPowerToSpare) : IDisposable
         Rlgl.DrawVertexArray(0, 3);
     }
 
+    /// <summary>Gives back the picture, which the next frame that needs it makes again; true when there was one.</summary>
+    public bool Release()
+    {
+        if (picture == null)
+            return false;
+        picture.Dispose();
+        picture = null;
+        return true;
+    }
+
     public void Dispose()
     {
         picture?.Dispose();

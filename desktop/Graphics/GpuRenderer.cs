@@ -10,6 +10,7 @@ namespace Desktop;
 internal sealed class GpuRenderer : IDrawOutput
 {
     private const int FramesBetweenSweeps = 300;
+    private const int IdleFrames = 60;
 
     private readonly TextureStore textures;
     private readonly MeshPainter meshes;
@@ -18,6 +19,7 @@ internal sealed class GpuRenderer : IDrawOutput
     private readonly EdgeSmoother windowSmoother;
     private readonly EdgeSmoother portraitSmoother = new(hasPowerToSpare: true);
     private int frames;
+    private int lastPortrait;
 
     public GpuRenderer(bool isSoftware)
     {
@@ -39,6 +41,10 @@ internal sealed class GpuRenderer : IDrawOutput
         textures.DefersMipmaps = frames == 0;
         Draw(list, Window, windowSmoother);
         textures.DefersMipmaps = false;
+        textures.EndFrame();
+        // Portraits come in a burst as a screen opens; the picture they are smoothed through is not kept after.
+        if (frames - lastPortrait == IdleFrames && portraitSmoother.Release())
+            NativeHeap.GiveBackFreePages();
         if (++frames % FramesBetweenSweeps != 0)
             return;
         textures.ReleaseOrphans();
@@ -71,6 +77,7 @@ internal sealed class GpuRenderer : IDrawOutput
             if (pass.Target is Portrait)
             {
                 // Taken only once, so even a software rasteriser can afford four samples a pixel.
+                lastPortrait = frames;
                 Draw(pass, portraitSmoother.SurfaceFor(target.Surface), pass.ClearColor);
                 portraitSmoother.CopyTo(target.Surface, smoothing, isOpaque: false);
             }

@@ -32,6 +32,9 @@ internal sealed class GpuTarget : IDisposable
 
     public GpuTexture Texture { get; }
 
+    /// <summary>The number of the frame that last drew into it or from it.</summary>
+    public int LastUse { get; set; }
+
     public DrawSurface Surface => new(framebuffer, Texture.Width, Texture.Height);
 
     public void Dispose()

@@ -8,6 +8,10 @@ namespace Desktop;
 /// <param name="supersampling">How many times larger than its own size a render texture is drawn, for smooth edges.</param>
 internal sealed class TextureStore(int supersampling)
 {
+    // About a second: a closed preview's target is worth more to the rest of the game than the moment it takes
+    // to make again.
+    private const int IdleFrames = 60;
+
     private readonly GpuCache<Texture, GpuTexture> pictures = new(texture => new GpuTexture(
         texture.Width,
         texture.Height,
@@ -23,17 +27,25 @@ internal sealed class TextureStore(int supersampling)
     ));
 
     private readonly List<GpuTexture> withoutMipmaps = [];
+    private int frame;
 
     /// <summary>Whether a picture uploaded now is drawn without its mipmaps until <see cref="FinishMipmaps"/>.</summary>
     public bool DefersMipmaps { get; set; }
 
-    public GpuTarget TargetOf(RenderTexture texture) => targets[texture];
+    public GpuTarget TargetOf(RenderTexture texture)
+    {
+        var target = targets[texture];
+        target.LastUse = frame;
+        return target;
+    }
 
     public void Bind(Texture texture, int slot)
     {
         // Uploading disturbs the active slot, so it must be the one that is about to be filled anyway.
         Rlgl.ActiveTextureSlot(slot);
-        var copy = targets.Find(texture)?.Texture;
+        var target = targets.Find(texture);
+        target?.LastUse = frame;
+        var copy = target?.Texture;
         if (copy == null)
         {
             copy = pictures[texture];
@@ -48,6 +60,22 @@ internal sealed class TextureStore(int supersampling)
         foreach (var copy in withoutMipmaps)
             copy.FinishMipmaps();
         withoutMipmaps.Clear();
+    }
+
+    /// <summary>Counts a frame, and every so often gives back the render textures that no frame has used lately.</summary>
+    public void EndFrame()
+    {
+        if (++frame % IdleFrames != 0)
+            return;
+        // A camera draws into its texture before anything shows it, so one that comes back is drawn afresh;
+        // a portrait is taken only once, so it is kept.
+        if (
+            targets.ReleaseWhere(
+                frame - IdleFrames,
+                static (texture, target, since) => texture is not Portrait && target.LastUse < since
+            )
+        )
+            NativeHeap.GiveBackFreePages();
     }
 
     public void ReleaseOrphans()
