@@ -51,6 +51,10 @@ public class GameManager : Component
         return CreateScreen(template);
     }
 
+    /// <summary>Builds a view's template now, so that the frame that first opens it does not have to.</summary>
+    public static void BuildAhead<T>()
+        where T : GameState => Assets.Load<T>(PathOf(typeof(T)));
+
     public static T? OpenPopup<T>()
         where T : GameState
     {

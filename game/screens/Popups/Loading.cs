@@ -1,6 +1,7 @@
 using System.Threading.Tasks;
 using Morwen;
 using Platform;
+using Zorhaven;
 
 /// <summary>Keeps the loading overlay up from the first scene until the game has started.</summary>
 public static class Loading
@@ -21,6 +22,9 @@ public static class Loading
     private static async Task HideSoon()
     {
         await TaskEx.DelayInSeconds(0.1f);
+        // Every session's first battle opens these; the overlay hides the frame that builds them.
+        GameManager.BuildAhead<State_Battle>();
+        GameManager.BuildAhead<State_Win>();
         await TaskEx.DelayInSeconds(MinimumDuration - Clock.Time);
         Hide();
     }
