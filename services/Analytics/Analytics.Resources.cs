@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 using System.Threading.Tasks;
 using Morwen;
@@ -34,7 +35,7 @@ public partial class Analytics
             cache[key] = cache.TryGetValue(key, out var entry)
                 ? entry with
                 {
-                    value = int.CreateSaturating((long)entry.value + value),
+                    value = (int)Math.Clamp((long)entry.value + value, int.MinValue, int.MaxValue),
                 }
                 : new CacheItem(providers, kind + "_virtual_currency", item, currency, value);
         }
@@ -47,12 +48,7 @@ public partial class Analytics
                 ["currency", entry.currency, "value", entry.value, "item_category", entry.item]
             );
 
-        private readonly record struct CacheItem(
-            Provider providers,
-            string eventName,
-            string item,
-            string currency,
-            int value
-        );
+        // A class, not a struct: the collections of shared code serve it without compiling anything as play goes.
+        private sealed record CacheItem(Provider providers, string eventName, string item, string currency, int value);
     }
 }

@@ -84,5 +84,6 @@ public partial class ResourceBox
             pieces.Add(new Piece(template, i < remainder ? share + 1 : share));
     }
 
-    private readonly record struct Piece(ResourceItemBase Template, int Value, bool Paid = false);
+    // A class, not a struct: the collections of shared code serve it without compiling anything in the win's frame.
+    private sealed record Piece(ResourceItemBase Template, int Value, bool Paid = false);
 }
