@@ -36,16 +36,19 @@ public partial class Profile
     {
         if (value <= 0)
             return;
-        balance = int.CreateSaturating((long)balance + value);
+        balance = Saturated((long)balance + value);
         Analytics.Resources.Earn($"{place}_{item}", currency, value, Analytics.Provider.Default);
     }
+
+    // A plain clamp: the generic conversion would be compiled in the frame of the first pickup.
+    private static int Saturated(long amount) => (int)Math.Clamp(amount, int.MinValue, int.MaxValue);
 
     private static bool Spend(ref ProtectedInt balance, string currency, int value, string place, string item)
     {
         // A negative amount would be a credit in disguise.
         if (value < 0 || balance < value)
             return false;
-        balance = int.CreateSaturating((long)balance - value);
+        balance = Saturated((long)balance - value);
         Analytics.Resources.Spend($"{place}_{item}", currency, value, Analytics.Provider.Default);
         return true;
     }
