@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using System.Numerics;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Platform;
 
@@ -27,10 +28,23 @@ internal sealed class RouteFinder
         {
             Search(grid, grid.SampleAt(from), grid.SampleAt(to));
             trail.Add(to);
-            for (var i = 1; i < trail.Count; i++)
+
+            // Most points of the trail are in sight of the last corner: the next few are looked at together, and
+            // those beyond the first that is hidden again from the corner that this makes.
+            var points = CollectionsMarshal.AsSpan(trail);
+            Span<bool> inSight = stackalloc bool[4];
+            for (var i = 1; i < points.Length; )
             {
-                if (!grid.IsClear(corners[^1], trail[i]))
-                    corners.Add(trail[i - 1]);
+                var ahead = points.Slice(i, Math.Min(4, points.Length - i));
+                grid.AreClear(corners[^1], ahead, inSight);
+                var hidden = inSight[..ahead.Length].IndexOf(false);
+                if (hidden < 0)
+                    i += ahead.Length;
+                else
+                {
+                    corners.Add(points[i + hidden - 1]);
+                    i += hidden + 1;
+                }
             }
         }
         corners.Add(to);

@@ -7,6 +7,9 @@ internal sealed partial class WalkGrid
 {
     private const float Stride = Spacing / 4;
 
+    // How far into a wall a clear line may dip, brushing a corner.
+    private const float Brush = 0.005f;
+
     /// <summary>Moves a walkable point as far as it can go, along whatever walls it meets.</summary>
     public Vector2 Slide(Vector2 point, Vector2 offset)
     {
@@ -22,15 +25,43 @@ internal sealed partial class WalkGrid
         return point;
     }
 
+    /// <summary>
+    /// What <see cref="IsClear"/> says of the lines from one point to each of up to four others. The marches are taken
+    /// side by side, which is much quicker than one after another, as each step waits on the clearance before it.
+    /// </summary>
+    public void AreClear(Vector2 from, ReadOnlySpan<Vector2> ends, Span<bool> clear)
+    {
+        Span<float> lengths = stackalloc float[4];
+        Span<float> gone = stackalloc float[4];
+        for (var i = 0; i < ends.Length; i++)
+        {
+            lengths[i] = Vector2.Distance(from, ends[i]);
+            gone[i] = 0;
+            clear[i] = true;
+        }
+        for (var isMarching = true; isMarching; )
+        {
+            isMarching = false;
+            for (var i = 0; i < ends.Length; i++)
+            {
+                if (!clear[i] || !(gone[i] < lengths[i]))
+                    continue;
+                isMarching = true;
+                var clearance = ClearanceAt(Vector2.Lerp(from, ends[i], gone[i] / lengths[i]));
+                clear[i] = !(clearance < -Brush);
+                gone[i] += MathF.Max(clearance, Stride);
+            }
+        }
+    }
+
     /// <summary>Whether a walker can go straight from one point to another, at most brushing a corner.</summary>
     public bool IsClear(Vector2 from, Vector2 to)
     {
-        const float brush = 0.005f;
         var length = Vector2.Distance(from, to);
         for (var gone = 0f; gone < length; )
         {
             var clearance = ClearanceAt(Vector2.Lerp(from, to, gone / length));
-            if (clearance < -brush)
+            if (clearance < -Brush)
                 return false;
             gone += MathF.Max(clearance, Stride);
         }
