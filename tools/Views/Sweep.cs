@@ -144,10 +144,20 @@ internal sealed class Sweep(ScriptedPlayer player, TextWriter? diary, Action<str
             record.hidden++;
             diary?.WriteLine($"avatar hidden by {by}: {where}");
         }
-        if (Clutter(camera, mode) is { } thing)
+        var thing = Clutter(camera, mode);
+        if (thing is not null)
         {
             record.clutter++;
             diary?.WriteLine($"near clutter {thing}: {where}");
+        }
+        if (mode == CameraMode.FirstPerson)
+        {
+            record.firstPersonViews++;
+            if (thing is null && Clutter(camera, mode: null) is { } wall)
+            {
+                record.facingWall++;
+                diary?.WriteLine($"facing {wall}: {where}");
+            }
         }
     }
 
@@ -208,7 +218,8 @@ internal sealed class Sweep(ScriptedPlayer player, TextWriter? diary, Action<str
     /// In first person the lens is the avatar's eyes, which stop a walker's width short of a wall: a wall that the
     /// avatar faces fills the picture there as it would anyone's. What counts is what the camera could look through.
     /// </remarks>
-    private string? Clutter(Camera camera, CameraMode mode)
+    /// <param name="mode">None to count every piece, as in the other views, whatever the lens is.</param>
+    private string? Clutter(Camera camera, CameraMode? mode)
     {
         var lens = camera.Transform.Position;
         var near = solids
@@ -303,6 +314,8 @@ internal sealed class SweepRecord
     public int clutter;
     public int walkPoints;
     public int stuck;
+    public int firstPersonViews;
+    public int facingWall;
 
-    public int[] ToArray() => [views, inside, hidden, clutter, walkPoints, stuck];
+    public int[] ToArray() => [views, inside, hidden, clutter, walkPoints, stuck, firstPersonViews, facingWall];
 }

@@ -60,7 +60,7 @@ internal static class ViewsCommand
 
     private static int Run(int seed, int every, bool keepsDiary, string? pictures, bool walks)
     {
-        var totals = new int[6];
+        var totals = new int[8];
         var failed = false;
         // Each mode plays in a game of its own, so they can play side by side, unless they share the one window.
         var runs = Enum.GetValues<CameraMode>()
@@ -91,6 +91,8 @@ internal static class ViewsCommand
         Print("views", views);
         foreach (var (name, value) in figures)
             Print(name, value);
+        // Not clutter, and held to no limit: the first-person eyes facing a wall or a house close by, as anyone's would.
+        Print("first_person_facing_wall_pct", Percent(totals[7], totals[6]));
         var holds =
             !failed
             && views > 0
