@@ -32,11 +32,13 @@ internal sealed class RouteFinder
             // Most points of the trail are in sight of the last corner: the next few are looked at together, and
             // those beyond the first that is hidden again from the corner that this makes.
             var points = CollectionsMarshal.AsSpan(trail);
+            Span<Vector2> corner = stackalloc Vector2[4];
             Span<bool> inSight = stackalloc bool[4];
             for (var i = 1; i < points.Length; )
             {
                 var ahead = points.Slice(i, Math.Min(4, points.Length - i));
-                grid.AreClear(corners[^1], ahead, inSight);
+                corner.Fill(corners[^1]);
+                grid.AreClear(corner[..ahead.Length], ahead, inSight);
                 var hidden = inSight[..ahead.Length].IndexOf(false);
                 if (hidden < 0)
                     i += ahead.Length;
@@ -138,15 +140,33 @@ internal sealed class RouteFinder
         }
     }
 
+    /// <summary>Halves the way from a corner toward a point until it is short, keeping the corner in sight of another.</summary>
     private static Vector2 Pull(WalkGrid grid, Vector2 corner, Vector2 toward, Vector2 inSightOf)
     {
+        // Each middle is weighed along with the two that could come after it, so that two halvings take one march.
+        Span<Vector2> middles = stackalloc Vector2[3];
+        Span<Vector2> sights = stackalloc Vector2[3];
+        Span<bool> inSight = stackalloc bool[3];
+        sights.Fill(inSightOf);
         while (Vector2.DistanceSquared(corner, toward) > 0.01f)
         {
             var middle = (corner + toward) / 2;
-            if (grid.ClearanceAt(middle) >= 0 && grid.IsClear(middle, inSightOf))
+            middles[0] = middle;
+            middles[1] = (middle + toward) / 2;
+            middles[2] = (corner + middle) / 2;
+            grid.AreClear(middles, sights, inSight);
+            var holds = grid.ClearanceAt(middle) >= 0 && inSight[0];
+            if (holds)
                 corner = middle;
             else
                 toward = middle;
+            if (!(Vector2.DistanceSquared(corner, toward) > 0.01f))
+                break;
+            var next = holds ? 1 : 2;
+            if (grid.ClearanceAt(middles[next]) >= 0 && inSight[next])
+                corner = middles[next];
+            else
+                toward = middles[next];
         }
         return corner;
     }

@@ -26,16 +26,17 @@ internal sealed partial class WalkGrid
     }
 
     /// <summary>
-    /// What <see cref="IsClear"/> says of the lines from one point to each of up to four others. The marches are taken
-    /// side by side, which is much quicker than one after another, as each step waits on the clearance before it.
+    /// What <see cref="IsClear"/> says of up to four lines, each from a point of the first list to the same one of the
+    /// second. The marches are taken side by side, which is much quicker than one after another, as each step waits on
+    /// the clearance before it.
     /// </summary>
-    public void AreClear(Vector2 from, ReadOnlySpan<Vector2> ends, Span<bool> clear)
+    public void AreClear(ReadOnlySpan<Vector2> starts, ReadOnlySpan<Vector2> ends, Span<bool> clear)
     {
         Span<float> lengths = stackalloc float[4];
         Span<float> gone = stackalloc float[4];
         for (var i = 0; i < ends.Length; i++)
         {
-            lengths[i] = Vector2.Distance(from, ends[i]);
+            lengths[i] = Vector2.Distance(starts[i], ends[i]);
             gone[i] = 0;
             clear[i] = true;
         }
@@ -47,7 +48,7 @@ internal sealed partial class WalkGrid
                 if (!clear[i] || !(gone[i] < lengths[i]))
                     continue;
                 isMarching = true;
-                var clearance = ClearanceAt(Vector2.Lerp(from, ends[i], gone[i] / lengths[i]));
+                var clearance = ClearanceAt(Vector2.Lerp(starts[i], ends[i], gone[i] / lengths[i]));
                 clear[i] = !(clearance < -Brush);
                 gone[i] += MathF.Max(clearance, Stride);
             }
