@@ -17,7 +17,12 @@ internal sealed unsafe class GpuTexture : IDisposable
     public GpuTexture(int width, int height, TextureFormat content, bool repeats, bool mipmaps)
     {
         (Width, Height, hasMipmaps) = (width, height, mipmaps);
-        format = content == TextureFormat.Rgba ? PixelFormat.UncompressedR8G8B8A8 : PixelFormat.UncompressedGrayscale;
+        format = content switch
+        {
+            TextureFormat.Rgba => PixelFormat.UncompressedR8G8B8A8,
+            TextureFormat.Pair => PixelFormat.UncompressedGrayAlpha,
+            _ => PixelFormat.UncompressedGrayscale,
+        };
         Id = Rlgl.LoadTexture(null, width, height, format, 1);
         var wrap = repeats ? Rlgl.TEXTURE_WRAP_REPEAT : Rlgl.TEXTURE_WRAP_CLAMP;
         Rlgl.TextureParameters(Id, Rlgl.TEXTURE_WRAP_S, wrap);

@@ -43,7 +43,7 @@ void main()
     float sun = clamp(light.x, 0.0, 1.0);
 #ifdef SHADOWED
     // A cast shadow goes a little deeper than the shaded side of a thing.
-    vec2 cover = texture(shadows, shadowPoint.xy).rg;
+    vec2 cover = texture(shadows, shadowPoint.xy).ra;
     float under = clamp((cover.g * SHADOW_HEIGHT - shadowPoint.z) * 3.0, 0.0, 1.0);
     sun = min(sun, 1.0 - 1.25 * cover.r * under);
 #endif

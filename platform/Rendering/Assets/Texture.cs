@@ -11,15 +11,20 @@ public enum TextureFormat
 
     /// <summary>One byte a pixel: the signed distance to a glyph's edge, which lies at one half.</summary>
     Distance,
+
+    /// <summary>Two bytes a pixel, read as red and alpha: two measures side by side rather than a colour.</summary>
+    Pair,
 }
 
 /// <summary>A shared picture whose first row is the bottom one, painted on first use or written by its owner.</summary>
 public class Texture : Asset
 {
     private readonly Func<Bitmap>? paint;
+    private readonly Func<byte[]>? fill;
     private readonly int width;
     private readonly int height;
     private Bitmap? painted;
+    private byte[]? filled;
     private Task<Bitmap>? ahead;
 
     /// <summary>A picture of unknown size: asking for the size paints it.</summary>
@@ -29,6 +34,10 @@ public class Texture : Asset
     /// <summary>A picture that is only painted when it is drawn.</summary>
     public Texture(string name, int width, int height, Func<Bitmap> paint)
         : this(name, width, height) => this.paint = paint;
+
+    /// <summary>A picture of another format than colour, whose bytes are only made when it is drawn.</summary>
+    public Texture(string name, int width, int height, TextureFormat format, Func<byte[]> fill)
+        : this(name, width, height, format) => this.fill = fill;
 
     /// <summary>A blank picture to write <see cref="Pixels"/> into.</summary>
     public Texture(string name, int width, int height, TextureFormat format = TextureFormat.Rgba)
@@ -49,13 +58,22 @@ public class Texture : Asset
     /// <summary>Whether it stays smooth when drawn much smaller than it is.</summary>
     public bool Mipmaps { get; init; }
 
-    public byte[] Pixels =>
-        Painted?.Pixels ?? (field ??= new byte[width * height * (Format == TextureFormat.Rgba ? 4 : 1)]);
+    public byte[] Pixels => Painted?.Pixels ?? Filled ?? (field ??= new byte[width * height * BytesPerPixel]);
+
+    public int BytesPerPixel =>
+        Format switch
+        {
+            TextureFormat.Rgba => 4,
+            TextureFormat.Pair => 2,
+            _ => 1,
+        };
 
     /// <summary>Rises with every change, so that a host knows when its copy is stale.</summary>
     public int Version { get; private set; }
 
     private Bitmap? Painted => painted ??= TakeAhead() ?? paint?.Invoke();
+
+    private byte[]? Filled => filled ??= fill?.Invoke();
 
     /// <summary>Starts painting on a worker thread, so that the first use finds the picture ready or nearly so.</summary>
     public void PaintAhead()
@@ -70,7 +88,7 @@ public class Texture : Asset
     public void DropPainting()
     {
         if (width > 0)
-            painted = null;
+            (painted, filled) = (null, null);
     }
 
     private Bitmap? TakeAhead()

@@ -7,7 +7,7 @@ namespace Platform;
 
 /// <summary>
 /// The scenery's shadows as they fall on level ground, baked once: red is how far a spot is covered
-/// and green how high the thing that covers it stands, so walls and actors are shaded too.
+/// and alpha how high the thing that covers it stands, so walls and actors are shaded too.
 /// </summary>
 public sealed class ShadowMap
 {
@@ -24,7 +24,7 @@ public sealed class ShadowMap
         var lean = toSun / MathF.Max(toSun.Y, 0.2f);
         ToU = new Vector4(1, -lean.X, 0, -area.X) / area.Width;
         ToV = new Vector4(0, -lean.Z, 1, -area.Y) / area.Height;
-        Texture = new Texture("Shadows", Size, Size, () => Bake(casters));
+        Texture = new Texture("Shadows", Size, Size, TextureFormat.Pair, () => Bake(casters));
     }
 
     public Texture Texture { get; }
@@ -33,7 +33,7 @@ public sealed class ShadowMap
     public Vector4 ToU { get; }
     public Vector4 ToV { get; }
 
-    private Bitmap Bake(IEnumerable<MeshData> casters)
+    private byte[] Bake(IEnumerable<MeshData> casters)
     {
         var heights = new byte[Size * Size];
         foreach (var mesh in casters)
@@ -42,9 +42,9 @@ public sealed class ShadowMap
             for (var i = 0; i < mesh.Indices.Count; i += 3)
                 Fill(heights, points[mesh.Indices[i]], points[mesh.Indices[i + 1]], points[mesh.Indices[i + 2]]);
         }
-        var picture = new Bitmap(Size, Size);
-        Soften(heights, picture.Pixels);
-        return picture;
+        var pixels = new byte[Size * Size * 2];
+        Soften(heights, pixels);
+        return pixels;
     }
 
     private Vector3 Project(MeshVertex vertex)
@@ -96,9 +96,8 @@ public sealed class ShadowMap
                     Covered: Math.Min(below, 1) + Math.Min(level, 1) + Math.Min(above, 1),
                     Height: below + level + above
                 );
-                pixels[at * 4] = (byte)((left.Covered + middle.Covered + right.Covered) * 255 / 9);
-                pixels[at * 4 + 1] = (byte)((left.Height + middle.Height + right.Height) / 9);
-                pixels[at * 4 + 3] = byte.MaxValue;
+                pixels[at * 2] = (byte)((left.Covered + middle.Covered + right.Covered) * 255 / 9);
+                pixels[at * 2 + 1] = (byte)((left.Height + middle.Height + right.Height) / 9);
                 (left, middle) = (middle, right);
             }
         }

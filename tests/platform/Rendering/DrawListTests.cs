@@ -175,7 +175,7 @@ public class DrawListTests : SceneTest
             var shadows = LastPass().Lighting.Shadows!;
             var (point, size) = (new Vector4(0, 0, z, 1), shadows.Texture.Width);
             var (x, y) = ((int)(Vector4.Dot(point, shadows.ToU) * size), (int)(Vector4.Dot(point, shadows.ToV) * size));
-            return shadows.Texture.Pixels[(y * size + x) * 4];
+            return shadows.Texture.Pixels[(y * size + x) * shadows.Texture.BytesPerPixel];
         }
 
         Assert.Equal([0, 0, 255, 0], new[] { CoverAt(7), CoverAt(10), CoverAt(13), CoverAt(14) });
