@@ -29,8 +29,8 @@ internal sealed class RouteFinder
             Search(grid, grid.SampleAt(from), grid.SampleAt(to));
             trail.Add(to);
 
-            // Most points of the trail are in sight of the last corner: the next few are looked at together, and
-            // those beyond the first that is hidden again from the corner that this makes.
+            // Most points of the trail are in sight of the last corner, so that the next four are looked at together;
+            // those after the first that is hidden are looked at again, from the corner that it makes.
             var points = CollectionsMarshal.AsSpan(trail);
             Span<Vector2> corner = stackalloc Vector2[4];
             Span<bool> inSight = stackalloc bool[4];
