@@ -13,6 +13,15 @@ internal sealed class TreeCopier
 {
     private static readonly ConcurrentDictionary<Type, bool> sharedTypes = new();
 
+    // Per list of fields, which ones may hold something that the copy must not share; the others are copied as they are.
+    private static readonly ConcurrentDictionary<FieldInfo[], bool[]> mappedFields = new(
+        ReferenceEqualityComparer.Instance
+    );
+
+    private static readonly Func<object, object> shallowCopy = typeof(object)
+        .GetMethod("MemberwiseClone", BindingFlags.Instance | BindingFlags.NonPublic)!
+        .CreateDelegate<Func<object, object>>();
+
     private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
     private readonly List<(Component Original, Component Copy)> components = [];
 
@@ -69,14 +78,24 @@ internal sealed class TreeCopier
 
     private void CopyFields(object from, object to, FieldInfo[] fields)
     {
-        foreach (var field in fields)
-            field.SetValue(to, Map(field.GetValue(from)));
+        var mapped = MappedOf(fields);
+        for (int i = 0; i < fields.Length; i++)
+        {
+            var value = fields[i].GetValue(from);
+            fields[i].SetValue(to, mapped[i] ? Map(value) : value);
+        }
     }
 
     private Array CopyArray(Array original)
     {
         var copy = (Array)original.Clone();
-        if (!IsShared(original.GetType().GetElementType()!))
+        if (IsShared(original.GetType().GetElementType()!))
+            return copy;
+        // Elements of reference are read and written as they are; those of value pass through a box.
+        if (copy is object?[] references)
+            for (int i = 0; i < references.Length; i++)
+                references[i] = Map(references[i]);
+        else
             for (int i = 0; i < copy.Length; i++)
                 copy.SetValue(Map(original.GetValue(i)), i);
         return copy;
@@ -90,12 +109,29 @@ internal sealed class TreeCopier
         return copy;
     }
 
+    /// <summary>A record holds every field of the original; only those that may point into the tree are mapped.</summary>
     private object CopyRecord(object original)
     {
-        object copy = copies[original] = RuntimeHelpers.GetUninitializedObject(original.GetType());
-        CopyFields(original, copy, Fields.All(original.GetType()));
+        object copy = copies[original] = shallowCopy(original);
+        var fields = Fields.All(original.GetType());
+        var mapped = MappedOf(fields);
+        for (int i = 0; i < fields.Length; i++)
+            if (mapped[i])
+                fields[i].SetValue(copy, Map(fields[i].GetValue(original)));
         return copy;
     }
+
+    /// <summary>A field of a shared value type, or of text, holds nothing that a copy would map.</summary>
+    private static bool[] MappedOf(FieldInfo[] fields) =>
+        mappedFields.GetOrAdd(
+            fields,
+            static fields =>
+                [
+                    .. fields.Select(field =>
+                        !(field.FieldType == typeof(string) || field.FieldType.IsValueType && IsShared(field.FieldType))
+                    ),
+                ]
+        );
 
     private static bool IsShared(Type type) =>
         sharedTypes.GetOrAdd(

@@ -8,9 +8,13 @@ namespace Tests;
 
 public sealed class CopyTests : SceneTest
 {
-    private sealed class Slot
+    private sealed class Slot(string label, Vector3 offset)
     {
+        private readonly (string Label, Vector3 Offset) held = (label, offset);
         public Transform? target;
+        public Slot? next;
+
+        public (string, Vector3) Held => held;
     }
 
     private sealed class Wired : Component
@@ -43,7 +47,7 @@ public sealed class CopyTests : SceneTest
                 inside = child,
                 outside = new SceneObject("other"),
                 curve = Curve.Constant(1),
-                slots = [new Slot { target = child }],
+                slots = [new Slot("near", Vector3.One) { target = child, next = new Slot("far", Vector3.UnitY) }],
                 pairs = [(child, 2)],
             }
         );
@@ -58,6 +62,8 @@ public sealed class CopyTests : SceneTest
         var copiedChild = copy.Transform.Find("child");
         Assert.NotSame(child, copiedChild);
         Assert.All([copy.inside, copy.slots[0].target, copy.pairs[0].Target], t => Assert.Same(copiedChild, t));
+        Assert.NotSame(original.slots[0].next, copy.slots[0].next);
+        Assert.Equal((("near", Vector3.One), ("far", Vector3.UnitY)), (copy.slots[0].Held, copy.slots[0].next!.Held));
         Assert.Equal((original.outside, original.curve), (copy.outside, copy.curve));
         Assert.Equal((1, 1, 1), (original.Pings, copy.Pings, heard));
         Assert.True(copy.WasWiredAtCreation);
