@@ -6,7 +6,15 @@ namespace Platform;
 /// <summary>The triangles of a mesh, for rays and walkers; triggers see only the box around them.</summary>
 public sealed class MeshCollider : Collider
 {
-    public Mesh Mesh = null!;
+    public Mesh Mesh
+    {
+        get;
+        set
+        {
+            field = value;
+            Reshaped();
+        }
+    } = null!;
 
     /// <summary>Makes walkers keep out of the mesh's whole outline, hollows and archways included.</summary>
     public bool Convex;

@@ -1,5 +1,7 @@
+using System;
 using System.Collections.Generic;
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Platform;
 
@@ -10,7 +12,9 @@ public readonly record struct RayHit(Collider Collider, Vector3 Point, float Dis
 public static class Physics
 {
     private static readonly List<Collider> colliders = [];
+    private static readonly ColliderGrid grid = new(colliders);
     private static readonly TriggerPairs triggers = new();
+    private static long lastStamp;
 
     /// <summary>Finds the nearest collider along a ray, triggers included. A ray passes out of a shape that it starts in.</summary>
     public static bool CastRay(
@@ -27,8 +31,10 @@ public static class Physics
     /// <summary>Whether a ball is clear of solid scenery: of every collider that is no trigger and no body.</summary>
     public static bool IsClear(Vector3 center, float radius, int layerMask)
     {
+        if (!grid.TryAround(center, radius, layerMask, sceneryOnly: true, out var near))
+            near = CollectionsMarshal.AsSpan(colliders);
         var reach = new Vector3(radius);
-        foreach (var collider in colliders)
+        foreach (var collider in near)
         {
             if (
                 collider.IsTrigger
@@ -44,11 +50,49 @@ public static class Physics
         return true;
     }
 
-    internal static void Add(Collider collider) => colliders.Add(collider);
+    /// <summary>The colliders that are switched on, in the order they were.</summary>
+    internal static IReadOnlyList<Collider> Registered => colliders;
 
-    internal static void Remove(Collider collider) => colliders.Remove(collider);
+    internal static TriggerPairs Triggers => triggers;
 
-    internal static void Step() => triggers.Update(colliders);
+    internal static void Add(Collider collider)
+    {
+        collider.Stamp = ++lastStamp;
+        colliders.Add(collider);
+        collider.Transform.ColliderCount++;
+        grid.Queue(collider);
+        triggers.Add(collider);
+    }
+
+    internal static void Remove(Collider collider)
+    {
+        colliders.Remove(collider);
+        collider.Transform.ColliderCount--;
+        grid.Remove(collider);
+        triggers.Remove(collider);
+        collider.Stamp = 0;
+        collider.Unfit();
+    }
+
+    /// <summary>An object with colliders has moved, or its parent has.</summary>
+    internal static void NoteMoved(Transform transform)
+    {
+        var components = transform.SceneObject.OwnComponents;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Collider { IsSwitchedOn: true } collider)
+                NoteReshaped(collider);
+    }
+
+    internal static void NoteReshaped(Collider collider)
+    {
+        collider.Unfit();
+        grid.Queue(collider);
+    }
+
+    /// <summary>A collider has become or stopped being a trigger, or has joined another body.</summary>
+    internal static void NoteKindChanged(Collider collider) => triggers.Reclassify(collider);
+
+    internal static void Step() => triggers.Update();
 
     private static bool Cast(Ray ray, float margin, float maxDistance, int layerMask, bool sceneryOnly, out RayHit hit)
     {
@@ -57,7 +101,9 @@ public static class Physics
         if (direction == Vector3.Zero)
             return false;
 
-        foreach (var collider in colliders)
+        if (!grid.TryAlongRay(ray.Origin, direction, margin, maxDistance, layerMask, sceneryOnly, out var near))
+            near = CollectionsMarshal.AsSpan(colliders);
+        foreach (var collider in near)
         {
             if (!Layers.Includes(layerMask, collider.SceneObject.Layer))
                 continue;

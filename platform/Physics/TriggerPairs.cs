@@ -7,6 +7,10 @@ namespace Platform;
 /// <summary>Tracks which bodies are inside which triggers and tells both sides when that changes.</summary>
 internal sealed class TriggerPairs
 {
+    // The switched-on triggers, and the solid colliders of bodies, each in the order they were switched on.
+    private readonly List<Collider> triggers = [];
+    private readonly List<Collider> bodies = [];
+
     private readonly List<Collider> visitors = [];
     private readonly List<Pair> overlapping = [];
     private readonly HashSet<Pair> stillOverlapping = [];
@@ -15,21 +19,58 @@ internal sealed class TriggerPairs
     private readonly List<Pair> entered = [];
     private readonly HashSet<Pair> isEntered = [];
 
-    public void Update(List<Collider> colliders)
+    public void Update()
     {
-        FindOverlaps(colliders);
+        FindOverlaps();
         SendExits();
         SendEntries();
     }
 
-    private void FindOverlaps(List<Collider> colliders)
+    public void Add(Collider collider) => ListOf(collider.Kind = KindOf(collider))?.Add(collider);
+
+    public void Remove(Collider collider)
+    {
+        ListOf(collider.Kind)?.Remove(collider);
+        collider.Kind = ColliderKind.Scenery;
+    }
+
+    /// <summary>Moves a collider to the list of what it is now, at its place in the order.</summary>
+    public void Reclassify(Collider collider)
+    {
+        var kind = KindOf(collider);
+        if (kind == collider.Kind)
+            return;
+        ListOf(collider.Kind)?.Remove(collider);
+        collider.Kind = kind;
+        if (ListOf(kind) is not { } list)
+            return;
+        var at = list.Count;
+        while (at > 0 && list[at - 1].Stamp > collider.Stamp)
+            at--;
+        list.Insert(at, collider);
+    }
+
+    private static ColliderKind KindOf(Collider collider) =>
+        collider.IsTrigger ? ColliderKind.Trigger
+        : collider.Body is null ? ColliderKind.Scenery
+        : ColliderKind.Body;
+
+    private List<Collider>? ListOf(ColliderKind kind) =>
+        kind switch
+        {
+            ColliderKind.Trigger => triggers,
+            ColliderKind.Body => bodies,
+            _ => null,
+        };
+
+    private void FindOverlaps()
     {
         overlapping.Clear();
         stillOverlapping.Clear();
-        var widest = SortVisitors(colliders);
-        foreach (var trigger in colliders)
+        var widest = SortVisitors();
+        foreach (var trigger in triggers)
         {
-            if (!trigger.IsTrigger || !trigger.Refresh())
+            if (!trigger.Refresh())
                 continue;
             for (var i = FirstVisitorFrom(trigger.Min.X - widest); i < visitors.Count; i++)
             {
@@ -45,13 +86,13 @@ internal sealed class TriggerPairs
     }
 
     /// <summary>Lines the bodies' colliders up along x and returns the largest width among them.</summary>
-    private float SortVisitors(List<Collider> colliders)
+    private float SortVisitors()
     {
         visitors.Clear();
         var widest = 0f;
-        foreach (var collider in colliders)
+        foreach (var collider in bodies)
         {
-            if (collider.IsTrigger || collider.Body is null || !collider.Refresh())
+            if (!collider.Refresh())
                 continue;
             visitors.Add(collider);
             widest = MathF.Max(widest, collider.Max.X - collider.Min.X);
@@ -118,5 +159,8 @@ internal sealed class TriggerPairs
             components[i].NoticeTrigger(other, hasEntered);
     }
 
-    private readonly record struct Pair(Collider Trigger, Collider Visitor);
+    /// <summary>The pairs that overlapped at the last step, trigger by trigger in the order they were switched on.</summary>
+    internal IReadOnlyList<Pair> Overlapping => overlapping;
+
+    internal readonly record struct Pair(Collider Trigger, Collider Visitor);
 }

@@ -13,6 +13,9 @@ public partial class Transform : Component
     private bool isStale = true;
     private int version;
 
+    /// <summary>How many switched-on colliders this object has; the physics hears of each move of such an object.</summary>
+    internal int ColliderCount;
+
     public virtual Vector3 LocalPosition
     {
         get => localPosition;
@@ -149,6 +152,8 @@ public partial class Transform : Component
         if (isStale)
             return;
         isStale = true;
+        if (ColliderCount > 0)
+            Physics.NoteMoved(this);
         foreach (var child in OwnChildren)
             child.MarkStale();
     }

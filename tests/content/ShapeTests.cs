@@ -45,7 +45,7 @@ public sealed class ShapeTests
     [Fact]
     public void AMirroredLimbFollowsTheBoneOnItsOwnSide()
     {
-        var rig = new Rig();
+        var rig = new Content.Rig();
         var hand = rig.Pair("Hand", rig.Pair("Arm", rig.Root, 1, 0, 0), 2, 0, 0);
         var both = Shape.Ball(0.2f).At(2, 0, 0).On(hand).Mirrored(rig);
         var left = both.Data.Vertices.Where(v => v.Position.X < 0).Select(v => rig.Bones[v.Bone]).Distinct().Single();

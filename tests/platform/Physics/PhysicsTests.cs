@@ -48,6 +48,49 @@ public class PhysicsTests : SceneTest
     }
 
     [IsolatedTheory]
+    [InlineData("moved far")]
+    [InlineData("carried far")]
+    [InlineData("turned about its parent")]
+    [InlineData("grown")]
+    [InlineData("scaled up from nothing")]
+    [InlineData("switched back on")]
+    public void ARayFindsAColliderThatHasChangedSinceTheLastQuery(string change)
+    {
+        var parent = Scene.Create("Parent");
+        var box = Shapes.Place(new BoxCollider(), new Vector3(0, 0, 10), parent.Transform);
+        Assert.True(Physics.CastRay(ahead, out _));
+
+        switch (change)
+        {
+            case "moved far":
+                box.Transform.Position = new Vector3(500, 0, 510);
+                break;
+            case "carried far":
+                parent.Transform.Position = new Vector3(500, 0, 500);
+                break;
+            case "turned about its parent":
+                parent.Transform.EulerAngles = new Vector3(0, 90, 0);
+                break;
+            case "grown":
+                box.Size = new Vector3(1000, 1, 1);
+                break;
+            case "scaled up from nothing":
+                box.Transform.LocalScale = Vector3.Zero;
+                Assert.False(Physics.CastRay(ahead, out _));
+                box.Transform.LocalScale = Vector3.One;
+                break;
+            default:
+                box.Enabled = false;
+                Assert.False(Physics.CastRay(ahead, out _));
+                box.Enabled = true;
+                break;
+        }
+        var from = change == "grown" ? new Vector3(450, 0, 0) : box.Transform.Position - new Vector3(0, 0, 10);
+        Assert.True(Physics.CastRay(new Ray(from, Vector3.UnitZ), out var hit));
+        Assert.Same(box, hit.Collider);
+    }
+
+    [IsolatedTheory]
     [InlineData("sphere", "sphere", 0.65f, 0.75f)]
     [InlineData("sphere", "capsule", 0.65f, 0.75f)]
     [InlineData("box", "capsule", 0.65f, 0.75f)]
