@@ -18,7 +18,6 @@ public sealed class AnimationLayer(float weight = 1, bool additive = false)
     internal float Weight => weight;
     internal bool IsAdditive => additive;
     internal List<AnimationState> States { get; } = [];
-    internal List<Transition> Transitions { get; } = [];
     internal List<Transition> AnyStateTransitions { get; } = [];
 
     public AnimationLayer State(AnimationClip clip)
@@ -50,7 +49,8 @@ public sealed class AnimationLayer(float weight = 1, bool additive = false)
     /// <param name="after">The exit time: how many runs of the state must have passed.</param>
     public AnimationLayer Go(string from, string to, When? when = null, float fade = DefaultFade, float? after = null)
     {
-        Transitions.Add(new Transition(Require(from), Require(to), when, fade, after ?? (when is null ? 1 : 0)));
+        var transition = new Transition(Require(from), Require(to), when, fade, after ?? (when is null ? 1 : 0));
+        transition.From!.Outgoing.Add(transition);
         return this;
     }
 

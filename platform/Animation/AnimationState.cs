@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 
 namespace Platform;
 
@@ -10,6 +11,9 @@ internal sealed class AnimationState(string name, string? parameter, (float At, 
 
     public string Name => name;
     public string? Parameter => parameter;
+
+    /// <summary>The layer's links from this state, in the order that they were declared.</summary>
+    public List<AnimationLayer.Transition> Outgoing { get; } = [];
 
     public float LengthAt(float value)
     {

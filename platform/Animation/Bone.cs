@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 using System.Numerics;
 
 namespace Platform;
@@ -7,6 +8,7 @@ namespace Platform;
 public sealed class Bone
 {
     private readonly Transform? transform;
+    private readonly List<Bone> inClip;
     private readonly Vector3 restPosition;
     private readonly Quaternion restRotation;
     private readonly Vector3 restScale;
@@ -17,13 +19,15 @@ public sealed class Bone
     // An offset passes from the clip being sampled to the weighted sum of its layer, and from there into the whole pose.
     private Offset clip = Offset.None;
     private bool isInClip;
+    private bool isInLayer;
     private Offset layer;
     private float layerWeight;
     private Offset whole = Offset.None;
 
-    internal Bone(Transform? transform)
+    internal Bone(Transform? transform, List<Bone> inClip)
     {
         this.transform = transform;
+        this.inClip = inClip;
         if (transform is not null)
             (restPosition, restRotation, restScale) = (
                 transform.LocalPosition,
@@ -36,7 +40,8 @@ public sealed class Bone
     public Bone Move(float x = 0, float y = 0, float z = 0)
     {
         clip.Position += new Vector3(x, y, z);
-        moves = isInClip = true;
+        moves = true;
+        JoinClip();
         return this;
     }
 
@@ -44,14 +49,16 @@ public sealed class Bone
     public Bone Turn(float x = 0, float y = 0, float z = 0)
     {
         clip.Rotation *= Rotations.Euler(new Vector3(x, y, z));
-        turns = isInClip = true;
+        turns = true;
+        JoinClip();
         return this;
     }
 
     public Bone Scale(float x = 1, float y = 1, float z = 1)
     {
         clip.Scale *= new Vector3(x, y, z);
-        scales = isInClip = true;
+        scales = true;
+        JoinClip();
         return this;
     }
 
@@ -66,22 +73,28 @@ public sealed class Bone
         return Scale(width, height, width);
     }
 
-    internal void EndClip(float weight)
+    /// <summary>Adds the clip's offset to its layer, and answers whether it is the first that the layer has.</summary>
+    internal bool EndClip(float weight)
     {
-        if (!isInClip)
-            return;
         layer.Add(clip, weight);
         layerWeight += weight;
         (clip, isInClip) = (Offset.None, false);
+        var isFirst = !isInLayer;
+        isInLayer = true;
+        return isFirst;
     }
 
     internal void EndLayer(float weight, bool isAdditive)
     {
+        isInLayer = false;
         if (layerWeight == 0)
             return;
         var mixed = default(Offset);
         mixed.Add(layer, weight);
-        mixed.Add(isAdditive ? Offset.None : whole, 1 - weight * layerWeight);
+        // A sum that starts from zero is never negative zero, so adding nothing at all leaves it as it is.
+        var below = 1 - weight * layerWeight;
+        if (below != 0)
+            mixed.Add(isAdditive ? Offset.None : whole, below);
         mixed.Rotation = Quaternion.Normalize(mixed.Rotation);
         whole = isAdditive ? whole.Then(mixed) : mixed;
         (layer, layerWeight) = (default, 0);
@@ -99,6 +112,14 @@ public sealed class Bone
                 transform.LocalScale = restScale * whole.Scale;
         }
         whole = Offset.None;
+    }
+
+    private void JoinClip()
+    {
+        if (isInClip)
+            return;
+        isInClip = true;
+        inClip.Add(this);
     }
 
     private record struct Offset(Vector3 Position, Quaternion Rotation, Vector3 Scale)

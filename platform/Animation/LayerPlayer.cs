@@ -59,9 +59,11 @@ internal sealed class LayerPlayer
 
     private void FollowOwnTransitions(List<string> usedTriggers)
     {
-        foreach (var transition in Layer.Transitions)
+        if (Fader.Current is not { } current)
+            return;
+        foreach (var transition in current.Outgoing)
         {
-            if (transition.From != Fader.Current || transition.When?.Holds(parameters) == false)
+            if (transition.When?.Holds(parameters) == false)
                 continue;
             if (Fader.Runs < transition.After)
             {

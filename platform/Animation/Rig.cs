@@ -10,6 +10,17 @@ internal sealed class Rig
     private readonly Dictionary<string, Bone> byName = [];
     private readonly List<Bone> bones = [];
 
+    // The bones that the clip being sampled has offset, and those that the layer being mixed has.
+    private readonly List<Bone> inClip = [];
+    private readonly List<Bone> inLayer = [];
+
+    // A clip names much the same bones in the same order every time, so the names it gave last time are tried first.
+    private readonly Dictionary<AnimationClip, List<(string Name, Bone Bone)>> traces = new(
+        ReferenceEqualityComparer.Instance
+    );
+    private List<(string Name, Bone Bone)>? trace;
+    private int traced;
+
     public Rig(Transform root, IReadOnlyDictionary<string, float>? parameters = null)
     {
         this.root = root;
@@ -18,10 +29,16 @@ internal sealed class Rig
 
     public Bone Find(string name)
     {
-        if (byName.TryGetValue(name, out var bone))
-            return bone;
-        bone = byName[name] = new Bone(name == "" ? root : Search(root, name));
-        bones.Add(bone);
+        if (trace is not { } steps)
+            return Look(name);
+        if (traced < steps.Count && ReferenceEquals(steps[traced].Name, name))
+            return steps[traced++].Bone;
+        var bone = Look(name);
+        if (traced < steps.Count)
+            steps[traced] = (name, bone);
+        else
+            steps.Add((name, bone));
+        traced++;
         return bone;
     }
 
@@ -32,21 +49,45 @@ internal sealed class Rig
             return;
         pose.Phase = clip.Loops ? Maths.Repeat(runs, 1) : Maths.Clamp01(runs);
         pose.Time = pose.Phase * clip.Length;
-        clip.Animate(pose);
-        foreach (var bone in bones)
-            bone.EndClip(weight);
+        if (!traces.TryGetValue(clip, out trace))
+            traces[clip] = trace = [];
+        traced = 0;
+        try
+        {
+            clip.Animate(pose);
+        }
+        finally
+        {
+            trace = null;
+        }
+        foreach (var bone in inClip)
+        {
+            if (bone.EndClip(weight))
+                inLayer.Add(bone);
+        }
+        inClip.Clear();
     }
 
     public void EndLayer(float weight, bool isAdditive)
     {
-        foreach (var bone in bones)
+        foreach (var bone in inLayer)
             bone.EndLayer(weight, isAdditive);
+        inLayer.Clear();
     }
 
     public void Apply()
     {
         foreach (var bone in bones)
             bone.Apply();
+    }
+
+    private Bone Look(string name)
+    {
+        if (byName.TryGetValue(name, out var bone))
+            return bone;
+        bone = byName[name] = new Bone(name == "" ? root : Search(root, name), inClip);
+        bones.Add(bone);
+        return bone;
     }
 
     private static Transform? Search(Transform parent, string name)

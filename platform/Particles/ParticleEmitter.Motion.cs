@@ -18,6 +18,8 @@ public sealed partial class ParticleEmitter
     {
         for (count = Math.Min(count, MaxParticles - particles.Count); count > 0; count--)
             particles.Add(NewParticle());
+        if (particles.Count > 0)
+            Wake();
     }
 
     private void Advance(float seconds)

@@ -7,10 +7,15 @@ namespace Platform;
 /// <summary>Lets out, moves and draws particles; the emitters below its object play along with it.</summary>
 public sealed partial class ParticleEmitter : Renderer
 {
-    private static readonly List<ParticleEmitter> running = [];
+    // Only the emitters that may have something to do are stepped, in the order that they were switched on.
+    private static readonly List<ParticleEmitter> awake = [];
+    private static long enables;
 
     private readonly List<Particle> particles = [];
     private bool isDrivenByHand;
+    private bool isOn;
+    private bool isAwake;
+    private long enabledAt;
 
     public ReadOnlySpan<Particle> Particles => CollectionsMarshal.AsSpan(particles);
     public bool IsEmitting { get; private set; }
@@ -38,15 +43,27 @@ public sealed partial class ParticleEmitter : Renderer
 
     internal static void StepAll()
     {
-        foreach (var emitter in running)
+        var kept = 0;
+        for (var i = 0; i < awake.Count; i++)
+        {
+            var emitter = awake[i];
             if (emitter.IsPlaying && !emitter.isDrivenByHand)
                 emitter.Advance(Clock.Delta);
+            if (emitter.IsPlaying)
+                awake[kept++] = emitter;
+            else
+                emitter.isAwake = false;
+        }
+        awake.RemoveRange(kept, awake.Count - kept);
     }
 
     protected override void OnEnable()
     {
         base.OnEnable();
-        running.Add(this);
+        isOn = true;
+        enabledAt = ++enables;
+        if (IsPlaying)
+            Wake();
         if (PlayOnEnable)
             Begin();
     }
@@ -54,9 +71,24 @@ public sealed partial class ParticleEmitter : Renderer
     protected override void OnDisable()
     {
         base.OnDisable();
-        running.Remove(this);
+        isOn = false;
+        if (isAwake)
+            awake.Remove(this);
+        isAwake = false;
         IsEmitting = false;
         particles.Clear();
+    }
+
+    /// <summary>Puts it among the emitters that are stepped, in its place by the time it was switched on.</summary>
+    private void Wake()
+    {
+        if (isAwake || !isOn)
+            return;
+        isAwake = true;
+        var at = awake.Count;
+        while (at > 0 && awake[at - 1].enabledAt > enabledAt)
+            at--;
+        awake.Insert(at, this);
     }
 
     private void Begin()
@@ -65,6 +97,7 @@ public sealed partial class ParticleEmitter : Renderer
         if (!IsRunning || (IsEmitting && Loop))
             return;
         IsEmitting = true;
+        Wake();
         time = -StartDelay;
         owed = 0;
     }

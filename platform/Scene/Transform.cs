@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Platform;
 
@@ -151,11 +152,19 @@ public partial class Transform : Component
         // Everything below a stale transform is stale already.
         if (isStale)
             return;
+        MarkTreeStale();
+    }
+
+    private void MarkTreeStale()
+    {
         isStale = true;
         if (ColliderCount > 0)
             Physics.NoteMoved(this);
-        foreach (var child in OwnChildren)
-            child.MarkStale();
+        foreach (var child in CollectionsMarshal.AsSpan(OwnChildren))
+        {
+            if (!child.isStale)
+                child.MarkTreeStale();
+        }
     }
 
     private void Refresh()

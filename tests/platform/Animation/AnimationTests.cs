@@ -160,6 +160,28 @@ public class AnimationTests : SceneTest
         Assert.Null(player["Missing"]);
     }
 
+    [IsolatedFact]
+    public void AClipMayNameItsBonesInAnotherOrderOrByAnotherCopyOfTheName()
+    {
+        var hips = body.Parent!;
+        var swaps = AnimationClip.Loop(
+            "Swap",
+            1,
+            p =>
+            {
+                var (first, second) = p.Phase < 0.5f ? ("Body", new string("Hips")) : ("Hips", new string("Body"));
+                p[first].Move(x: 1);
+                p[second].Move(x: 2);
+            }
+        );
+        Animate(new AnimationLayer().State(swaps));
+        foreach (var (time, bodyShift, hipsShift) in new[] { (0.25f, 1f, 2f), (0.5f, 2f, 1f), (0.5f, 1f, 2f) })
+        {
+            Host.Run(time);
+            Assert.Equal((bodyShift, hipsShift), (Shift, hips.LocalPosition.X));
+        }
+    }
+
     private static AnimationClip Shifted(string name, float x) => AnimationClip.Loop(name, 1, p => p["Body"].Move(x));
 
     private Animator Animate(params AnimationLayer[] layers) =>

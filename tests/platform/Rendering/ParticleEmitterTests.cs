@@ -106,4 +106,35 @@ public class ParticleEmitterTests : SceneTest
         Host.Run(1);
         Assert.Equal(0, emitter.Particles.Length);
     }
+
+    [IsolatedFact]
+    public void EmittersDrawTheirChancesInTheOrderThatTheyWereSwitchedOn()
+    {
+        Assert.Equal(FirstOfTheEarlier(startLaterFirst: false), FirstOfTheEarlier(startLaterFirst: true));
+
+        Vector3 FirstOfTheEarlier(bool startLaterFirst)
+        {
+            Chance.Seed(5);
+            var (earlier, later) = (Sphere(), Sphere());
+            (startLaterFirst ? later : earlier).Play();
+            (startLaterFirst ? earlier : later).Play();
+            Host.Run(0.1f);
+            var first = earlier.Particles[0].Position;
+            (earlier.Enabled, later.Enabled) = (false, false);
+            return first;
+        }
+
+        static ParticleEmitter Sphere() =>
+            At(
+                0,
+                0,
+                0,
+                new ParticleEmitter
+                {
+                    Rate = 50,
+                    Radius = 1,
+                    Lifetime = 9,
+                }
+            );
+    }
 }
