@@ -53,6 +53,7 @@ public abstract class Animated : Component
     {
         isStale = false;
         rig ??= new Rig(Transform, Parameters);
+        rig.BeginPose();
         Sample(rig);
         rig.Apply();
     }

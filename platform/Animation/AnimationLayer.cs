@@ -20,6 +20,9 @@ public sealed class AnimationLayer(float weight = 1, bool additive = false)
     internal List<AnimationState> States { get; } = [];
     internal List<Transition> AnyStateTransitions { get; } = [];
 
+    /// <summary>The parameters that the layer's links depend on.</summary>
+    internal List<string> Reads { get; } = [];
+
     public AnimationLayer State(AnimationClip clip)
     {
         States.Add(new AnimationState(clip));
@@ -51,6 +54,7 @@ public sealed class AnimationLayer(float weight = 1, bool additive = false)
     {
         var transition = new Transition(Require(from), Require(to), when, fade, after ?? (when is null ? 1 : 0));
         transition.From!.Outgoing.Add(transition);
+        Read(when);
         return this;
     }
 
@@ -58,6 +62,7 @@ public sealed class AnimationLayer(float weight = 1, bool additive = false)
     public AnimationLayer GoFromAny(string to, When when, float fade = DefaultFade)
     {
         AnyStateTransitions.Add(new Transition(null, Require(to), when, fade, 0));
+        Read(when);
         return this;
     }
 
@@ -69,6 +74,15 @@ public sealed class AnimationLayer(float weight = 1, bool additive = false)
                 return state;
         }
         return null;
+    }
+
+    private void Read(When? when)
+    {
+        foreach (var name in when?.Reads ?? [])
+        {
+            if (!Reads.Contains(name))
+                Reads.Add(name);
+        }
     }
 
     private AnimationState Require(string name) =>

@@ -29,7 +29,7 @@ public sealed class Animator : Animated
             return;
         stored = value;
         foreach (var player in Players)
-            player.Wake();
+            player.Wake(name);
     }
 
     public void SetInt(string name, int value) => SetFloat(name, value);

@@ -36,6 +36,21 @@ internal sealed class LayerPlayer
     /// <summary>Makes the next step look at the conditions again.</summary>
     public void Wake() => isSettled = false;
 
+    /// <summary>Makes the next step look at the conditions again if they depend on the parameter.</summary>
+    public void Wake(string parameter)
+    {
+        if (!isSettled)
+            return;
+        foreach (var name in Layer.Reads)
+        {
+            if (name == parameter)
+            {
+                isSettled = false;
+                return;
+            }
+        }
+    }
+
     public void Step(float delta, List<string> usedTriggers)
     {
         if (!isSettled)

@@ -14,10 +14,10 @@ internal sealed class Rig
     private readonly List<Bone> inClip = [];
     private readonly List<Bone> inLayer = [];
 
-    // A clip names much the same bones in the same order every time, so the names it gave last time are tried first.
-    private readonly Dictionary<AnimationClip, List<(string Name, Bone Bone)>> traces = new(
-        ReferenceEqualityComparer.Instance
-    );
+    // A pose samples much the same clips in the same order every time, and each clip names much the same bones in the
+    // same order, so the names that the clip in the same place gave last time are tried first.
+    private readonly List<(AnimationClip Clip, List<(string Name, Bone Bone)> Steps)> traces = [];
+    private int sampled;
     private List<(string Name, Bone Bone)>? trace;
     private int traced;
 
@@ -49,9 +49,14 @@ internal sealed class Rig
             return;
         pose.Phase = clip.Loops ? Maths.Repeat(runs, 1) : Maths.Clamp01(runs);
         pose.Time = pose.Phase * clip.Length;
-        if (!traces.TryGetValue(clip, out trace))
-            traces[clip] = trace = [];
-        traced = 0;
+        if (sampled == traces.Count)
+            traces.Add((clip, []));
+        else if (traces[sampled].Clip != clip)
+        {
+            traces[sampled].Steps.Clear();
+            traces[sampled] = (clip, traces[sampled].Steps);
+        }
+        (trace, traced) = (traces[sampled++].Steps, 0);
         try
         {
             clip.Animate(pose);
@@ -74,6 +79,8 @@ internal sealed class Rig
             bone.EndLayer(weight, isAdditive);
         inLayer.Clear();
     }
+
+    public void BeginPose() => sampled = 0;
 
     public void Apply()
     {

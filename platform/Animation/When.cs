@@ -6,29 +6,33 @@ namespace Platform;
 /// <summary>A condition on an animator's parameters; join two with <c>&amp;</c> and negate one with <c>!</c>.</summary>
 public sealed class When
 {
-    private When(Func<Dictionary<string, float>, bool> holds, params string[] triggers)
+    private When(Func<Dictionary<string, float>, bool> holds, string[] reads, params string[] triggers)
     {
         Holds = holds;
+        Reads = reads;
         Triggers = triggers;
     }
 
     internal Func<Dictionary<string, float>, bool> Holds { get; }
 
+    /// <summary>The parameters that the condition depends on.</summary>
+    internal string[] Reads { get; }
+
     /// <summary>The triggers that are used up when the condition is acted on.</summary>
     internal string[] Triggers { get; }
 
-    public static When Trigger(string name) => new(True(name).Holds, name);
+    public static When Trigger(string name) => new(True(name).Holds, [name], name);
 
     public static When True(string name) => !Is(name, 0);
 
     public static When False(string name) => Is(name, 0);
 
-    public static When Is(string name, int value) => new(values => values.GetValueOrDefault(name) == value);
+    public static When Is(string name, int value) => new(values => values.GetValueOrDefault(name) == value, [name]);
 
-    public static When Below(string name, float limit) => new(values => values.GetValueOrDefault(name) < limit);
+    public static When Below(string name, float limit) => new(values => values.GetValueOrDefault(name) < limit, [name]);
 
     public static When operator &(When a, When b) =>
-        new(values => a.Holds(values) && b.Holds(values), [.. a.Triggers, .. b.Triggers]);
+        new(values => a.Holds(values) && b.Holds(values), [.. a.Reads, .. b.Reads], [.. a.Triggers, .. b.Triggers]);
 
-    public static When operator !(When condition) => new(values => !condition.Holds(values));
+    public static When operator !(When condition) => new(values => !condition.Holds(values), condition.Reads);
 }

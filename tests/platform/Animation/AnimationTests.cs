@@ -161,6 +161,27 @@ public class AnimationTests : SceneTest
     }
 
     [IsolatedFact]
+    public void AJoinedConditionIsLookedAtAgainWhenEitherSideChanges()
+    {
+        var slumps = When.True("Lost") & When.Below("Speed", 0.1f);
+        var animator = Animate(new AnimationLayer().State(Shifted("Idle", 0)).Hold(Shifted("Slump", 1), slumps));
+        foreach (
+            var (name, value, state) in new[]
+            {
+                ("Speed", 1, "Idle"),
+                ("Lost", 1, "Idle"),
+                ("Speed", 0, "Slump"),
+                ("Speed", 1, "Idle"),
+            }
+        )
+        {
+            animator.SetFloat(name, value);
+            Host.Run(0.3f);
+            Assert.Equal(state, animator.StateName());
+        }
+    }
+
+    [IsolatedFact]
     public void AClipMayNameItsBonesInAnotherOrderOrByAnotherCopyOfTheName()
     {
         var hips = body.Parent!;
