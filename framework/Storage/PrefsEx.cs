@@ -14,6 +14,10 @@ public static class PrefsEx
     // Files that failed to load and could not be moved either; they must not be written over.
     private static readonly HashSet<string> stuckFiles = [];
 
+    // What each file was last given, and how the disk showed it just after: a store of the same bytes to a file that
+    // still shows so has nothing to write, and so no wait for the disk.
+    private static readonly Dictionary<string, (byte[] Bytes, long Length, DateTime Changed)> written = [];
+
     /// <summary>Stores a value; false, after logging why, when the file could not be written.</summary>
     public static bool SetObject<T>(string key, T value) => Write(key, new ObjectData<T> { obj = value });
 
@@ -33,6 +37,7 @@ public static class PrefsEx
     /// <summary>Empties the data and cache folders, as far as they let themselves be emptied.</summary>
     public static void ClearData()
     {
+        written.Clear();
         Folders.Empty(App.DataFolder);
         Folders.Empty(App.CacheFolder);
     }
@@ -45,10 +50,15 @@ public static class PrefsEx
         var bytes = Core.Encrypt(Json.Write(record).GetBytes());
         try
         {
+            if (!stuckFiles.Contains(path) && HoldsAlready(path, bytes))
+                return true;
+            written.Remove(path);
             if (stuckFiles.Contains(path) && Path.Exists(path))
                 Log.Error($"The unreadable file was moved to {SafeFile.SetAside(path)}");
             stuckFiles.Remove(path);
             SafeFile.Replace(path, bytes);
+            var file = new FileInfo(path);
+            written[path] = (bytes, file.Length, file.LastWriteTimeUtc);
             return true;
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
@@ -56,6 +66,15 @@ public static class PrefsEx
             Log.Error("Can't save the file: " + error.Message);
             return false;
         }
+    }
+
+    /// <summary>Whether the file holds these bytes from this run's last store, untouched since.</summary>
+    private static bool HoldsAlready(string path, byte[] bytes)
+    {
+        if (!written.TryGetValue(path, out var last) || !bytes.AsSpan().SequenceEqual(last.Bytes))
+            return false;
+        var file = new FileInfo(path);
+        return file.Exists && file.Length == last.Length && file.LastWriteTimeUtc == last.Changed;
     }
 
     private static object? Read(string key, Type type)
@@ -88,6 +107,7 @@ public static class PrefsEx
     /// <summary>Moves a file that failed to load out of the next save's way, and says what became of it.</summary>
     private static string Rescue(string path)
     {
+        written.Remove(path);
         try
         {
             return $"It was moved to {SafeFile.SetAside(path)}";

@@ -98,6 +98,21 @@ public class SavedObjectTests : FrameworkTest
     }
 
     [IsolatedFact]
+    public void StoringWhatTheFileHoldsWritesNothingUnlessTheFileWasTouched()
+    {
+        PrefsEx.SetObject("key", "same");
+        var path = Files.Single();
+        // A folder at the draft's name makes every write that reaches the disk fail.
+        Directory.CreateDirectory(path + ".tmp");
+        Assert.True(PrefsEx.SetObject("key", "same"));
+
+        ExpectError("Can't save the file: ");
+        File.SetLastWriteTimeUtc(path, new System.DateTime(2000, 1, 1, 0, 0, 0, System.DateTimeKind.Utc));
+        Assert.False(PrefsEx.SetObject("key", "same"));
+        Assert.False(PrefsEx.SetObject("key", "same"));
+    }
+
+    [IsolatedFact]
     public void AFileThatCannotBeMovedAsideIsNotSavedOver()
     {
         // The longest name that leaves room for the draft's suffix but not for that of a file set aside.
