@@ -28,8 +28,9 @@ public sealed class Animator : Animated
         if (stored == value)
             return;
         stored = value;
+        var hash = name.GetHashCode();
         foreach (var player in Players)
-            player.Wake(name);
+            player.Wake(name, hash);
     }
 
     public void SetInt(string name, int value) => SetFloat(name, value);

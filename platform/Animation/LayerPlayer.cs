@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using System.Runtime.InteropServices;
 
 namespace Platform;
 
@@ -37,13 +38,13 @@ internal sealed class LayerPlayer
     public void Wake() => isSettled = false;
 
     /// <summary>Makes the next step look at the conditions again if they depend on the parameter.</summary>
-    public void Wake(string parameter)
+    public void Wake(string parameter, int hash)
     {
         if (!isSettled)
             return;
-        foreach (var name in Layer.Reads)
+        foreach (var (name, nameHash) in CollectionsMarshal.AsSpan(Layer.Reads))
         {
-            if (name == parameter)
+            if (nameHash == hash && name == parameter)
             {
                 isSettled = false;
                 return;
