@@ -22,7 +22,7 @@ internal static class Houses
     public static readonly Vector3 CottageFlue = new(2, 6.1f, -0.6f);
 
     public static Fixture Cottage(HousePaint paint) =>
-        Fixture.Built("Cottage", new(6.8f, 5, 5.2f), near => Cottage(near, paint)).Eaved(2.9f);
+        Fixture.Built("Cottage", new(6.8f, 5, 5.2f), near => Cottage(near, paint)).Eaved(3.05f);
 
     public static Fixture Townhouse(HousePaint paint) =>
         Fixture.Built("Townhouse", new(5.2f, 7, 5.6f), near => Townhouse(near, paint)).Eaved();

@@ -46,6 +46,39 @@ public class TownSceneTests : SceneTest
     }
 
     [IsolatedFact]
+    public void AWalkerAtAHousesFrontDoorLeavesTheCameraRoomBehindIt()
+    {
+        // The boom sets out from over the avatar's head with a ball this wide, and rises as it goes back.
+        const float BoomHeight = 2.35f,
+            BoomBall = 0.45f,
+            ShortestBoom = 2.6f;
+        var rise = Vector3.Normalize(new Vector3(0, 1.55f, 6.6f));
+        string[] houses = ["Cottage", "Townhouse", "Store", "Villa", "Hall"];
+        var doors = town.GetAllInChildren<BoxCollider>()
+            .Where(wall => houses.Contains(wall.SceneObject.Name) && wall.SceneObject.Transform.Parent is not null)
+            .Select(wall =>
+            {
+                var front = wall.Transform.PointToWorld(wall.Center + new Vector3(0, 0, wall.Size.Z / 2 + 0.45f));
+                var outward = Vector3.Normalize(wall.Transform.DirectionToWorld(Vectors.Forward) with { Y = 0 });
+                return (House: wall.SceneObject.Name, Door: front with { Y = 0 }, Outward: outward);
+            })
+            .Where(door => Navigation.TryNearest(door.Door, 0.1f, out _))
+            .ToList();
+        Assert.NotEmpty(doors);
+
+        Assert.Empty(
+            doors
+                .Where(door =>
+                {
+                    var way = door.Outward * rise.Z + Vector3.UnitY * rise.Y;
+                    var pivot = door.Door + Vector3.UnitY * BoomHeight;
+                    return Physics.FreeDistance(new Ray(pivot, way), BoomBall, 6, Layers.All) < ShortestBoom;
+                })
+                .Select(door => $"{door.House} at {door.Door}")
+        );
+    }
+
+    [IsolatedFact]
     public void NobodyCanStandBeyondTheFenceOrInTheWater()
     {
         Vector3[] corners = [new(-47, 0, -47), new(-47, 0, 47), new(47, 0, -47), new(47, 0, 47)];
