@@ -54,7 +54,7 @@ public sealed class VirtualCamera : Component
 
     // The avatar may stand a walker's width from a wall: within this of it only a thin ball is cast.
     private const float PivotRoom = 1.5f;
-    private const float PivotMargin = 0.45f;
+    internal const float PivotMargin = 0.45f;
 
     // Round the lens, the near plane of a camera that draws it.
     private const float LensRadius = 0.25f;

@@ -48,11 +48,9 @@ public class TownSceneTests : SceneTest
     [IsolatedFact]
     public void AWalkerAtAHousesFrontDoorLeavesTheCameraRoomBehindIt()
     {
-        // The boom sets out from over the avatar's head with a ball this wide, and rises as it goes back.
-        const float BoomHeight = 2.35f,
-            BoomBall = 0.45f,
-            ShortestBoom = 2.6f;
-        var rise = Vector3.Normalize(new Vector3(0, 1.55f, 6.6f));
+        // The boom sets out from over the avatar's head with a thin ball, and rises as it goes back.
+        var boom = TownScene.Build().GetAllInChildren<VirtualCamera>(true).Single(view => view.Name == "Third Person");
+        var arm = boom.FollowOffset - boom.LookOffset;
         string[] houses = ["Cottage", "Townhouse", "Store", "Villa", "Hall"];
         var doors = town.GetAllInChildren<BoxCollider>()
             .Where(wall => houses.Contains(wall.SceneObject.Name) && wall.SceneObject.Transform.Parent is not null)
@@ -70,9 +68,15 @@ public class TownSceneTests : SceneTest
             doors
                 .Where(door =>
                 {
-                    var way = door.Outward * rise.Z + Vector3.UnitY * rise.Y;
-                    var pivot = door.Door + Vector3.UnitY * BoomHeight;
-                    return Physics.FreeDistance(new Ray(pivot, way), BoomBall, 6, Layers.All) < ShortestBoom;
+                    var way = Vector3.Normalize(door.Outward * -arm.Z + Vector3.UnitY * arm.Y);
+                    var pivot = door.Door + boom.LookOffset;
+                    var free = Physics.FreeDistance(
+                        new Ray(pivot, way),
+                        VirtualCamera.PivotMargin,
+                        arm.Length(),
+                        Layers.All
+                    );
+                    return free < boom.LeastDistance;
                 })
                 .Select(door => $"{door.House} at {door.Door}")
         );
