@@ -28,9 +28,8 @@ public static class Crowd
 
     private static readonly List<NavAgent> present = [];
 
-    // Where each of the present stands, and how broad it is, kept up to date as the crowd moves them.
-    private static Vector3[] feet = [];
-    private static float[] radii = [];
+    // Where each of the present stands, kept up to date as the crowd moves them.
+    private static Vector3[] positions = [];
 
     /// <summary>The deepest overlap between two footprints, seen from above; 0 when none overlap.</summary>
     public static float DeepestOverlap() => DeepestOverlap(out _, out _);
@@ -69,8 +68,8 @@ public static class Crowd
             {
                 for (var j = i + 1; j < present.Count; j++)
                 {
-                    if (MayMeet(feet[i], radii[i], j) && Part(present[i], present[j], delta))
-                        (moved, feet[i], feet[j]) = (
+                    if (MayMeet(positions[i], present[i].FootprintRadius, j) && Part(present[i], present[j], delta))
+                        (moved, positions[i], positions[j]) = (
                             true,
                             present[i].Transform.Position,
                             present[j].Transform.Position
@@ -78,7 +77,7 @@ public static class Crowd
                 }
                 foreach (var obstacle in NavObstacle.Standing)
                     moved |= Leave(present[i], obstacle, delta);
-                feet[i] = present[i].Transform.Position;
+                positions[i] = present[i].Transform.Position;
             }
             if (!moved)
                 break;
@@ -98,7 +97,7 @@ public static class Crowd
                 if (agent.CanBeMoved && IsCrowded(agent))
                 {
                     wentBack |= agent.GoBack() || FindRoom(agent);
-                    feet[i] = agent.Transform.Position;
+                    positions[i] = agent.Transform.Position;
                 }
             }
             if (!wentBack)
@@ -241,17 +240,17 @@ public static class Crowd
             if (agent.SceneObject.IsActiveInScene && agent.FootprintRadius > 0)
                 present.Add(agent);
         }
-        if (feet.Length < present.Count)
-            (feet, radii) = (new Vector3[present.Count * 2], new float[present.Count * 2]);
+        if (positions.Length < present.Count)
+            positions = new Vector3[present.Count * 2];
         for (var i = 0; i < present.Count; i++)
-            (feet[i], radii[i]) = (present[i].Transform.Position, present[i].FootprintRadius);
+            positions[i] = present[i].Transform.Position;
     }
 
     /// <summary>False only when a footprint at a place could not overlap the present one of that number.</summary>
     private static bool MayMeet(Vector3 at, float radius, int other)
     {
-        var there = feet[other];
-        var room = radius + radii[other] + Slack;
+        var there = positions[other];
+        var room = radius + present[other].FootprintRadius + Slack;
         return MathF.Abs(at.Y - there.Y) <= FloorGap
             && Vector2.DistanceSquared(WalkGrid.Flatten(at), WalkGrid.Flatten(there)) < room * room;
     }

@@ -30,11 +30,8 @@ public sealed class NavObstacle : Component
     {
         get
         {
-            var (across, along) = (Measure().Across, Measure().Along);
-            sides[0] = across;
-            sides[1] = -across;
-            sides[2] = along;
-            sides[3] = -along;
+            ref readonly var box = ref Measure();
+            (sides[0], sides[1], sides[2], sides[3]) = (box.Across, -box.Across, box.Along, -box.Along);
             return sides;
         }
     }
@@ -88,9 +85,9 @@ public sealed class NavObstacle : Component
         public readonly Vector3 Center;
         public readonly Vector2 Size;
         public readonly float Reach;
-        private readonly Vector2 middle;
         public readonly Vector2 Across;
         public readonly Vector2 Along;
+        private readonly Vector2 middle;
         private readonly Vector2 half;
 
         public Box(NavObstacle obstacle)
