@@ -28,8 +28,16 @@ public static class Crowd
 
     private static readonly List<NavAgent> present = [];
 
-    // Where each of the present stands, kept up to date as the crowd moves them.
+    // Where each of the present stands, kept up to date as the crowd moves them, and the radius of each footprint,
+    // which moving leaves as it is.
     private static Vector3[] positions = [];
+    private static float[] radii = [];
+
+    // Where each standing obstacle stands and how far its box reaches, as of the version of its transform. Only the
+    // crowd moves anything while it works, so these are looked at again only after it has moved someone, who might
+    // carry an obstacle along.
+    private static (Vector3 At, float Reach, int Version)[] obstacles = [];
+    private static bool obstaclesMayHaveMoved;
 
     /// <summary>The deepest overlap between two footprints, seen from above; 0 when none overlap.</summary>
     public static float DeepestOverlap() => DeepestOverlap(out _, out _);
@@ -68,15 +76,15 @@ public static class Crowd
             {
                 for (var j = i + 1; j < present.Count; j++)
                 {
-                    if (MayMeet(positions[i], present[i].FootprintRadius, j) && Part(present[i], present[j], delta))
-                        (moved, positions[i], positions[j]) = (
+                    if (MayMeet(positions[i], radii[i], j) && Part(present[i], present[j], delta))
+                        (moved, positions[i], positions[j], obstaclesMayHaveMoved) = (
                             true,
                             present[i].Transform.Position,
-                            present[j].Transform.Position
+                            present[j].Transform.Position,
+                            true
                         );
                 }
-                foreach (var obstacle in NavObstacle.Standing)
-                    moved |= Leave(present[i], obstacle, delta);
+                moved |= LeaveObstacles(i, delta);
                 positions[i] = present[i].Transform.Position;
             }
             if (!moved)
@@ -88,43 +96,125 @@ public static class Crowd
     /// <summary>What pushing cannot part, against a wall, goes back to where it last stood clear.</summary>
     private static void GoBackWhereStillCrowded()
     {
+        if (judged.Length < present.Count)
+            judged = new Judgement[positions.Length];
+        var movedInLastPass = false;
         for (var pass = 0; pass < Rounds; pass++)
         {
             var wentBack = false;
+            movedInLastPass = false;
             for (var i = 0; i < present.Count; i++)
             {
                 var agent = present[i];
-                if (agent.CanBeMoved && IsCrowded(agent))
+                judged[i] = Judgement.Unknown;
+                if (!agent.CanBeMoved)
+                    continue;
+                if (!IsCrowded(agent))
                 {
-                    wentBack |= agent.GoBack() || FindRoom(agent);
-                    positions[i] = agent.Transform.Position;
+                    judged[i] = Judgement.Clear;
+                    continue;
                 }
+                judged[i] = Judgement.Crowded;
+                var (before, was) = (agent.Transform.Position, positions[i]);
+                wentBack |= agent.GoBack() || FindRoom(agent);
+                positions[i] = agent.Transform.Position;
+                if (!IsSamePlace(before, positions[i]) || !IsSamePlace(was, positions[i]))
+                    movedInLastPass = obstaclesMayHaveMoved = true;
             }
             if (!wentBack)
                 break;
         }
-        foreach (var agent in present)
+        // What the last pass found of each holds still, unless it moved someone.
+        for (var i = 0; i < present.Count; i++)
         {
-            if (!IsCrowded(agent))
-                agent.MarkClear();
+            var crowded =
+                !movedInLastPass && judged[i] != Judgement.Unknown
+                    ? judged[i] == Judgement.Crowded
+                    : IsCrowded(present[i]);
+            if (!crowded)
+                present[i].MarkClear();
         }
     }
+
+    private enum Judgement : byte
+    {
+        Unknown,
+        Clear,
+        Crowded,
+    }
+
+    private static Judgement[] judged = [];
+
+    private static bool IsSamePlace(Vector3 a, Vector3 b) =>
+        BitConverter.SingleToInt32Bits(a.X) == BitConverter.SingleToInt32Bits(b.X)
+        && BitConverter.SingleToInt32Bits(a.Y) == BitConverter.SingleToInt32Bits(b.Y)
+        && BitConverter.SingleToInt32Bits(a.Z) == BitConverter.SingleToInt32Bits(b.Z);
 
     private static bool IsCrowded(NavAgent agent)
     {
         var (at, radius) = (agent.Transform.Position, agent.FootprintRadius);
         for (var j = 0; j < present.Count; j++)
         {
-            var other = present[j];
-            if (other != agent && MayMeet(at, radius, j) && Overlap(agent, other, out _) > Skin / 2)
+            if (MayMeet(at, radius, j) && present[j] != agent && Overlap(agent, present[j], out _) > Skin / 2)
                 return true;
         }
-        foreach (var obstacle in NavObstacle.Standing)
+        CheckObstacles();
+        for (var k = 0; k < NavObstacle.Standing.Count; k++)
         {
-            if (Overlap(agent, obstacle, out _) > Skin / 2)
+            if (MayTouch(at, radius, k) && Overlap(agent, NavObstacle.Standing[k], out _) > Skin / 2)
                 return true;
         }
         return false;
+    }
+
+    /// <summary>Moves the present one of a number out of the obstacles, each in turn; true if it moved.</summary>
+    private static bool LeaveObstacles(int i, float delta)
+    {
+        var standing = NavObstacle.Standing;
+        if (standing.Count == 0)
+            return false;
+        var agent = present[i];
+        var (canMove, feet, moved, askAgain) = (false, Vector3.Zero, false, true);
+        for (var k = 0; k < standing.Count; k++)
+        {
+            // Whether it may be moved, and where it stands, change only when it leaves an obstacle.
+            if (askAgain)
+            {
+                (canMove, feet, askAgain) = (agent.CanBeMoved, agent.Transform.Position, false);
+                CheckObstacles();
+            }
+            if (!canMove || !MayTouch(feet, radii[i], k))
+                continue;
+            moved |= Leave(agent, standing[k], delta);
+            obstaclesMayHaveMoved = askAgain = true;
+        }
+        return moved;
+    }
+
+    /// <summary>False only when a footprint at a place could not overlap the standing obstacle of that number.</summary>
+    private static bool MayTouch(Vector3 feet, float radius, int obstacle)
+    {
+        var (origin, reach, _) = obstacles[obstacle];
+        reach = radius + reach;
+        return !(
+            MathF.Abs(feet.Y - origin.Y) > FloorGap
+            || Vector2.DistanceSquared(WalkGrid.Flatten(feet), WalkGrid.Flatten(origin)) > reach * reach
+        );
+    }
+
+    /// <summary>Takes again where the obstacles stand, after a move that might have carried one.</summary>
+    private static void CheckObstacles()
+    {
+        if (!obstaclesMayHaveMoved)
+            return;
+        obstaclesMayHaveMoved = false;
+        var standing = NavObstacle.Standing;
+        for (var k = 0; k < standing.Count; k++)
+        {
+            var transform = standing[k].Transform;
+            if (transform.Version != obstacles[k].Version)
+                obstacles[k] = (transform.Position, standing[k].Reach, transform.Version);
+        }
     }
 
     /// <summary>Moves every agent out of an obstacle that has just appeared.</summary>
@@ -158,6 +248,7 @@ public static class Crowd
             if (!moved)
                 break;
         }
+        obstaclesMayHaveMoved = true;
         if (IsCrowded(agent))
             FindRoom(agent);
     }
@@ -241,16 +332,26 @@ public static class Crowd
                 present.Add(agent);
         }
         if (positions.Length < present.Count)
-            positions = new Vector3[present.Count * 2];
+            (positions, radii) = (new Vector3[present.Count * 2], new float[present.Count * 2]);
         for (var i = 0; i < present.Count; i++)
-            positions[i] = present[i].Transform.Position;
+            (positions[i], radii[i]) = (present[i].Transform.Position, present[i].FootprintRadius);
+
+        var standing = NavObstacle.Standing;
+        if (obstacles.Length < standing.Count)
+            obstacles = new (Vector3, float, int)[standing.Count * 2];
+        for (var k = 0; k < standing.Count; k++)
+        {
+            var transform = standing[k].Transform;
+            obstacles[k] = (transform.Position, standing[k].Reach, transform.Version);
+        }
+        obstaclesMayHaveMoved = false;
     }
 
     /// <summary>False only when a footprint at a place could not overlap the present one of that number.</summary>
     private static bool MayMeet(Vector3 at, float radius, int other)
     {
         var there = positions[other];
-        var room = radius + present[other].FootprintRadius + Slack;
+        var room = radius + radii[other] + Slack;
         return MathF.Abs(at.Y - there.Y) <= FloorGap
             && Vector2.DistanceSquared(WalkGrid.Flatten(at), WalkGrid.Flatten(there)) < room * room;
     }

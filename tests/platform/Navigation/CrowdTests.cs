@@ -205,6 +205,22 @@ public class CrowdTests : SceneTest
     }
 
     [IsolatedFact]
+    public void AnObstacleCarriedByAnAgentThatIsPushedKeepsOthersOutWhereItNowStands()
+    {
+        var carrier = Agent(At(0, 0), 0.5f);
+        var pusher = Agent(At(0, -0.2f), 0.5f);
+        pusher.Weight = 100;
+        var load = Shapes.Place(new NavObstacle { Size = new(1, 1) }, At(0, 2.5f), carrier.Transform);
+        var bystander = Agent(At(0, 3.6f), 0.3f);
+        Assert.True(load.DistanceTo(bystander.Transform.Position) > bystander.Radius);
+
+        // Pushed along, the carrier brings the load over the bystander, who must make way in the same step.
+        Host.Step();
+        Assert.True(carrier.Transform.Position.Z > 0.7f);
+        Assert.True(Crowd.DeepestOverlap(out var first, out var second) < Touching, $"{first} in {second}");
+    }
+
+    [IsolatedFact]
     public void AnAgentsFootprintFollowsItsParentsScaleAndItsOwnRadius()
     {
         var holder = Scene.Create("Holder");
