@@ -22,17 +22,31 @@ internal sealed class TreeCopier
         .GetMethod("MemberwiseClone", BindingFlags.Instance | BindingFlags.NonPublic)!
         .CreateDelegate<Func<object, object>>();
 
+    [ThreadStatic]
+    private static TreeCopier? spare;
+
     private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
     private readonly List<(Component Original, Component Copy)> components = [];
 
     public static T Copy<T>(T original)
         where T : SceneEntity
     {
-        var copier = new TreeCopier();
-        copier.CopyStructure(original.SceneObject);
-        foreach (var (from, to) in copier.components)
-            copier.CopyFields(from, to, Fields.Authored(from.GetType()));
-        return (T)copier.copies[original];
+        // The last copier is used again, so that its tables need not grow anew for every tree.
+        var copier = spare ?? new TreeCopier();
+        spare = null;
+        try
+        {
+            copier.CopyStructure(original.SceneObject);
+            foreach (var (from, to) in copier.components)
+                copier.CopyFields(from, to, Fields.Authored(from.GetType()));
+            return (T)copier.copies[original];
+        }
+        finally
+        {
+            copier.copies.Clear();
+            copier.components.Clear();
+            spare = copier;
+        }
     }
 
     /// <summary>What the copy holds in place of a value of the original.</summary>
@@ -78,6 +92,11 @@ internal sealed class TreeCopier
 
     private void CopyFields(object from, object to, FieldInfo[] fields)
     {
+        if (FieldCopier.Find(to.GetType(), fields, everyField: true) is { } compiled)
+        {
+            compiled(from, to, this);
+            return;
+        }
         var mapped = MappedOf(fields);
         for (int i = 0; i < fields.Length; i++)
         {
@@ -114,6 +133,11 @@ internal sealed class TreeCopier
     {
         object copy = copies[original] = shallowCopy(original);
         var fields = Fields.All(original.GetType());
+        if (FieldCopier.Find(copy.GetType(), fields, everyField: false) is { } compiled)
+        {
+            compiled(original, copy, this);
+            return copy;
+        }
         var mapped = MappedOf(fields);
         for (int i = 0; i < fields.Length; i++)
             if (mapped[i])
@@ -122,7 +146,7 @@ internal sealed class TreeCopier
     }
 
     /// <summary>A field of a shared value type, or of text, holds nothing that a copy would map.</summary>
-    private static bool[] MappedOf(FieldInfo[] fields) =>
+    internal static bool[] MappedOf(FieldInfo[] fields) =>
         mappedFields.GetOrAdd(
             fields,
             static fields =>

@@ -24,6 +24,9 @@ public sealed class CopyTests : SceneTest
         public Curve? curve;
         public List<Slot> slots = [];
         public (Transform? Target, int Count)[] pairs = [];
+        public (Transform? Target, int Count) pair;
+        public readonly List<Transform> kept = [];
+        public float weight;
         public EventList pinged = new();
 
         public int Pings { get; private set; }
@@ -34,10 +37,13 @@ public sealed class CopyTests : SceneTest
         protected override void OnCreate() => WasWiredAtCreation = inside?.Parent == Transform;
     }
 
+    // The first copies of a type go field by field while code to copy it is made; later ones run that code.
     [IsolatedTheory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ACopyPointsIntoItselfSharesAssetsAndDropsRunTimeState(bool live)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void ACopyPointsIntoItselfSharesAssetsAndDropsRunTimeState(bool live, bool byMadeCode)
     {
         var root = live ? Scene.Create("root") : new SceneObject("root");
         var child = root.AddChild("child").Transform;
@@ -49,6 +55,9 @@ public sealed class CopyTests : SceneTest
                 curve = Curve.Constant(1),
                 slots = [new Slot("near", Vector3.One) { target = child, next = new Slot("far", Vector3.UnitY) }],
                 pairs = [(child, 2)],
+                pair = (child, 3),
+                kept = { child },
+                weight = 2.5f,
             }
         );
         int heard = 0;
@@ -56,12 +65,23 @@ public sealed class CopyTests : SceneTest
         original.pinged.AddListener(() => heard++);
         original.pinged.Invoke();
 
+        if (byMadeCode)
+        {
+            Scene.Spawn(original).SceneObject.Destroy();
+            FieldCopier.Finish();
+            Assert.NotNull(FieldCopier.Find(typeof(Wired), Fields.Authored(typeof(Wired)), everyField: true));
+        }
         var copy = Scene.Spawn(original);
         copy.pinged.Invoke();
 
         var copiedChild = copy.Transform.Find("child");
         Assert.NotSame(child, copiedChild);
-        Assert.All([copy.inside, copy.slots[0].target, copy.pairs[0].Target], t => Assert.Same(copiedChild, t));
+        Assert.All(
+            [copy.inside, copy.slots[0].target, copy.pairs[0].Target, copy.pair.Target, copy.kept[0]],
+            t => Assert.Same(copiedChild, t)
+        );
+        Assert.Equal((2, 3, 2.5f), (copy.pairs[0].Count, copy.pair.Count, copy.weight));
+        Assert.NotSame(original.kept, copy.kept);
         Assert.NotSame(original.slots[0].next, copy.slots[0].next);
         Assert.Equal((("near", Vector3.One), ("far", Vector3.UnitY)), (copy.slots[0].Held, copy.slots[0].next!.Held));
         Assert.Equal((original.outside, original.curve), (copy.outside, copy.curve));
