@@ -35,8 +35,11 @@ public sealed class VirtualCamera : Component
     /// <summary>The radius of the ball that is cast along the boom; it must hold the lens and its near plane.</summary>
     public float ObstacleMargin = 0.3f;
 
-    /// <summary>The boom moves in along the ball's way no closer than this; where even this is not free it swings up.</summary>
+    /// <summary>The boom moves in along the ball's way no closer than this; where even this is not free it swings aside or up.</summary>
     public float LeastDistance;
+
+    /// <summary>Degrees that the boom may swing round the target, either way, to keep its shortest allowed before it swings up.</summary>
+    public float MostSwing;
 
     /// <summary>Degrees that the boom may swing up, over what is in its way, to keep its shortest allowed.</summary>
     public float MostLift;
@@ -46,6 +49,9 @@ public sealed class VirtualCamera : Component
     // The heights over the look target, besides the look offset, that ought to stay in sight.
     private static readonly float[] SubjectHeights = [0.3f, 1, 1.8f];
     private const float LiftStep = 10;
+    private const float SwingStep = 20;
+    private const float SwingDamping = 0.25f;
+    private const float LeastSwingSpeed = 30;
     private const float SteepestElevation = 89;
     private const float LiftDamping = 0.12f;
     private const float SettleDamping = 0.5f;
@@ -69,6 +75,7 @@ public sealed class VirtualCamera : Component
     private float heading;
     private float extension;
     private float lift;
+    private float swing;
 
     internal static List<VirtualCamera> Running { get; } = [];
 
@@ -121,8 +128,8 @@ public sealed class VirtualCamera : Component
     }
 
     /// <summary>
-    /// Moves in at once when scenery comes between, down to the shortest allowed boom, and swings up over what would
-    /// bring it closer; it eases back down and out when the scenery has passed.
+    /// Moves in at once when scenery comes between, down to the shortest allowed boom, and swings aside or up round what
+    /// would bring it closer; it eases back down, round and out when the scenery has passed.
     /// </summary>
     private Vector3 KeepInSight(Vector3 pivot, Vector3 wanted, float delta)
     {
@@ -130,13 +137,17 @@ public sealed class VirtualCamera : Component
         var length = arm.Length();
         if (ObstacleMask == 0 || length == 0)
             return wanted;
-        var (target, margin, freeAtTarget) = ChooseLift(pivot, arm, length);
-        lift = float.Lerp(lift, target, CatchUp(target > lift ? LiftDamping : SettleDamping, delta));
-        var way = Lifted(arm, lift);
-        // A settled swing is the one just cast along, so its answer is known.
+        var (target, margin, freeAtTarget) = ChooseWay(pivot, arm, length);
+        lift = float.Lerp(lift, target.Lift, CatchUp(target.Lift > lift ? LiftDamping : SettleDamping, delta));
+        var widens = MathF.Abs(target.Swing) > MathF.Abs(swing);
+        swing = float.Lerp(swing, target.Swing, CatchUp(widens ? SwingDamping : SettleDamping, delta));
+        // The last degrees are made up at a steady pace, as a boom that only nears its swing may still scrape a wall.
+        swing = Maths.MoveTowards(swing, target.Swing, LeastSwingSpeed * delta);
+        var way = Swung(arm, swing, lift);
+        // A settled way is the one just cast along, so its answer is known.
+        var settled = lift == target.Lift && swing == target.Swing;
         var free =
-            (lift == target && !float.IsNaN(freeAtTarget) ? freeAtTarget : FreeAlong(pivot, way, margin, length))
-            / length;
+            (settled && !float.IsNaN(freeAtTarget) ? freeAtTarget : FreeAlong(pivot, way, margin, length)) / length;
         // A ball that set out brushing a wall may graze it; the lens itself must still keep clear.
         for (var tries = 0; tries < 8 && !Physics.IsClear(At(free), LensRadius, ObstacleMask); tries++)
             free *= 0.8f;
@@ -148,29 +159,75 @@ public sealed class VirtualCamera : Component
     }
 
     /// <summary>
-    /// The least swing that leaves the boom at least its shortest allowed, with the full ball round the lens or, where
-    /// nothing leaves that much room, with the thin one; else the roomiest swing.
+    /// The least change of way that leaves the boom at least its shortest allowed, with the full ball round the lens
+    /// or, where nothing leaves that much room, with the thin one: first a swing aside, then a little lift, then more
+    /// of both, and last a lift from the roomier side; else the roomiest way tried.
     /// </summary>
-    private (float Lift, float Margin, float Free) ChooseLift(Vector3 pivot, Vector3 arm, float length)
+    private ((float Swing, float Lift) Way, float Margin, float Free) ChooseWay(
+        Vector3 pivot,
+        Vector3 arm,
+        float length
+    )
     {
-        if (MostLift <= 0)
-            return (0, ObstacleMargin, float.NaN);
+        if (MostLift <= 0 && MostSwing <= 0)
+            return ((0, 0), ObstacleMargin, float.NaN);
         var least = MathF.Min(LeastDistance, length);
-        float roomiest = 0,
-            mostRoom = -1;
+        // The side that the boom is on already is tried first, so that it does not cross behind the target.
+        var side = swing < -1 ? -1 : 1;
+        var roomiest = (Way: (Swing: 0f, Lift: 0f), Free: -1f);
         foreach (var margin in (ReadOnlySpan<float>)[ObstacleMargin, MathF.Min(ObstacleMargin, PivotMargin)])
-            for (var degrees = 0f; degrees <= MostLift; degrees += LiftStep)
+        {
+            var roomiestLow = (Way: (Swing: 0f, Lift: 0f), Free: -1f);
+            foreach (var (steps, lifts) in Nearest)
             {
-                // A lower swing must leave some room to spare, so that the boom does not rock at an edge.
-                var spare = degrees < lift - 1 ? SettleRoom : 0;
-                var free = FreeAlong(pivot, Lifted(arm, degrees), margin, length);
-                if (free >= MathF.Min(least + spare, length) - 1e-3f)
-                    return (degrees, margin, free);
-                if (free > mostRoom + 0.05f)
-                    (roomiest, mostRoom) = (degrees, free);
+                var degrees = lifts * LiftStep;
+                if (steps * SwingStep > MostSwing || degrees > MostLift)
+                    continue;
+                foreach (var turn in (ReadOnlySpan<int>)[side, -side])
+                {
+                    var way = (Swing: turn * steps * SwingStep, Lift: degrees);
+                    if (Fits(way, margin, out var free))
+                        return (way, margin, free);
+                    if (free > roomiestLow.Free + 0.05f)
+                        roomiestLow = (way, free);
+                    if (steps == 0)
+                        break;
+                }
             }
-        return (roomiest, MathF.Min(ObstacleMargin, PivotMargin), float.NaN);
+            for (var degrees = (Nearest[^1].Lifts + 1) * LiftStep; degrees <= MostLift; degrees += LiftStep)
+            {
+                var way = (roomiestLow.Way.Swing, Lift: degrees);
+                if (Fits(way, margin, out var free))
+                    return (way, margin, free);
+                if (free > roomiestLow.Free + 0.05f)
+                    roomiestLow = (way, free);
+            }
+            if (roomiestLow.Free > roomiest.Free + 0.05f)
+                roomiest = roomiestLow;
+        }
+        return (roomiest.Way, MathF.Min(ObstacleMargin, PivotMargin), float.NaN);
+
+        bool Fits((float Swing, float Lift) way, float margin, out float free)
+        {
+            free = FreeAlong(pivot, Swung(arm, way.Swing, way.Lift), margin, length);
+            // A way nearer the one wanted must leave some room to spare, so that the boom does not rock at an edge.
+            var nearer = MathF.Abs(way.Swing) < MathF.Abs(swing) - 1 || way.Lift < lift - 1;
+            return free >= MathF.Min(least + (nearer ? SettleRoom : 0), length) - 1e-3f;
+        }
     }
+
+    // The swings aside and the lifts, in steps, from the way wanted outward: aside is tried before up.
+    private static readonly (int Steps, int Lifts)[] Nearest =
+    [
+        (0, 0),
+        (1, 0),
+        (0, 1),
+        (2, 0),
+        (1, 1),
+        (3, 0),
+        (2, 1),
+        (3, 1),
+    ];
 
     /// <summary>
     /// How far a ball gets along the boom, a thin one near the pivot, which may stand close to a wall, and the full
@@ -187,9 +244,11 @@ public sealed class VirtualCamera : Component
         return near + Physics.FreeDistance(ray, margin, first - near, ObstacleMask);
     }
 
-    /// <summary>The arm turned up toward the vertical by some degrees, short of straight overhead.</summary>
-    private static Vector3 Lifted(Vector3 arm, float degrees)
+    /// <summary>The arm turned round the vertical, then up toward it, by some degrees, short of straight overhead.</summary>
+    private static Vector3 Swung(Vector3 arm, float aside, float degrees)
     {
+        if (aside != 0)
+            arm = Rotations.AngleAxis(aside, Vectors.Up).Rotate(arm);
         if (degrees <= 0)
             return arm;
         var flat = arm with { Y = 0 };

@@ -33,9 +33,13 @@ internal sealed class Sweep(ScriptedPlayer player, TextWriter? diary, Action<str
     private const float WalkLength = 3;
     private const float WalkEnough = 2;
 
+    // Steeper than this, the third-person boom shows the top of the head and the ground round the feet, not the way ahead.
+    private const float SteepElevation = 35;
+
     private readonly Solids solids = new();
     private int view;
     private int pictures;
+    private Vector2? around;
 
     public static readonly (int Width, int Height)[] Sizes = [(1280, 720), (1024, 768)];
 
@@ -56,10 +60,14 @@ internal sealed class Sweep(ScriptedPlayer player, TextWriter? diary, Action<str
         return [.. points.Where((_, index) => index % every == 0)];
     }
 
-    public SweepRecord Play(CameraMode mode, int every, bool walks)
+    /// <param name="around">Only the points within a few units of this place, if given, with a picture of every view.</param>
+    public SweepRecord Play(CameraMode mode, int every, bool walks, Vector2? around = null)
     {
         var record = new SweepRecord();
-        var points = Points(every);
+        this.around = around;
+        var points = Points(every)
+            .Where(point => around is not { } place || Vector2.Distance(new(point.X, point.Z), place) <= 3)
+            .ToList();
         var avatar = Sight.Avatar;
         var agent = avatar.Require<NavAgent>();
         var director = Scene.Find<CameraDirector>()!;
@@ -117,13 +125,10 @@ internal sealed class Sweep(ScriptedPlayer player, TextWriter? diary, Action<str
 
     private void Judge(CameraMode mode, SweepRecord record, string where)
     {
-        var before = record.inside + record.hidden + record.clutter;
+        var before = record.inside + record.hidden + record.clutter + record.steep;
         Count(mode, record, where);
-        if (
-            photograph is not null
-            && record.inside + record.hidden + record.clutter > before
-            && pictures++ < MostPictures
-        )
+        var isFaulty = record.inside + record.hidden + record.clutter + record.steep > before;
+        if (photograph is not null && (around is not null || (isFaulty && pictures++ < MostPictures)))
             photograph(where.Replace(' ', '_').Replace("(", "").Replace(")", "").Replace(",", ""));
     }
 
@@ -150,6 +155,17 @@ internal sealed class Sweep(ScriptedPlayer player, TextWriter? diary, Action<str
             record.clutter++;
             diary?.WriteLine($"near clutter {thing}: {where}");
         }
+        if (mode == CameraMode.ThirdPerson)
+        {
+            record.thirdPersonViews++;
+            if (Elevation(lens) > SteepElevation)
+            {
+                record.steep++;
+                diary?.WriteLine(
+                    FormattableString.Invariant($"steep boom {Elevation(lens):0} for {Behind()}: {where}")
+                );
+            }
+        }
         if (mode == CameraMode.FirstPerson)
         {
             record.firstPersonViews++;
@@ -159,6 +175,32 @@ internal sealed class Sweep(ScriptedPlayer player, TextWriter? diary, Action<str
                 diary?.WriteLine($"facing {wall}: {where}");
             }
         }
+    }
+
+    /// <summary>Degrees that the lens stands above the level of the point that the live view looks at.</summary>
+    private static float Elevation(Vector3 lens)
+    {
+        if (Scene.Find<CameraDirector>()?.Live is not { LookAt: { } target } live)
+            return 0;
+        var arm = lens - (target.Position + live.LookOffset);
+        return MathF.Atan2(arm.Y, new Vector2(arm.X, arm.Z).Length()) * Maths.Rad2Deg;
+    }
+
+    /// <summary>The name of what stands in the way of the live view's boom as it is wanted, straight behind.</summary>
+    private static string Behind()
+    {
+        if (Scene.Find<CameraDirector>()?.Live is not { LookAt: { } target } live)
+            return "no view";
+        var pivot = target.Position + live.LookOffset;
+        var wanted = target.Position + target.Rotation.Rotate(live.FollowOffset) - pivot;
+        var side = Vector3.Normalize(Vector3.Cross(Vectors.Up, wanted));
+        foreach (var (across, up) in (ReadOnlySpan<(float, float)>)[(0, 0), (-1, 0), (1, 0), (0, 1), (0, -1)])
+        {
+            var from = pivot + (side * across + Vectors.Up * up) * live.ObstacleMargin;
+            if (Physics.CastRay(new Ray(from, wanted), out var hit, wanted.Length(), live.ObstacleMask))
+                return $"{hit.Collider.SceneObject} at {hit.Distance:0.0}";
+        }
+        return "nothing on the way";
     }
 
     /// <summary>Tries the middle, the corners and the middles of the edges of the near plane.</summary>
@@ -316,6 +358,9 @@ internal sealed class SweepRecord
     public int stuck;
     public int firstPersonViews;
     public int facingWall;
+    public int thirdPersonViews;
+    public int steep;
 
-    public int[] ToArray() => [views, inside, hidden, clutter, walkPoints, stuck, firstPersonViews, facingWall];
+    public int[] ToArray() =>
+        [views, inside, hidden, clutter, walkPoints, stuck, firstPersonViews, facingWall, thirdPersonViews, steep];
 }

@@ -1,7 +1,9 @@
 using System;
 using System.CommandLine;
+using System.Globalization;
 using System.IO;
 using System.Linq;
+using System.Numerics;
 using System.Threading.Tasks;
 using Desktop;
 using Kel;
@@ -35,6 +37,12 @@ internal static class ViewsCommand
             Description = "Write a picture of the first views that go wrong into this folder; it needs a display.",
             HelpName = "DIR",
         };
+        var around = new Option<string?>("--around")
+        {
+            Description =
+                "Take only the walkable points within 3 units of this place, for a close look at one spot; its pictures are of every view.",
+            HelpName = "X,Z",
+        };
         var command = new Command(
             "views",
             "Judge the explore cameras from every walkable point of the town, at every heading and window shape."
@@ -45,6 +53,7 @@ internal static class ViewsCommand
             diary,
             pictures,
             camerasOnly,
+            around,
         };
         command.SetAction(given =>
             Run(
@@ -52,20 +61,21 @@ internal static class ViewsCommand
                 Math.Max(given.GetValue(every), 1),
                 given.GetValue(diary),
                 given.GetValue(pictures),
-                walks: !given.GetValue(camerasOnly)
+                walks: !given.GetValue(camerasOnly),
+                given.GetValue(around) ?? ""
             )
         );
         return command;
     }
 
-    private static int Run(int seed, int every, bool keepsDiary, string? pictures, bool walks)
+    private static int Run(int seed, int every, bool keepsDiary, string? pictures, bool walks, string around)
     {
-        var totals = new int[8];
+        var totals = new int[10];
         var failed = false;
         // Each mode plays in a game of its own, so they can play side by side, unless they share the one window.
         var runs = Enum.GetValues<CameraMode>()
             .Select(mode => new Func<int[]?>(() =>
-                (int[]?)Isolation.Run(Play, mode, seed, every, keepsDiary, pictures ?? "", walks)
+                (int[]?)Isolation.Run(Play, mode, seed, every, keepsDiary, pictures ?? "", walks, around)
             ))
             .Select(play => pictures is null ? Task.Run(play) : Task.FromResult(play()))
             .ToArray();
@@ -93,19 +103,40 @@ internal static class ViewsCommand
             Print(name, value);
         // Not clutter, and held to no limit: the first-person eyes facing a wall or a house close by, as anyone's would.
         Print("first_person_facing_wall_pct", Percent(totals[7], totals[6]));
+        // Held to no limit either: the third-person views that look steeply down on the avatar over something behind it.
+        Print("third_person_steep_pct", Percent(totals[9], totals[8]));
         var holds =
             !failed
             && views > 0
             && totals[1] == 0
             // A sample's shares carry its sampling error, so only the full sweep is held to them.
-            && (every > 1 || figures.Skip(1).All(figure => figure.Value is not { } value || value <= MostPercent))
+            && (
+                every > 1
+                || around != ""
+                || figures.Skip(1).All(figure => figure.Value is not { } value || value <= MostPercent)
+            )
             && (!walks || totals[4] > 0);
         return holds ? 0 : 1;
     }
 
+    private static Vector2? Place(string around)
+    {
+        if (around.Split(',') is not [var x, var z])
+            return null;
+        return new Vector2(float.Parse(x, CultureInfo.InvariantCulture), float.Parse(z, CultureInfo.InvariantCulture));
+    }
+
     private static double? Percent(int part, int whole) => whole == 0 ? null : 100.0 * part / whole;
 
-    private static int[]? Play(CameraMode mode, int seed, int every, bool keepsDiary, string pictures, bool walks)
+    private static int[]? Play(
+        CameraMode mode,
+        int seed,
+        int every,
+        bool keepsDiary,
+        string pictures,
+        bool walks,
+        string around
+    )
     {
         using var home = new TempFolder();
         using var player = new ScriptedPlayer(home.Path, seed);
@@ -120,7 +151,7 @@ internal static class ViewsCommand
             player.AwaitTown();
             player.ClearTheView();
             counts = new Sweep(player, keepsDiary ? Console.Error : null, photograph)
-                .Play(mode, every, walks: walks && mode == CameraMode.ThirdPerson)
+                .Play(mode, every, walks: walks && mode == CameraMode.ThirdPerson, Place(around))
                 .ToArray();
         });
         return exitCode == 0 ? counts : null;

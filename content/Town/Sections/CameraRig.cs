@@ -40,8 +40,8 @@ internal static class CameraRig
         );
         (thirdPerson.FollowOffset, thirdPerson.LookOffset, thirdPerson.Priority) = (BehindAvatar, OverAvatar, 1);
         thirdPerson.NarrowestAspect = 16 / 9f;
-        // Closer than this the hat would fill the picture; the boom swings up over a wall or a crown instead.
-        (thirdPerson.MostLift, thirdPerson.LeastDistance) = (60, 2.6f);
+        // Closer than this the hat would fill the picture; the boom swings round a wall at the back, or up over it.
+        (thirdPerson.MostSwing, thirdPerson.MostLift, thirdPerson.LeastDistance) = (60, 60, 2.6f);
         // Window boxes, frames and eaves stand out from the walls' colliders by about this much.
         thirdPerson.ObstacleMargin = LensRoom;
         thirdPerson.SceneObject.Add<LooksPastAvatar>();

@@ -1,3 +1,4 @@
+using System;
 using System.Numerics;
 using Platform;
 using Xunit;
@@ -108,6 +109,57 @@ public class VirtualCameraTests : SceneTest
         AssertNear(new Vector3(0, 1, -6), Eye, 0.05f);
     }
 
+    [IsolatedFact]
+    public void FollowerTurnedTowardATallWallSwingsAsideRatherThanUpAndBackBehindOnceTurnedAway()
+    {
+        // Beside a wall, turned half away from it: the boom behind would meet the wall within a metre at any height.
+        var target = Scene.Create("Target").Transform;
+        var view = Shapes.Place(Boom(target), Vector3.Zero);
+        Shapes.Place(new BoxCollider { Size = new Vector3(1, 8, 20) }, new Vector3(1, 4, 0));
+        Host.Step();
+        var pivot = target.Position + view.LookOffset;
+        var (steepest, lastBearing, lastTurn, sways) = (0f, 0f, 0f, 0);
+        var lastElevation = MathF.Atan2(1, 6) * Maths.Rad2Deg;
+        for (var frame = 0; frame < 360; frame++)
+        {
+            // Turns away over a second, stands two, turns back over one and stands two.
+            var heading = frame switch
+            {
+                < 60 => -45f * frame / 60,
+                < 180 => -45,
+                < 240 => -45f * (240 - frame) / 60,
+                _ => 0,
+            };
+            target.EulerAngles = new Vector3(0, heading, 0);
+            Host.Step();
+            var arm = Eye - pivot;
+            Assert.True(Physics.IsClear(Eye, 0.25f, view.ObstacleMask), $"The lens is in the wall at {Eye}");
+            var stands = frame is >= 100 and < 180 or >= 310;
+            Assert.True(!stands || arm.Length() >= view.LeastDistance - 0.01f, $"The boom is {arm.Length()} long");
+            // The boom may pull in at once, but it swings round and up only smoothly.
+            var elevation = MathF.Atan2(arm.Y, new Vector2(arm.X, arm.Z).Length()) * Maths.Rad2Deg;
+            var bearing = MathF.Atan2(arm.X, -arm.Z) * Maths.Rad2Deg;
+            var turn = bearing - lastBearing;
+            Assert.True(MathF.Abs(turn) < 5, $"The boom swung {turn} degrees round in a frame at {heading}");
+            Assert.True(
+                MathF.Abs(elevation - lastElevation) < 3,
+                $"The boom swung up from {lastElevation} to {elevation} in frame {frame}"
+            );
+            steepest = MathF.Max(steepest, elevation);
+            // Standing still it settles one way, with no rocking.
+            if (MathF.Abs(turn) > 0.01f)
+            {
+                if (stands && lastTurn != 0 && MathF.Sign(turn) != MathF.Sign(lastTurn))
+                    sways++;
+                lastTurn = stands ? turn : 0;
+            }
+            (lastBearing, lastElevation) = (bearing, elevation);
+        }
+        Assert.True(steepest < 25, $"The boom looked down at {steepest} degrees rather than swinging aside");
+        Assert.True(sways == 0, $"The boom rocked {sways} times while the target stood");
+        AssertNear(pivot + new Vector3(0, 1, -6), Eye, 0.05f);
+    }
+
     [IsolatedTheory]
     [InlineData(false, 1, 4)]
     [InlineData(false, 9, 12)]
@@ -132,6 +184,19 @@ public class VirtualCameraTests : SceneTest
 
         Assert.Equal(0, Vector3.Distance(new Vector3(x, 1, 0), cart.Transform.Position), 0.15f);
     }
+
+    private static VirtualCamera Boom(Transform target) =>
+        new()
+        {
+            Follow = target,
+            LookAt = target,
+            FollowOffset = new Vector3(0, 3, -6),
+            LookOffset = new Vector3(0, 2, 0),
+            ObstacleMargin = 0.6f,
+            MostSwing = 60,
+            MostLift = 60,
+            LeastDistance = 2.6f,
+        };
 
     private Transform FollowedTarget()
     {
