@@ -1,3 +1,4 @@
+using System;
 using System.Threading.Tasks;
 using Morwen;
 using Platform;
@@ -26,6 +27,9 @@ public static class Loading
         GameManager.BuildAhead<State_Battle>();
         GameManager.BuildAhead<State_Win>();
         await TaskEx.DelayInSeconds(MinimumDuration - Clock.Time);
+        // Building the town leaves much garbage behind, and a collector grown to hold it. Clearing it all while the
+        // overlay still shows gives back what the first minutes of play would otherwise sit on.
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         Hide();
     }
 }
