@@ -1,6 +1,5 @@
 using System;
 using System.Collections.Generic;
-using System.Linq;
 using System.Numerics;
 using System.Runtime.InteropServices;
 using Platform;
@@ -15,19 +14,37 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint vertexBuffer;
     private readonly uint indexBuffer;
 
-    private GpuMesh(PackedVertex[] vertices, List<int> indices)
+    private GpuMesh(MeshData data, Dictionary<Vector3, Vector3>? sharedNormals = null)
     {
-        TriangleCount = indices.Count / 3;
+        var vertices = CollectionsMarshal.AsSpan(data.Vertices);
+        var indices = CollectionsMarshal.AsSpan(data.Indices);
+        TriangleCount = indices.Length / 3;
         Rlgl.EnableVertexArray(array);
 
         // The library draws 16-bit indices only, so a larger mesh goes without.
-        if (vertices.Length > ushort.MaxValue)
-            vertices = [.. indices.Select(index => vertices[index])];
-        else
-            fixed (ushort* first = indices.Select(index => (ushort)index).ToArray())
-                indexBuffer = Rlgl.LoadVertexBufferElement(first, indices.Count * sizeof(ushort), false);
-        fixed (PackedVertex* first = vertices)
-            vertexBuffer = Rlgl.LoadVertexBuffer(first, vertices.Length * sizeof(PackedVertex), false);
+        var unindexed = vertices.Length > ushort.MaxValue;
+        if (!unindexed)
+        {
+            var shorts = (ushort*)NativeMemory.Alloc((nuint)indices.Length, sizeof(ushort));
+            for (var i = 0; i < indices.Length; i++)
+                shorts[i] = (ushort)indices[i];
+            indexBuffer = Rlgl.LoadVertexBufferElement(shorts, indices.Length * sizeof(ushort), false);
+            NativeMemory.Free(shorts);
+        }
+
+        // Packed outside the collected heap, and given back as soon as the card has its copy: the first frames
+        // upload every mesh in town, which would otherwise leave as much again in garbage.
+        var count = unindexed ? indices.Length : vertices.Length;
+        var packed = (PackedVertex*)NativeMemory.Alloc((nuint)count, (nuint)sizeof(PackedVertex));
+        for (var i = 0; i < count; i++)
+        {
+            var vertex = vertices[unindexed ? indices[i] : i];
+            if (sharedNormals != null)
+                vertex.Normal = sharedNormals[PlaceOf(vertex)];
+            packed[i] = new PackedVertex(vertex);
+        }
+        vertexBuffer = Rlgl.LoadVertexBuffer(packed, count * sizeof(PackedVertex), false);
+        NativeMemory.Free(packed);
 
         VertexLayout
             .For<PackedVertex>()
@@ -41,22 +58,18 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public int TriangleCount { get; }
 
-    public static GpuMesh Of(MeshData data) =>
-        new([.. data.Vertices.Select(vertex => new PackedVertex(vertex))], data.Indices);
+    public static GpuMesh Of(MeshData data) => new(data);
 
     /// <summary>With one normal for all vertices that share a place, so that pushing it outward opens no cracks.</summary>
     public static GpuMesh HullOf(MeshData data)
     {
-        static Vector3 PlaceOf(MeshVertex vertex) => Vector3.Round(vertex.Position * 1000) + Vector3.Zero;
-
         var normals = new Dictionary<Vector3, Vector3>();
         foreach (var vertex in data.Vertices)
             CollectionsMarshal.GetValueRefOrAddDefault(normals, PlaceOf(vertex), out _) += vertex.Normal;
-        return new(
-            [.. data.Vertices.Select(vertex => new PackedVertex(vertex with { Normal = normals[PlaceOf(vertex)] }))],
-            data.Indices
-        );
+        return new(data, normals);
     }
+
+    private static Vector3 PlaceOf(MeshVertex vertex) => Vector3.Round(vertex.Position * 1000) + Vector3.Zero;
 
     public void Draw()
     {
