@@ -39,6 +39,7 @@ internal static class Destruction
         component.Finish();
         component.IsDestroyed = true;
         component.SceneObject.OwnComponents.Remove(component);
+        Transform.NoteShapeChange();
     }
 
     private static void DestroyTree(SceneObject root)

@@ -40,6 +40,7 @@ public sealed class SceneObject : SceneEntity
         if (IsActive == active || IsDestroyed)
             return;
         IsActive = active;
+        Transform.NoteShapeChange();
         UpdateActivity();
     }
 
@@ -69,6 +70,7 @@ public sealed class SceneObject : SceneEntity
     {
         component.SceneObject = this;
         OwnComponents.Add(component);
+        Transform.NoteShapeChange();
     }
 
     internal void MarkLive()

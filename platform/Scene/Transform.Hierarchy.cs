@@ -17,11 +17,22 @@ public partial class Transform
         set
         {
             if (Siblings is { } siblings && siblings.Remove(this))
+            {
                 siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+                NoteShapeChange();
+            }
         }
     }
 
     internal List<Transform> OwnChildren { get; } = [];
+
+    /// <summary>
+    /// Changes whenever the shape of any tree may have: a parent, the order of children, the components of an object
+    /// or its own switch. What follows from the shape alone may be kept until it changes.
+    /// </summary>
+    internal static int ShapeVersion { get; private set; }
+
+    internal static void NoteShapeChange() => ShapeVersion++;
 
     private List<Transform>? Siblings => Parent?.OwnChildren ?? (SceneObject.IsLive ? Scene.OwnRoots : null);
 
@@ -69,6 +80,7 @@ public partial class Transform
     {
         Siblings?.Remove(this);
         Parent = null;
+        NoteShapeChange();
         MarkStale();
     }
 
@@ -77,6 +89,7 @@ public partial class Transform
     {
         Parent = parent;
         parent.OwnChildren.Add(this);
+        NoteShapeChange();
     }
 
     private protected virtual void OnParentChanged() { }

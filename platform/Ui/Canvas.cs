@@ -45,7 +45,23 @@ public sealed class Canvas : Component
         : Camera.IsAlive() ? Camera
         : Camera.Main;
 
-    internal bool IsRoot => Transform.Parent?.GetInParents<Canvas>() == null;
+    /// <summary>Whether no canvas lies above this one; it follows from the shape of the tree alone.</summary>
+    internal bool IsRoot
+    {
+        get
+        {
+            if (rootShape != Transform.ShapeVersion)
+                (isRoot, rootShape) = (Transform.Parent?.GetInParents<Canvas>() == null, Transform.ShapeVersion);
+            return isRoot;
+        }
+    }
+
+    private bool isRoot;
+    private int rootShape = -1;
+
+    // The labels and layouts of the tree below a root canvas, innermost first, as of a shape of the tree.
+    internal readonly List<Component> LaidOut = [];
+    internal int LaidOutShape = -1;
 
     internal void Fit()
     {

@@ -17,7 +17,7 @@ internal static class UiSystem
             if (!canvas.IsRoot)
                 continue;
             canvas.Fit();
-            Layout.Refresh(canvas.Transform);
+            Layout.Refresh(canvas);
         }
     }
 

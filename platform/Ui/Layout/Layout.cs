@@ -31,12 +31,43 @@ public abstract class Layout : Component
                 Refresh(child);
         var components = node.SceneObject.Components;
         for (int i = 0; i < components.Count; i++)
+            Refresh(components[i]);
+    }
+
+    /// <summary>
+    /// Brings every layout below a root canvas up to date, as <see cref="Refresh(Transform)"/> does, looking only at
+    /// the labels and layouts found there when the tree last changed shape.
+    /// </summary>
+    internal static void Refresh(Canvas canvas)
+    {
+        var laidOut = canvas.LaidOut;
+        if (canvas.LaidOutShape != Transform.ShapeVersion)
         {
-            if (components[i] is Label { FitsWidth: true } label && label.Rect.Size.X != label.PreferredWidth)
-                label.Rect.SetWidth(label.PreferredWidth);
-            else if (components[i] is Layout { Enabled: true } layout)
-                layout.ArrangeIfChanged();
+            laidOut.Clear();
+            Collect(canvas.Transform, laidOut);
+            canvas.LaidOutShape = Transform.ShapeVersion;
         }
+        for (int i = 0; i < laidOut.Count; i++)
+            Refresh(laidOut[i]);
+    }
+
+    private static void Collect(Transform node, List<Component> found)
+    {
+        for (int i = 0; i < node.ChildCount; i++)
+            if (node.GetChild(i) is { SceneObject.IsActive: true } child)
+                Collect(child, found);
+        var components = node.SceneObject.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is Label or Layout)
+                found.Add(components[i]);
+    }
+
+    private static void Refresh(Component component)
+    {
+        if (component is Label { FitsWidth: true } label && label.Rect.Size.X != label.PreferredWidth)
+            label.Rect.SetWidth(label.PreferredWidth);
+        else if (component is Layout { Enabled: true } layout)
+            layout.ArrangeIfChanged();
     }
 
     private protected abstract void Arrange();

@@ -44,6 +44,58 @@ public sealed class CanvasTests : CanvasTest
         Assert.Equal(Middle, MiddleOf(items[0]));
     }
 
+    public enum Joining
+    {
+        Built,
+        Shown,
+        Moved,
+        Given,
+    }
+
+    // The canvas keeps the layouts that it found until its tree changes shape; each way of changing it must count.
+    [IsolatedTheory]
+    [InlineData(Joining.Built)]
+    [InlineData(Joining.Shown)]
+    [InlineData(Joining.Moved)]
+    [InlineData(Joining.Given)]
+    public void ALayoutThatJoinsTheCanvasLaterIsArrangedToo(Joining joining)
+    {
+        SceneEntity aside = Scene.Spawn(new SceneObject("Aside", new UiRect()).Transform);
+        UiRect Holder(SceneEntity parent)
+        {
+            var holder = parent.Group("Holder").Sized(400, 100);
+            holder.Group("A").Sized(100);
+            holder.Group("C").Sized(50);
+            return holder;
+        }
+        var holder = joining == Joining.Built ? null : Holder(joining == Joining.Moved ? aside : Root);
+        if (joining == Joining.Shown)
+            holder!.Hidden();
+        if (joining is Joining.Shown or Joining.Moved)
+            holder!.SceneObject.Add(new RowLayout { Spacing = 10 });
+        Host.Step();
+
+        switch (joining)
+        {
+            case Joining.Built:
+                holder = Holder(Root);
+                holder.SceneObject.Add(new RowLayout { Spacing = 10 });
+                break;
+            case Joining.Given:
+                holder!.SceneObject.Add(new RowLayout { Spacing = 10 });
+                break;
+            case Joining.Shown:
+                holder!.SceneObject.SetActive(true);
+                break;
+            case Joining.Moved:
+                holder!.SetParent(Root.Transform, keepWorld: false);
+                break;
+        }
+        Host.Step();
+        Assert.Equal(Middle + new Vector2(-30, 0), MiddleOf(holder!.GetChild(0)));
+        Assert.Equal(Middle + new Vector2(55, 0), MiddleOf(holder.GetChild(1)));
+    }
+
     [IsolatedFact]
     public void AGridWrapsAtItsWidthAndGrowsToFit()
     {
