@@ -143,11 +143,24 @@ public sealed class VirtualCamera : Component
         swing = float.Lerp(swing, target.Swing, CatchUp(widens ? SwingDamping : SettleDamping, delta));
         // The last degrees are made up at a steady pace, as a boom that only nears its swing may still scrape a wall.
         swing = Maths.MoveTowards(swing, target.Swing, LeastSwingSpeed * delta);
-        var way = Swung(arm, swing, lift);
         // A settled way is the one just cast along, so its answer is known.
         var settled = lift == target.Lift && swing == target.Swing;
         var free =
-            (settled && !float.IsNaN(freeAtTarget) ? freeAtTarget : FreeAlong(pivot, way, margin, length)) / length;
+            settled && !float.IsNaN(freeAtTarget)
+                ? freeAtTarget
+                : FreeAlong(pivot, Swung(arm, swing, lift), margin, length);
+        // Easing through a way that is blocked would hold the lens on the avatar's head, as when the boom comes round
+        // into a wall while the avatar turns: the chosen way is taken at once instead.
+        if (!settled && free < MathF.Min(LeastDistance, length) - 1e-3f)
+        {
+            var chosen = float.IsNaN(freeAtTarget)
+                ? FreeAlong(pivot, Swung(arm, target.Swing, target.Lift), margin, length)
+                : freeAtTarget;
+            if (chosen > free)
+                (swing, lift, free) = (target.Swing, target.Lift, chosen);
+        }
+        var way = Swung(arm, swing, lift);
+        free /= length;
         // A ball that set out brushing a wall may graze it; the lens itself must still keep clear.
         for (var tries = 0; tries < 8 && !Physics.IsClear(At(free), LensRadius, ObstacleMask); tries++)
             free *= 0.8f;

@@ -32,6 +32,8 @@ internal sealed class Sweep(ScriptedPlayer player, TextWriter? diary, Action<str
     private const int ClutterRows = 9;
     private const float WalkLength = 3;
     private const float WalkEnough = 2;
+    private const float TurnStep = 1 / 60f;
+    private const int TurnSettleFrames = 20;
 
     // Steeper than this, the third-person boom shows the top of the head and the ground round the feet, not the way ahead.
     private const float SteepElevation = 35;
@@ -61,7 +63,7 @@ internal sealed class Sweep(ScriptedPlayer player, TextWriter? diary, Action<str
     }
 
     /// <param name="around">Only the points within a few units of this place, if given, with a picture of every view.</param>
-    public SweepRecord Play(CameraMode mode, int every, bool walks, Vector2? around = null)
+    public SweepRecord Play(CameraMode mode, int every, bool walks, Vector2? around = null, bool turns = false)
     {
         var record = new SweepRecord();
         this.around = around;
@@ -83,6 +85,14 @@ internal sealed class Sweep(ScriptedPlayer player, TextWriter? diary, Action<str
                 var where = $"{mode} {width}x{height} at ({point.X:0}, {point.Z:0}) facing {heading:0}";
                 Judge(mode, record, where);
             }
+        }
+        if (turns)
+        {
+            Display.Resize(Sizes[0].Width, Sizes[0].Height);
+            foreach (var point in points)
+            foreach (var heading in HeadingsAt())
+            foreach (var way in (ReadOnlySpan<float>)[-1, 1])
+                Turn(agent, point, heading, way, director, record);
         }
         if (walks)
         {
@@ -120,6 +130,42 @@ internal sealed class Sweep(ScriptedPlayer player, TextWriter? diary, Action<str
             if (GameManager.CurrentPopup is null || attempt > 2)
                 return;
             player.ClearTheView();
+        }
+    }
+
+    /// <summary>
+    /// Turns the avatar on the spot as the turning keys do, a quarter round, and counts the frames on the way in which
+    /// the avatar is hidden: the settled views never see a boom that swings into a wall.
+    /// </summary>
+    private void Turn(
+        NavAgent agent,
+        Vector3 point,
+        float heading,
+        float way,
+        CameraDirector director,
+        SweepRecord record
+    )
+    {
+        Place(agent, point, heading, director);
+        view++;
+        var camera = Camera.Main!;
+        var rate = way * Config.Gameplay.PlayerRotationSpeedOnMove / 3;
+        var turning = (int)MathF.Ceiling(90 / MathF.Abs(rate) / TurnStep);
+        for (var frame = 0; frame < turning + TurnSettleFrames; frame++)
+        {
+            if (frame < turning)
+                agent.Transform.Rotate(new(0, rate * TurnStep, 0));
+            player.Host.Step(TurnStep);
+            agent.Warp(point);
+            solids.Refresh(view);
+            record.turnFrames++;
+            if (HiddenShare(camera, out var by) > 0.5f)
+            {
+                record.turnHidden++;
+                diary?.WriteLine(
+                    $"turning avatar hidden by {by}: from ({point.X:0}, {point.Z:0}) facing {heading:0}, {way * 90:0} degrees, frame {frame}"
+                );
+            }
         }
     }
 
@@ -360,7 +406,22 @@ internal sealed class SweepRecord
     public int facingWall;
     public int thirdPersonViews;
     public int steep;
+    public int turnFrames;
+    public int turnHidden;
 
     public int[] ToArray() =>
-        [views, inside, hidden, clutter, walkPoints, stuck, firstPersonViews, facingWall, thirdPersonViews, steep];
+        [
+            views,
+            inside,
+            hidden,
+            clutter,
+            walkPoints,
+            stuck,
+            firstPersonViews,
+            facingWall,
+            thirdPersonViews,
+            steep,
+            turnFrames,
+            turnHidden,
+        ];
 }

@@ -37,6 +37,11 @@ internal static class ViewsCommand
             Description = "Write a picture of the first views that go wrong into this folder; it needs a display.",
             HelpName = "DIR",
         };
+        var turns = new Option<bool>("--turns")
+        {
+            Description =
+                "Also turn the avatar a quarter round each way at every point and heading, and count the frames on the way that hide it.",
+        };
         var around = new Option<string?>("--around")
         {
             Description =
@@ -54,6 +59,7 @@ internal static class ViewsCommand
             pictures,
             camerasOnly,
             around,
+            turns,
         };
         command.SetAction(given =>
             Run(
@@ -62,20 +68,29 @@ internal static class ViewsCommand
                 given.GetValue(diary),
                 given.GetValue(pictures),
                 walks: !given.GetValue(camerasOnly),
-                given.GetValue(around) ?? ""
+                given.GetValue(around) ?? "",
+                given.GetValue(turns)
             )
         );
         return command;
     }
 
-    private static int Run(int seed, int every, bool keepsDiary, string? pictures, bool walks, string around)
+    private static int Run(
+        int seed,
+        int every,
+        bool keepsDiary,
+        string? pictures,
+        bool walks,
+        string around,
+        bool turns
+    )
     {
-        var totals = new int[10];
+        var totals = new int[12];
         var failed = false;
         // Each mode plays in a game of its own, so they can play side by side, unless they share the one window.
         var runs = Enum.GetValues<CameraMode>()
             .Select(mode => new Func<int[]?>(() =>
-                (int[]?)Isolation.Run(Play, mode, seed, every, keepsDiary, pictures ?? "", walks, around)
+                (int[]?)Isolation.Run(Play, mode, seed, every, keepsDiary, pictures ?? "", walks, around, turns)
             ))
             .Select(play => pictures is null ? Task.Run(play) : Task.FromResult(play()))
             .ToArray();
@@ -105,6 +120,8 @@ internal static class ViewsCommand
         Print("first_person_facing_wall_pct", Percent(totals[7], totals[6]));
         // Held to no limit either: the third-person views that look steeply down on the avatar over something behind it.
         Print("third_person_steep_pct", Percent(totals[9], totals[8]));
+        if (turns)
+            Print("turning_hidden_pct", Percent(totals[11], totals[10]));
         var holds =
             !failed
             && views > 0
@@ -135,7 +152,8 @@ internal static class ViewsCommand
         bool keepsDiary,
         string pictures,
         bool walks,
-        string around
+        string around,
+        bool turns
     )
     {
         using var home = new TempFolder();
@@ -151,7 +169,13 @@ internal static class ViewsCommand
             player.AwaitTown();
             player.ClearTheView();
             counts = new Sweep(player, keepsDiary ? Console.Error : null, photograph)
-                .Play(mode, every, walks: walks && mode == CameraMode.ThirdPerson, Place(around))
+                .Play(
+                    mode,
+                    every,
+                    walks: walks && mode == CameraMode.ThirdPerson,
+                    Place(around),
+                    turns: turns && mode != CameraMode.FirstPerson
+                )
                 .ToArray();
         });
         return exitCode == 0 ? counts : null;

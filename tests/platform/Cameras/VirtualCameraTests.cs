@@ -160,6 +160,39 @@ public class VirtualCameraTests : SceneTest
         AssertNear(pivot + new Vector3(0, 1, -6), Eye, 0.05f);
     }
 
+    [IsolatedFact]
+    public void FollowerThatTurnsIntoALowWallSwingsOverItRatherThanDownOntoTheHead()
+    {
+        var target = Scene.Create("Target").Transform;
+        Shapes.Place(
+            new VirtualCamera
+            {
+                Follow = target,
+                LookAt = target,
+                FollowOffset = new Vector3(0, 1, -6),
+                LookOffset = Vector3.UnitY,
+                MostLift = 60,
+                LeastDistance = 3,
+            },
+            Vector3.Zero
+        );
+        Shapes.Place(new BoxCollider { Size = new Vector3(0.5f, 2, 8) }, new Vector3(-2, 1, 0));
+        camera.Get<CameraDirector>()!.Cut();
+        Host.Step();
+
+        // Turning as the keys do, the boom comes round behind the target and over the wall.
+        var closest = float.PositiveInfinity;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            if (frame < 40)
+                target.Rotate(new(0, 90 / 40f, 0));
+            Host.Step();
+            closest = MathF.Min(closest, Vector3.Distance(Vector3.UnitY, Eye));
+        }
+        Assert.True(Eye.X < -2 && Eye.Y > 2, $"The lens is at {Eye}, not over the wall");
+        Assert.True(closest > 2.9f, $"The lens came within {closest} of the head");
+    }
+
     [IsolatedTheory]
     [InlineData(false, 1, 4)]
     [InlineData(false, 9, 12)]
