@@ -38,9 +38,16 @@ internal static class Arena
             if (int.Abs(i) > 4)
                 continue;
             site.Put(stands[side], spot.Offset(0, -0.2f - Tiers * TierDepth / 2));
+            // Where the fence runs close behind, a hedge closes the strip between it and the stand's back.
+            var behind = spot.Offset(0, -0.2f - Tiers * TierDepth - 0.8f);
+            if (TownMap.Reach(behind.X, behind.Z) > TownMap.Extent - 1.5f)
+                site.Put(Plants.Hedge, behind, 1.6f);
             int crowd = (i + 4) % Crowds.Length;
             site.Root.AddModel(Crowds[crowd], spot, seenWithin: 28).Bob(0.05f, 0.5f + 0.07f * crowd);
         }
+
+        // The fence bends away from the last hedge there: a bush fills the wedge between them.
+        site.Put(Plants.Bush, new Spot(47.1f, -8.1f));
 
         Mesh[] banners = [HangingBanner(Blue), HangingBanner(Red)];
         var pole = new Fixture("Banner pole", near => Furniture.Flagpole(BannerHeight + 0.2f, near))

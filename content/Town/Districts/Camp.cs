@@ -67,14 +67,14 @@ internal static class Camp
                 {
                     yard.Offset(side * 4.6f, 7.2f),
                     yard.Offset(side * 3.6f, -7.5f),
-                    gate.Offset(side * 6.9f, -2.4f),
+                    gate.Offset(side * 7.5f, -2.6f),
                 }
             )
                 Kindle(site.Put(Brazier, spot), 1.4f);
             site.Put(Trees.Poplar, yard.Offset(side * 9.7f, 7.5f), yard.Offset(side * 9.7f, -7.5f));
             site.Put(Plants.Hedge, yard.Offset(side * 10.6f, -3.5f, 90));
             site.Put(Pavilion(side < 0 ? Blue : Red), yard.Offset(side * 9.6f, 3.6f, side * -125));
-            site.Put(Plants.RoseBush, yard.Offset(side * 6.8f, 7.8f, 180), yard.Offset(side * 7, -10));
+            site.Put(Plants.RoseBush, yard.Offset(side * 6.8f, 7.8f, 180), yard.Offset(side * 6.4f, -10.5f));
         }
     }
 

@@ -84,7 +84,7 @@ internal static class Farmland
         AddField(site, Wheat, new Spot(-42.5f, 24, 90), 9, 4, 0.9f);
         AddField(site, Wheat, new Spot(-25, 43), 9, 4, 0.9f);
         AddField(site, Pumpkin, new Spot(-17.3f, 34, 90), 5, 2, 1.5f);
-        site.Put(Haystack, new Spot(-36, 19.5f), new Spot(-33.5f, 18.3f), new Spot(-18.5f, 41));
+        site.Put(Haystack, new Spot(-36, 19.5f), new Spot(-34.1f, 18.6f), new Spot(-18.5f, 41));
 
         var orchard = TownMap.Orchard;
         site.Put(Well, orchard);

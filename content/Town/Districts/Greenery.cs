@@ -34,6 +34,13 @@ internal static class Greenery
                 site.Put(Furniture.Fence, middle);
             from = to;
         }
+        // The last boards fall short of the castle's side walls: hedges close the fence up to them.
+        foreach (int side in new[] { -1, 1 })
+        {
+            float x = side * (TownMap.CourtyardHalfWidth + 0.7f + Plants.HedgeLength / 2);
+            float z = MathF.Pow(MathF.Pow(TownMap.Extent, 5) - MathF.Pow(MathF.Abs(x), 5), 0.2f);
+            site.Put(Plants.Hedge, new Spot(x, z));
+        }
     }
 
     private static void AddBelt(Site site)

@@ -50,7 +50,8 @@ internal static class Grove
     {
         var grove = TownMap.Grove;
         Camp.Kindle(site.Put(Campfire, grove), 0.4f);
-        site.Put(Log, grove.Circle(3, 2.1f));
+        // Close round the fire, so that no gap between fire and log looks like a way.
+        site.Put(Log, grove.Circle(3, 1.6f));
         site.Put(StandingStone, grove.Circle(6, 4.3f, firstBearing: 15));
         site.Put(Tent(Orange), new Spot(41.5f, 24).Facing(grove));
         site.Put(Tent(Blue), new Spot(27, 43.5f).Facing(grove));

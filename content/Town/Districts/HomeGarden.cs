@@ -25,7 +25,7 @@ internal static class HomeGarden
             garden.Around(21.5f, TownMap.GardenRadius)
         );
         site.Put(Furniture.Mailbox, garden.Around(160, 7.4f));
-        site.Put(Furniture.Planter, garden.Around(166, 9.6f), garden.Around(-166, 9.9f), garden.Around(148, 8.4f));
+        site.Put(Furniture.Planter, garden.Around(166, 10.1f), garden.Around(-166, 9.9f), garden.Around(148, 8.4f));
 
         foreach (var (index, pedestal) in TownMap.Pedestals.Index())
         foreach (

@@ -20,12 +20,12 @@ internal static class Market
         site.Put(Stall(Teal, Red, Gold, Leaf), market.Around(-84, 7.4f));
         site.Put(Stall(Blue, Orange, Violet, Red), market.Around(84, 7.4f));
         site.Put(Stall(Pink, Gold, Leaf, Orange), market.Around(120, 7.5f));
-        site.Put(Furniture.Barrels, market.Around(-26, 8.2f), market.Around(63, 8.3f), market.Around(-112, 7.9f));
+        site.Put(Furniture.Barrels, market.Around(-26, 8.2f), market.Around(68, 8.3f), market.Around(-112, 7.9f));
         site.Put(
             Furniture.Planter,
             market.Around(21, 7.9f),
-            market.Around(-63, 7.9f),
-            market.Around(-148, 7.9f),
+            market.Around(-67, 7.9f),
+            market.Around(-152, 7.9f),
             market.Around(148, 7.9f)
         );
         site.Put(Furniture.Bench, market.Around(-130, 7.8f));

@@ -59,7 +59,7 @@ internal static class Streets
         AddCottage(site, Poppy, TownMap.Garden.Offset(0, -13));
         AddCottage(site, Peach, new Spot(-18.4f, 22.6f, 170));
         AddCottage(site, Mint, new Spot(29.5f, -18.8f, -60));
-        AddCottage(site, Cornflower, new Spot(-42.5f, -27, 100));
+        AddCottage(site, Cornflower, new Spot(-42.2f, -27, 100));
     }
 
     private static void AddCottage(Site site, HousePaint paint, Spot spot)
@@ -85,7 +85,7 @@ internal static class Streets
             ];
             site.Put(Furniture.Lamp, lamps.Select(spot => spot with { X = side * spot.X }));
         }
-        site.Put(Furniture.Barrels, new Spot(-13.9f, -6.4f, 90), new Spot(21, 5, 90), new Spot(-17.2f, -25.6f, 90));
+        site.Put(Furniture.Barrels, new Spot(-14.6f, -6.4f, 90), new Spot(21, 5, 90), new Spot(-17.2f, -25.6f, 90));
         site.Put(
             Furniture.Bench,
             new Spot(-10.3f, -15.7f, 180),

@@ -216,6 +216,121 @@ public class TownSceneTests : SceneTest
         Assert.Empty(narrow);
     }
 
+    [IsolatedFact]
+    public void NoGapBetweenThingsLooksWideEnoughToWalkButIsNot()
+    {
+        // Rocks, bushes, fences, hedges, posts and walls, town and camp: a gap the avatar's shoulders would pass
+        // through is walked through, or something else stands in it.
+        const float AvatarWidth = 0.6f;
+        const float Judged = 2;
+        var solids = town.GetAllInChildren<Collider>()
+            .Where(solid => !solid.IsTrigger && solid.Body is null && solid.Refresh())
+            .Where(solid => solid.SceneObject.Layer != Layers.Named("Selectable"))
+            .Where(solid => solid.Min.Y < 1 && solid.Max.Y > 0.3f && (solid.Max - solid.Min).Flat().Length() < 30)
+            .ToArray();
+        var shown = solids.Where(IsShown).ToArray();
+        var walker = Scene.Create("Walker").Add(new NavAgent());
+        walker.Warp(start);
+        for (var stride = 0; stride < 10; stride++)
+            walker.Move(Vectors.Right * 0.1f);
+        Assert.True(Vector3.Distance(walker.Transform.Position, start) > 0.9f, "The walker does not walk in the open");
+        var narrow = new List<string>();
+        foreach (var (i, first) in shown.Index())
+        foreach (var second in shown.Skip(i + 1))
+        {
+            if (FlatBoxGap(first, second) >= Judged)
+                continue;
+            var (gap, from, to) = Apart(first, second);
+            var middle = (from + to) / 2;
+            if (gap < AvatarWidth || gap >= Judged || IsWalkedThrough(walker, middle, to - from))
+                continue;
+            if (!solids.Any(other => other != first && other != second && Beyond(other, middle) < 0.3f))
+                narrow.Add(
+                    $"{Describe(first)} and {Describe(second)}, {gap:0.00} apart at ({middle.X:0.0}, {middle.Z:0.0})"
+                );
+        }
+        Assert.True(narrow.Count == 0, string.Join("\n", narrow));
+    }
+
+    /// <summary>
+    /// Whether a walker gets into the narrowest part of a gap from either end that can be reached on foot; one that
+    /// no walker comes near, such as beyond the fence, is not judged.
+    /// </summary>
+    private bool IsWalkedThrough(NavAgent walker, Vector3 middle, Vector3 across)
+    {
+        var isNear = false;
+        const float Approach = 1.2f;
+        var along = Vector3.Normalize(Vector3.Cross(Vectors.Up, across).Flat());
+        foreach (var way in new[] { along, -along })
+        {
+            var start = middle - way * Approach;
+            if (
+                !Navigation.TryNearest(start, 0.3f, out var ground)
+                || !Navigation.FindRoute(this.start, ground, new Route())
+            )
+                continue;
+            isNear = true;
+            walker.Warp(ground);
+            for (var stride = 0; stride < 12; stride++)
+                walker.Move(way * 0.1f);
+            if (Vector3.Dot(walker.Transform.Position - start, way) > Approach - 0.05f)
+                return true;
+        }
+        return !isNear;
+    }
+
+    /// <summary>Whether a solid is seen: it has looks of its own, or is the footing of something that has.</summary>
+    private static bool IsShown(Collider solid) =>
+        solid.SceneObject.Get<MeshRenderer>() is not null
+        || solid.SceneObject.Transform.Parent?.SceneObject.Get<MeshRenderer>() is not null;
+
+    private static string Describe(Collider solid)
+    {
+        var thing = solid.SceneObject.Get<MeshRenderer>() is null ? solid.Transform.Parent! : solid.Transform;
+        return $"{thing.SceneObject.Name} at ({thing.Position.X:0.0}, {thing.Position.Z:0.0})";
+    }
+
+    /// <summary>How far apart two solids' bounds are, seen from above; never more than their outlines are.</summary>
+    private static float FlatBoxGap(Collider first, Collider second) =>
+        Vector3.Max(Vector3.Max(first.Min - second.Max, second.Min - first.Max), Vector3.Zero).Flat().Length();
+
+    /// <summary>How far apart two solids are seen from above, and the nearest points of their outlines.</summary>
+    private static (float Gap, Vector3 From, Vector3 To) Apart(Collider first, Collider second)
+    {
+        var (from, across) = Nearest(first, second);
+        var (to, _) = Nearest(second, first);
+        return (across, from, to);
+    }
+
+    /// <summary>The point of one solid's outline nearest another, and how far it is from it.</summary>
+    private static (Vector3 Point, float Distance) Nearest(Collider from, Collider to) =>
+        Rim(from).Select(point => (point, Beyond(to, point))).MinBy(pair => pair.Item2);
+
+    /// <summary>Points round a solid's outline seen from above, at the height of its middle, found by halving.</summary>
+    private static IEnumerable<Vector3> Rim(Collider solid)
+    {
+        var middle = (solid.Min + solid.Max) / 2;
+        var reach = (solid.Max - solid.Min).Flat().Length();
+        for (var degrees = 0; degrees < 360; degrees += 2)
+        {
+            var way = Rotations.AngleAxis(degrees, Vectors.Up).Rotate(Vectors.Forward);
+            var (inside, outside) = (0f, reach);
+            for (var i = 0; i < 14; i++)
+            {
+                var halfway = (inside + outside) / 2;
+                if (solid.Volume.DistanceTo(middle + way * halfway) > 0)
+                    outside = halfway;
+                else
+                    inside = halfway;
+            }
+            yield return (middle + way * outside).Flat();
+        }
+    }
+
+    /// <summary>How far a point lies outside a solid, seen from above.</summary>
+    private static float Beyond(Collider solid, Vector3 point) =>
+        solid.Volume.DistanceTo(point.WithY((solid.Min.Y + solid.Max.Y) / 2));
+
     /// <summary>How far apart two boxes are seen from above, and the point midway across the narrowest part.</summary>
     private static (float Gap, Vector3 Middle) Gap(BoxCollider first, BoxCollider second)
     {
