@@ -125,23 +125,23 @@ public sealed partial class NavAgent
     {
         var right = new Vector2(heading.Y, -heading.X);
         var swerve = 0f;
+        var radius = FootprintRadius;
         // Whoever stands is gone round like an obstacle; whoever walks, only by an agent that avoids others.
         foreach (var other in All)
         {
             if (other != this && other.SceneObject.IsActiveInScene && (Avoidance != Avoidance.None || !other.HasWalked))
-                swerve += Swerve(
-                    WalkGrid.Flatten(other.Transform.Position),
-                    FootprintRadius + other.FootprintRadius,
-                    2 * (FootprintRadius + other.FootprintRadius)
-                );
+            {
+                var room = radius + other.FootprintRadius;
+                swerve += Swerve(WalkGrid.Flatten(other.Transform.Position), room, 2 * room);
+            }
         }
         // Routes keep clear of obstacles by a walker of the ground's radius; a broader one swerves round them too.
         foreach (var obstacle in NavObstacle.Standing)
         {
             // Going round would never end where the way ends against the obstacle.
-            if (corners.Count > 0 && obstacle.DistanceTo(corners[^1], out _) < FootprintRadius)
+            if (corners.Count > 0 && obstacle.DistanceTo(corners[^1], out _) < radius)
                 continue;
-            var room = FootprintRadius + obstacle.Reach;
+            var room = radius + obstacle.Reach;
             swerve += Swerve(WalkGrid.Flatten(obstacle.Transform.Position), room, room + 1);
         }
         return Vector2.Normalize(heading + right * Math.Clamp(swerve, -1, 1)) - heading;
