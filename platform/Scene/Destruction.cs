@@ -39,7 +39,7 @@ internal static class Destruction
         component.Finish();
         component.IsDestroyed = true;
         component.SceneObject.OwnComponents.Remove(component);
-        Transform.NoteShapeChange();
+        Transform.NoteShapeChange(component.SceneObject.OwnTransform);
     }
 
     private static void DestroyTree(SceneObject root)

@@ -103,7 +103,7 @@ public static class Scene
     private static void AddRoot(SceneObject root)
     {
         OwnRoots.Add(root.Transform);
-        Transform.NoteShapeChange();
+        Transform.NoteShapeChange(root.Transform);
         root.MarkLive();
     }
 }

@@ -40,7 +40,7 @@ public sealed class SceneObject : SceneEntity
         if (IsActive == active || IsDestroyed)
             return;
         IsActive = active;
-        Transform.NoteShapeChange();
+        Transform.NoteShapeChange(OwnTransform);
         UpdateActivity();
     }
 
@@ -70,7 +70,7 @@ public sealed class SceneObject : SceneEntity
     {
         component.SceneObject = this;
         OwnComponents.Add(component);
-        Transform.NoteShapeChange();
+        Transform.NoteShapeChange(OwnTransform);
     }
 
     internal void MarkLive()

@@ -19,20 +19,41 @@ public partial class Transform
             if (Siblings is { } siblings && siblings.Remove(this))
             {
                 siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
-                NoteShapeChange();
+                NoteShapeChange(this);
             }
         }
     }
 
     internal List<Transform> OwnChildren { get; } = [];
 
-    /// <summary>
-    /// Changes whenever the shape of any tree may have: a parent, the order of children, the components of an object
-    /// or its own switch. What follows from the shape alone may be kept until it changes.
-    /// </summary>
-    internal static int ShapeVersion { get; private set; }
+    private static int lastShapeStamp;
 
-    internal static void NoteShapeChange() => ShapeVersion++;
+    /// <summary>
+    /// Changes whenever the shape of the branch below and including this transform may have: a parent, the order of
+    /// children, the components of an object or its own switch. What follows from the shape alone may be kept until
+    /// it changes. The stamps come from one count for all trees, so no two changes give the same.
+    /// </summary>
+    internal int BranchShape { get; private set; }
+
+    /// <summary>The root of the tree and its <see cref="BranchShape"/>, which changes with anything in the tree.</summary>
+    internal (Transform Root, int Stamp) TreeShape
+    {
+        get
+        {
+            var root = this;
+            while (root.Parent is { } parent)
+                root = parent;
+            return (root, root.BranchShape);
+        }
+    }
+
+    /// <summary>Marks a transform's branch, and so every branch above it, as changed in shape.</summary>
+    internal static void NoteShapeChange(Transform at)
+    {
+        var stamp = ++lastShapeStamp;
+        for (Transform? branch = at; branch is not null; branch = branch.Parent)
+            branch.BranchShape = stamp;
+    }
 
     private List<Transform>? Siblings => Parent?.OwnChildren ?? (SceneObject.IsLive ? Scene.OwnRoots : null);
 
@@ -67,6 +88,7 @@ public partial class Transform
         if (parent is { SceneObject.IsLive: true } && !SceneObject.IsLive)
             SceneObject.MarkLive();
         Siblings?.Add(this);
+        NoteShapeChange(this);
         OnParentChanged();
         if (keepWorld)
         {
@@ -79,8 +101,10 @@ public partial class Transform
     internal void Unlink()
     {
         Siblings?.Remove(this);
+        // Both the tree that it leaves and the one that it now heads have changed.
+        NoteShapeChange(this);
         Parent = null;
-        NoteShapeChange();
+        NoteShapeChange(this);
         MarkStale();
     }
 
@@ -89,7 +113,7 @@ public partial class Transform
     {
         Parent = parent;
         parent.OwnChildren.Add(this);
-        NoteShapeChange();
+        NoteShapeChange(this);
     }
 
     private protected virtual void OnParentChanged() { }

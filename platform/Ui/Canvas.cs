@@ -50,16 +50,17 @@ public sealed class Canvas : Component
     {
         get
         {
-            if (rootShape != Transform.ShapeVersion)
-                (isRoot, rootShape) = (Transform.Parent?.GetInParents<Canvas>() == null, Transform.ShapeVersion);
+            var shape = Transform.TreeShape;
+            if (shape != rootShape)
+                (isRoot, rootShape) = (Transform.Parent?.GetInParents<Canvas>() == null, shape);
             return isRoot;
         }
     }
 
     private bool isRoot;
-    private int rootShape = -1;
+    private (Transform?, int) rootShape;
 
-    // The labels and layouts of the tree below a root canvas, innermost first, as of a shape of the tree.
+    // The labels and layouts of the branch of a root canvas, innermost first, as of a shape of the branch.
     internal readonly List<Component> LaidOut = [];
     internal int LaidOutShape = -1;
 

@@ -36,16 +36,16 @@ public abstract class Layout : Component
 
     /// <summary>
     /// Brings every layout below a root canvas up to date, as <see cref="Refresh(Transform)"/> does, looking only at
-    /// the labels and layouts found there when the tree last changed shape.
+    /// the labels and layouts found there when its branch last changed shape.
     /// </summary>
     internal static void Refresh(Canvas canvas)
     {
-        var laidOut = canvas.LaidOut;
-        if (canvas.LaidOutShape != Transform.ShapeVersion)
+        var (laidOut, shape) = (canvas.LaidOut, canvas.Transform.BranchShape);
+        if (canvas.LaidOutShape != shape)
         {
             laidOut.Clear();
             Collect(canvas.Transform, laidOut);
-            canvas.LaidOutShape = Transform.ShapeVersion;
+            canvas.LaidOutShape = shape;
         }
         for (int i = 0; i < laidOut.Count; i++)
             Refresh(laidOut[i]);
