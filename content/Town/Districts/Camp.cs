@@ -30,6 +30,8 @@ internal static class Camp
     {
         Room = 0.7f,
         Post = 0.4f,
+        // A post with a bowl, as slight as a lamp: it fades rather than hiding the avatar behind its fire.
+        IsThin = true,
     };
 
     public static void Add(Site site)
