@@ -35,6 +35,15 @@ internal sealed class TextureStore(int supersampling)
     public GpuTarget TargetOf(RenderTexture texture)
     {
         var target = targets[texture];
+        if (
+            (target.Texture.Width, target.Texture.Height)
+            != (texture.Width * supersampling, texture.Height * supersampling)
+        )
+        {
+            targets.ReleaseWhere(texture, static (asset, _, resized) => asset == resized);
+            NativeHeap.GiveBackFreePages();
+            target = targets[texture];
+        }
         target.LastUse = frame;
         return target;
     }

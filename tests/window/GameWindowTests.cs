@@ -96,6 +96,24 @@ public class GameWindowTests : SceneTest
     }
 
     [IsolatedFact]
+    public void ARenderTextureThatChangesSizeGetsATargetOfTheNewSize()
+    {
+        using var display = new VirtualDisplay();
+        display.MakeCurrent();
+        using var window = new GameWindow(320, 240);
+        var store = new TextureStore(supersampling: 2);
+        var preview = new RenderTexture("Preview", 64, 64);
+        var first = store.TargetOf(preview);
+
+        preview.Resize(64, 24);
+        var second = store.TargetOf(preview);
+
+        Assert.NotSame(first, second);
+        Assert.Equal((128, 48), (second.Surface.Width, second.Surface.Height));
+        Assert.Same(second, store.TargetOf(preview));
+    }
+
+    [IsolatedFact]
     public void InputShorterThanAFrameArrivesAndEscapeDoesNotQuit()
     {
         using var display = new VirtualDisplay();

@@ -7,6 +7,9 @@ namespace Content;
 
 public static partial class HomeStages
 {
+    /// <summary>The preview camera's view over the whole height of its picture.</summary>
+    private const float PreviewFieldOfView = 29.1f;
+
     /// <summary>The studio of <see cref="Previews.Monster"/>, far below the town.</summary>
     public static HomeStagePreviewCamera AddPreview(SceneObject scene)
     {
@@ -26,11 +29,12 @@ public static partial class HomeStages
                 Target = Previews.Monster,
                 DrawsOnlyWhenShown = true,
                 Background = CameraBackground.Solid,
-                FieldOfView = 29.1f,
+                FieldOfView = PreviewFieldOfView,
                 Near = 2,
                 Far = 20,
             }
         );
+        camera.Add(new CroppedLens { fieldOfView = PreviewFieldOfView, height = Previews.MonsterHeight });
         var holder = studio.AddChild("Holder");
         camera.Add(new PreviewFit { holder = holder.Transform });
 

@@ -21,8 +21,8 @@ public class Texture : Asset
 {
     private readonly Func<Bitmap>? paint;
     private readonly Func<byte[]>? fill;
-    private readonly int width;
-    private readonly int height;
+    private int width;
+    private int height;
     private Bitmap? painted;
     private byte[]? filled;
     private Task<Bitmap>? ahead;
@@ -84,6 +84,14 @@ public class Texture : Asset
 
     public void MarkChanged() => Version++;
 
+    private protected void SetSize(int newWidth, int newHeight)
+    {
+        if ((newWidth, newHeight) == (width, height))
+            return;
+        (width, height) = (newWidth, newHeight);
+        MarkChanged();
+    }
+
     /// <summary>For a host that has its own copy: frees a painted picture of known size until it is next asked for.</summary>
     public void DropPainting()
     {
@@ -101,4 +109,8 @@ public class Texture : Asset
 }
 
 /// <summary>A texture that a camera or a video draws into.</summary>
-public class RenderTexture(string name, int width, int height) : Texture(name, width, height);
+public class RenderTexture(string name, int width, int height) : Texture(name, width, height)
+{
+    /// <summary>A host makes its copy anew at the new size, which the next drawing into it fills.</summary>
+    public void Resize(int newWidth, int newHeight) => SetSize(newWidth, newHeight);
+}
