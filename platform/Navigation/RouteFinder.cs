@@ -37,7 +37,7 @@ internal sealed class RouteFinder
             for (var i = 1; i < points.Length; )
             {
                 var ahead = points.Slice(i, Math.Min(4, points.Length - i));
-                corner.Fill(corners[^1]);
+                Fill(corner, corners[^1]);
                 grid.AreClear(corner[..ahead.Length], ahead, inSight);
                 var hidden = inSight[..ahead.Length].IndexOf(false);
                 if (hidden < 0)
@@ -147,7 +147,7 @@ internal sealed class RouteFinder
         Span<Vector2> middles = stackalloc Vector2[3];
         Span<Vector2> sights = stackalloc Vector2[3];
         Span<bool> inSight = stackalloc bool[3];
-        sights.Fill(inSightOf);
+        Fill(sights, inSightOf);
         while (Vector2.DistanceSquared(corner, toward) > 0.01f)
         {
             var middle = (corner + toward) / 2;
@@ -177,5 +177,12 @@ internal sealed class RouteFinder
         public int Toward;
         public float Cost;
         public bool IsClosed;
+    }
+
+    // The framework's fill over points is compiled only when the first route is tightened, in that frame.
+    private static void Fill(Span<Vector2> points, Vector2 point)
+    {
+        for (var i = 0; i < points.Length; i++)
+            points[i] = point;
     }
 }
