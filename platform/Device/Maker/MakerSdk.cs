@@ -39,7 +39,11 @@ internal sealed class MakerAds : BridgeObject
         if (Clock.RealTime >= nextLook)
         {
             nextLook = Clock.RealTime + SecondsBetweenLooks;
-            _ = Task.Run(() => isOnline = NetworkInterface.GetIsNetworkAvailable());
+            // A body without a result, so that the run needs no generic code compiled in the frame that asks.
+            _ = Task.Run(() =>
+            {
+                isOnline = NetworkInterface.GetIsNetworkAvailable();
+            });
         }
         return isOnline;
     }
