@@ -28,7 +28,7 @@ internal static class Park
                     + Joinery.Spire(near, 2.8f, 2.2f, 6, Teal).At(0, 2.9f, 0);
             }
         )
-        .LookedThrough();
+        .Covered(new Vector3(5.6f, 2.2f, 5.6f), 2.9f);
 
     private static readonly Mesh Reeds = Shape.Mesh(
         "Reeds",
