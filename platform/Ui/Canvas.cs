@@ -64,6 +64,8 @@ public sealed class Canvas : Component
     internal readonly List<Component> LaidOut = [];
     internal int LaidOutShape = -1;
 
+    internal readonly HitMap Hits = new();
+
     internal void Fit()
     {
         if (Mode == CanvasMode.World)

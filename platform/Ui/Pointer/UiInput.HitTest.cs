@@ -20,32 +20,10 @@ public static partial class UiInput
         {
             camera = canvases[i].EventCamera;
             bool canBeSeen = mode == CanvasMode.Overlay || camera != null;
-            if (canBeSeen && HitTest(canvases[i].Transform, screen, camera) is { } hit)
+            if (canBeSeen && canvases[i].Hits.Test(canvases[i].Transform, screen, camera) is { } hit)
                 return hit;
         }
         camera = null;
         return null;
-    }
-
-    private static SceneObject? HitTest(Transform node, Vector2 screen, Camera? camera)
-    {
-        bool blocks = false;
-        var components = node.SceneObject.Components;
-        for (int i = 0; i < components.Count; i++)
-        {
-            switch (components[i])
-            {
-                case CanvasGroup { Enabled: true, BlocksPointer: false }:
-                case ClipRect { Enabled: true } when node is UiRect clip && !clip.Covers(screen, camera):
-                    return null;
-                case Graphic { Enabled: true, BlocksPointer: true }:
-                    blocks = true;
-                    break;
-            }
-        }
-        for (int i = node.ChildCount - 1; i >= 0; i--)
-            if (node.GetChild(i) is { SceneObject.IsActive: true } child && HitTest(child, screen, camera) is { } hit)
-                return hit;
-        return blocks && node is UiRect rect && rect.Covers(screen, camera) ? node.SceneObject : null;
     }
 }

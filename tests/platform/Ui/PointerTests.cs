@@ -34,6 +34,32 @@ public sealed class PointerTests : CanvasTest
         Assert.Same(lower.SceneObject, UiInput.HitTest(Middle));
     }
 
+    // Each canvas keeps its tree as the hit test walks it until the tree changes shape; every change must count.
+    [IsolatedFact]
+    public void EveryChangeInTheShapeOfTheTreeIsHitAsItNowStands()
+    {
+        Image lower = Add(Root, new Image());
+        Assert.Same(lower.SceneObject, UiInput.HitTest(Middle));
+        Image upper = Add(Root, new Image());
+        Assert.Same(upper.SceneObject, UiInput.HitTest(Middle));
+
+        upper.SceneObject.SetActive(false);
+        Assert.Same(lower.SceneObject, UiInput.HitTest(Middle));
+        upper.SceneObject.SetActive(true);
+        upper.Transform.SiblingIndex = 0;
+        Assert.Same(lower.SceneObject, UiInput.HitTest(Middle));
+
+        var letThrough = lower.SceneObject.Add(new CanvasGroup { BlocksPointer = false });
+        Assert.Same(upper.SceneObject, UiInput.HitTest(Middle));
+        Destruction.DestroyNow(letThrough);
+        Assert.Same(lower.SceneObject, UiInput.HitTest(Middle));
+
+        lower.Transform.SetParent(upper.Transform);
+        Assert.Same(lower.SceneObject, UiInput.HitTest(Middle));
+        lower.Transform.SetParent(null);
+        Assert.Same(upper.SceneObject, UiInput.HitTest(Middle));
+    }
+
     [IsolatedFact]
     public void OnlyAPressAndAReleaseOnAnEnabledButtonClick()
     {
