@@ -14,7 +14,8 @@ internal static class Park
     private static readonly Fixture Pavilion = Fixture
         .Built(
             "Pavilion",
-            new(3.8f, 4.5f, 3.8f),
+            // As high as its railing: a lens that comes in over that, under the faded roof, is not in anything solid.
+            new(3.8f, 1.2f, 3.8f),
             near =>
             {
                 var railing =
@@ -28,7 +29,7 @@ internal static class Park
                     + Joinery.Spire(near, 2.8f, 2.2f, 6, Teal).At(0, 2.9f, 0);
             }
         )
-        .Covered(new Vector3(5.6f, 2.2f, 5.6f), 2.9f);
+        .LookedThrough();
 
     private static readonly Mesh Reeds = Shape.Mesh(
         "Reeds",

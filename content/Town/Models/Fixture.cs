@@ -51,6 +51,13 @@ internal sealed class Fixture
     /// <summary>A post, trunk, pole or awning, which the camera looks through rather than moves in for.</summary>
     public bool IsThin { get; set; }
 
+    /// <summary>Makes an open thing, such as a pavilion a walker can stand under, one that the camera looks through.</summary>
+    public Fixture LookedThrough()
+    {
+        IsThin = true;
+        return this;
+    }
+
     /// <summary>Only the paint differs from afar: roofs and stonework are few triangles, their detail being texture.</summary>
     /// <param name="draped">Whether the model has awnings, which are a thin thing of their own.</param>
     public static Fixture Built(string name, Vector3 block, Func<bool, Building> model, bool draped = false)

@@ -83,6 +83,43 @@ public class TownSceneTests : SceneTest
     }
 
     [IsolatedFact]
+    public void FromEveryPlaceAWalkerCanStandTheBoomHasSomeWayOutAtItsLeastLength()
+    {
+        // Where no heading and no lift leaves it room, the camera could only sit on the avatar's head, however it turned.
+        var boom = TownScene.Build().GetAllInChildren<VirtualCamera>(true).Single(view => view.Name == "Third Person");
+        var arm = boom.FollowOffset - boom.LookOffset;
+        var elevation = MathF.Atan2(arm.Y, new Vector2(arm.X, arm.Z).Length()) * Maths.Rad2Deg;
+        var pockets = new List<string>();
+        for (var x = -48f; x <= 48; x += 2)
+        for (var z = -48f; z <= 48; z += 2)
+        {
+            if (!Navigation.TryNearest(new Vector3(x, 0, z), 2.5f, out var ground))
+                continue;
+            if (Vector2.Distance(new Vector2(ground.X, ground.Z), new Vector2(x, z)) > 0.01f)
+                continue;
+            if (!HasWayOut(ground + boom.LookOffset))
+                pockets.Add($"({x}, {z})");
+        }
+        Assert.Empty(pockets);
+
+        bool HasWayOut(Vector3 pivot)
+        {
+            for (var heading = 0f; heading < 360; heading += 45)
+            for (var lift = 0f; lift <= boom.MostLift; lift += 10)
+            {
+                var up = MathF.Min(elevation + lift, 89) * Maths.Deg2Rad;
+                var (sin, cos) = MathF.SinCos(heading * Maths.Deg2Rad);
+                var way = new Vector3(sin * MathF.Cos(up), MathF.Sin(up), cos * MathF.Cos(up));
+                var ray = new Ray(pivot, way);
+                var free = Physics.FreeDistance(ray, VirtualCamera.PivotMargin, boom.LeastDistance, boom.ObstacleMask);
+                if (free >= boom.LeastDistance - 1e-3f)
+                    return true;
+            }
+            return false;
+        }
+    }
+
+    [IsolatedFact]
     public void NobodyCanStandBeyondTheFenceOrInTheWater()
     {
         Vector3[] corners = [new(-47, 0, -47), new(-47, 0, 47), new(47, 0, -47), new(47, 0, 47)];
