@@ -67,6 +67,9 @@ public static class Assets
     {
         if (built is Asset { Name: "" } asset)
             asset.Name = path[(path.LastIndexOf('/') + 1)..];
+        // A template is built to be copied: the code that copies its parts is made meanwhile, on a worker.
+        if (built is SceneObject template)
+            TreeCopier.Prepare(template);
         return built;
     }
 }

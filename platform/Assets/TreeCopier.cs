@@ -49,6 +49,15 @@ internal sealed class TreeCopier
         }
     }
 
+    /// <summary>Asks for the code that copies the fields of each component of a tree, ahead of its first copy.</summary>
+    public static void Prepare(SceneObject tree)
+    {
+        foreach (var component in tree.OwnComponents)
+            FieldCopier.Find(component.GetType(), Fields.Authored(component.GetType()), everyField: true);
+        foreach (var child in tree.Transform.OwnChildren)
+            Prepare(child.SceneObject);
+    }
+
     /// <summary>What the copy holds in place of a value of the original.</summary>
     public object? Map(object? value)
     {

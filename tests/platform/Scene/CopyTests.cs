@@ -90,6 +90,23 @@ public sealed class CopyTests : SceneTest
     }
 
     [IsolatedFact]
+    public void LoadingATemplateHasTheCodeToCopyItsPartsMadeBeforeTheFirstCopy()
+    {
+        Assets.Register(
+            "Tests/Wired",
+            static () =>
+            {
+                var root = new SceneObject("root");
+                root.AddChild("child").Add<Wired>();
+                return root;
+            }
+        );
+        Assert.NotNull(Assets.Load<SceneObject>("Tests/Wired"));
+        FieldCopier.Finish();
+        Assert.NotNull(FieldCopier.Find(typeof(Wired), Fields.Authored(typeof(Wired)), everyField: true));
+    }
+
+    [IsolatedFact]
     public void AClosureCannotBeBound()
     {
         var wired = new SceneObject("root").Add<Wired>();
