@@ -57,6 +57,9 @@ public sealed class Text3D : Component
         }
     }
 
+    /// <summary>Whether an eye stands on the side that the text is read from; like a painted sign, its back shows nothing.</summary>
+    public bool IsReadableFrom(Vector3 eye) => Vector3.Dot(eye - Transform.Position, Transform.Forward) < 0;
+
     protected override void OnEnable() => Running.Add(this);
 
     protected override void OnDisable() => Running.Remove(this);

@@ -30,7 +30,7 @@ internal static class UiSystem
     public static void DrawWorld(Camera camera, QuadList list)
     {
         foreach (Text3D text in Text3D.Running)
-            if (camera.Sees(text.SceneObject.Layer))
+            if (camera.Sees(text.SceneObject.Layer) && text.IsReadableFrom(camera.Transform.Position))
                 CanvasPainter.Emit(text.Quads, text.Transform.LocalToWorld, Color.White, null, null, list);
         foreach (Canvas canvas in BackToFront(CanvasMode.World, camera))
             if (camera.Sees(canvas.SceneObject.Layer))

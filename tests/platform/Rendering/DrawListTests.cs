@@ -235,6 +235,24 @@ public class DrawListTests : SceneTest
     }
 
     [IsolatedFact]
+    public void WorldLetteringIsDrawnOnlyForAnEyeOnTheSideItIsReadFrom()
+    {
+        // Read from the -Z side; from behind, its letters would show back to front.
+        var sign = At(0, 0, 0, new Text3D { Text = "Shop" });
+        sign.Transform.EulerAngles = new Vector3(0, 30, 0);
+        var camera = At(0, 0, 0, new Camera());
+
+        foreach (var (z, heading, drawn) in new[] { (-5f, 0f, true), (5f, 180f, false) })
+        {
+            (camera.Transform.Position, camera.Transform.EulerAngles) = (
+                new Vector3(0, 0, z),
+                new Vector3(0, heading, 0)
+            );
+            Assert.Equal(drawn, LastPass().Quads.QuadCount > 0);
+        }
+    }
+
+    [IsolatedFact]
     public void QuadsShareABatchUntilThePictureOrTheClipChanges()
     {
         var (picture, glyphs) = (new Texture("Picture", 1, 1), new Texture("Glyphs", 1, 1, TextureFormat.Distance));
