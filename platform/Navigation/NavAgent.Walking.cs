@@ -127,11 +127,11 @@ public sealed partial class NavAgent
         var swerve = 0f;
         var radius = FootprintRadius;
         // Whoever stands is gone round like an obstacle; whoever walks, only by an agent that avoids others.
-        foreach (var other in All)
+        foreach (var (other, otherRadius) in InScene())
         {
-            if (other != this && other.SceneObject.IsActiveInScene && (Avoidance != Avoidance.None || !other.HasWalked))
+            if (other != this && (Avoidance != Avoidance.None || !other.HasWalked))
             {
-                var room = radius + other.FootprintRadius;
+                var room = radius + otherRadius;
                 swerve += Swerve(WalkGrid.Flatten(other.Transform.Position), room, 2 * room);
             }
         }

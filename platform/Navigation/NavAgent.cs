@@ -117,8 +117,28 @@ public sealed partial class NavAgent : Component
     {
         if (delta <= 0)
             return;
+        hasGathered = false;
         foreach (var agent in running)
             agent.Walk(delta);
+    }
+
+    // Those in the scene and the radius of each, taken once a step when the first walker looks round: walking moves
+    // agents, and changes neither who is in the scene nor anyone's scale.
+    private static readonly List<(NavAgent Agent, float Radius)> inScene = [];
+    private static bool hasGathered;
+
+    private static List<(NavAgent Agent, float Radius)> InScene()
+    {
+        if (hasGathered)
+            return inScene;
+        inScene.Clear();
+        foreach (var agent in All)
+        {
+            if (agent.SceneObject.IsActiveInScene)
+                inScene.Add((agent, agent.FootprintRadius));
+        }
+        hasGathered = true;
+        return inScene;
     }
 
     /// <summary>Slides by an offset to make way for another, and tells how far it got along the offset.</summary>

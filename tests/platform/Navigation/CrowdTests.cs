@@ -58,6 +58,25 @@ public class CrowdTests : SceneTest
     }
 
     [IsolatedFact]
+    public void AWalkerGoesStraightOnOnceTheOneInItsWayHasLeftTheScene()
+    {
+        var standing = Agent(At(0, 0), 0.5f);
+        var walker = Agent(At(0, -4), 0.5f);
+        walker.SetDestination(At(0, 4));
+        Host.Step();
+        standing.SceneObject.SetActive(false);
+        var widest = 0f;
+        for (var frame = 0; frame < 200; frame++)
+        {
+            walker.SetDestination(At(0, 4));
+            Host.Step();
+            widest = MathF.Max(widest, MathF.Abs(walker.Transform.Position.X));
+        }
+        AssertNear(At(0, 4), walker.Transform.Position, 0.05f);
+        Assert.True(widest < 0.01f, $"swerved {widest} round one who is gone");
+    }
+
+    [IsolatedFact]
     public void AgentPutDownOnAnotherIsSetBesideItAndTheOtherStays()
     {
         var standing = Agent(At(0, 0), 0.6f);
