@@ -27,7 +27,7 @@ public sealed class SampleQueue
 
     public void Clear()
     {
-        MarkVacant(0, Count);
+        Array.Fill(ranks, Vacant, 0, Count);
         Count = 0;
     }
 
@@ -124,13 +124,6 @@ public sealed class SampleQueue
         var old = ranks.Length;
         Array.Resize(ref ranks, size);
         Array.Resize(ref samples, size);
-        MarkVacant(old, size);
-    }
-
-    // A loop of our own: the framework's fill over ints is compiled only when a search first ends, in that frame.
-    private void MarkVacant(int from, int to)
-    {
-        for (var i = from; i < to; i++)
-            ranks[i] = Vacant;
+        Array.Fill(ranks, Vacant, old, size - old);
     }
 }
