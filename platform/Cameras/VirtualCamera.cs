@@ -57,6 +57,7 @@ public sealed class VirtualCamera : Component
     private const float SettleDamping = 0.5f;
 
     private const float SettleRoom = 0.5f;
+    private const float CloseLook = 0.7f;
 
     // The avatar may stand a walker's width from a wall: within this of it only a thin ball is cast.
     private const float PivotRoom = 1.5f;
@@ -94,16 +95,30 @@ public sealed class VirtualCamera : Component
             delta = float.PositiveInfinity;
         lastTargetPosition = target.Position;
 
+        var framing = 1f;
         if (follow is not null)
         {
             var pivot = (lookAt ?? follow).Position + LookOffset;
-            Transform.Position = KeepInSight(pivot, Trail(follow, delta), delta);
+            var wanted = Trail(follow, delta);
+            Transform.Position = KeepInSight(pivot, wanted, delta);
+            framing = Framing(Vector3.Distance(Transform.Position, pivot), Vector3.Distance(wanted, pivot));
         }
         if (lookAt is not null)
         {
-            aim = Vector3.Lerp(aim, lookAt.Position + LookOffset, CatchUp(LookDamping, delta));
+            aim = Vector3.Lerp(aim, lookAt.Position + LookOffset * framing, CatchUp(LookDamping, delta));
             Transform.LookAt(aim);
         }
+    }
+
+    /// <summary>
+    /// The share of the look offset to aim at: from over the head at the full boom down toward the shoulders at the
+    /// shortest, where aiming over the head would press the target against the bottom of the picture.
+    /// </summary>
+    private float Framing(float boom, float full)
+    {
+        if (LeastDistance <= 0 || full <= LeastDistance)
+            return 1;
+        return float.Lerp(CloseLook, 1, Math.Clamp((boom - LeastDistance) / (full - LeastDistance), 0, 1));
     }
 
     private Vector3 Trail(Transform target, float delta)

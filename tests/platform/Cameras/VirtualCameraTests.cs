@@ -193,6 +193,38 @@ public class VirtualCameraTests : SceneTest
         Assert.True(closest > 2.9f, $"The lens came within {closest} of the head");
     }
 
+    [IsolatedFact]
+    public void AShortBoomAimsLowerSoThatTheHeadAndShouldersStayWellInThePicture()
+    {
+        // Backed against a tall wall: the boom is at its shortest and swings up, looking down from over the head.
+        var target = Scene.Create("Target").Transform;
+        Shapes.Place(
+            new VirtualCamera
+            {
+                Follow = target,
+                LookAt = target,
+                FollowOffset = new Vector3(0, 3.9f, -6.6f),
+                LookOffset = new Vector3(0, 2.35f, 0),
+                MostLift = 60,
+                LeastDistance = 2.6f,
+            },
+            Vector3.Zero
+        );
+        Shapes.Place(new BoxCollider { Size = new Vector3(20, 12, 1) }, new Vector3(0, 6, -3.3f));
+        camera.Get<CameraDirector>()!.Cut();
+        Host.Run(2);
+
+        Assert.InRange(Vector3.Distance(new Vector3(0, 2.35f, 0), Eye), 2.5f, 3);
+        // Rows count up from the bottom of the picture: the shoulders stay clear of it, the head of the top.
+        var height = camera.PixelSize.Y;
+        var shoulders = camera.WorldToScreen(new Vector3(0, 1.35f, 0)).Y / height;
+        var head = camera.WorldToScreen(new Vector3(0, 1.8f, 0)).Y / height;
+        Assert.True(
+            shoulders > 0.3f && head < 0.8f,
+            $"The shoulders are {shoulders} and the head {head} up the picture"
+        );
+    }
+
     [IsolatedTheory]
     [InlineData(false, 1, 4)]
     [InlineData(false, 9, 12)]
