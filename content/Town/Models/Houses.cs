@@ -113,7 +113,11 @@ internal static class Houses
             + Porthole(near, 0.5f).At(0, 4.2f, 2.4f).Around(2)
             + window.Row(2, 2.2f).At(0, 0, 2.1f).Turned(0, -90, 0)
             + window.OnBack(4.8f);
-        return wing.At(-1.2f, 0, 0) + Castle.Tower(near, 1.6f, 5.4f, Cream, paint.Roof).At(1.8f, 0, 0.7f);
+        // The house stands in one box: shrubs fill the nooks that the box keeps beside the tower, so none looks open.
+        var nooks =
+            Plants.Shrub(false, 0).Scaled(1.2f, 1.1f, 0.9f).At(2.2f, 0, -1.8f)
+            + Plants.Shrub(false, 0).Scaled(0.7f).At(3, 0, 2.1f);
+        return wing.At(-1.2f, 0, 0) + Castle.Tower(near, 1.6f, 5.4f, Cream, paint.Roof).At(1.8f, 0, 0.7f) + nooks;
     }
 
     /// <summary>The hall on the plaza, with its clock tower.</summary>

@@ -88,7 +88,7 @@ internal static class Plants
         return Shape.Repeat(count, i => dot.StuckOn(surface, Vectors.Up * height + Outward(i) * 5, -Outward(i)));
     }
 
-    private static Shape Shrub(bool near, int roses)
+    internal static Shape Shrub(bool near, int roses)
     {
         if (!near)
             return Shape.Dome(1, 5).Scaled(1.1f, 1, 0.85f).Shaded(DarkLeaf, Leaf);
