@@ -60,6 +60,8 @@ internal static class CameraRig
                             // Looking over a roof means looking down more steeply, never coming closer.
                             LookOffset = new(0, 1, 0),
                             MostLift = 34,
+                            // Between tall walls it swings round, in its own axes, to look down the way between them.
+                            MostSwing = 60,
                             LeastDistance = 12,
                             ObstacleMargin = LensRoom,
                         }
