@@ -160,21 +160,17 @@ public sealed class VirtualCamera : Component
         swing = Maths.MoveTowards(swing, target.Swing, LeastSwingSpeed * delta);
         // A settled way is the one just cast along, so its answer is known.
         var settled = lift == target.Lift && swing == target.Swing;
-        var free =
-            settled && !float.IsNaN(freeAtTarget)
-                ? freeAtTarget
-                : FreeAlong(pivot, Swung(arm, swing, lift), margin, length);
+        var way = Swung(arm, swing, lift);
+        var free = settled && !float.IsNaN(freeAtTarget) ? freeAtTarget : FreeAlong(pivot, way, margin, length);
         // Easing through a way that is blocked would hold the lens on the avatar's head, as when the boom comes round
         // into a wall while the avatar turns: the chosen way is taken at once instead.
         if (!settled && free < MathF.Min(LeastDistance, length) - 1e-3f)
         {
-            var chosen = float.IsNaN(freeAtTarget)
-                ? FreeAlong(pivot, Swung(arm, target.Swing, target.Lift), margin, length)
-                : freeAtTarget;
+            var chosenWay = Swung(arm, target.Swing, target.Lift);
+            var chosen = float.IsNaN(freeAtTarget) ? FreeAlong(pivot, chosenWay, margin, length) : freeAtTarget;
             if (chosen > free)
-                (swing, lift, free) = (target.Swing, target.Lift, chosen);
+                (swing, lift, way, free) = (target.Swing, target.Lift, chosenWay, chosen);
         }
-        var way = Swung(arm, swing, lift);
         free /= length;
         // A ball that set out brushing a wall may graze it; the lens itself must still keep clear.
         for (var tries = 0; tries < 8 && !Physics.IsClear(At(free), LensRadius, ObstacleMask); tries++)
