@@ -83,19 +83,7 @@ public class VirtualCameraTests : SceneTest
     [IsolatedFact]
     public void FollowerSwingsUpOverAWallRatherThanMovingInAndSettlesBackWhenItIsGone()
     {
-        var target = Scene.Create("Target").Transform;
-        Shapes.Place(
-            new VirtualCamera
-            {
-                Follow = target,
-                LookAt = target,
-                FollowOffset = new Vector3(0, 1, -6),
-                LookOffset = Vector3.UnitY,
-                MostLift = 60,
-                LeastDistance = 3,
-            },
-            Vector3.Zero
-        );
+        var target = LiftingFollowedTarget();
         var wall = Shapes.Place(new BoxCollider { Size = new Vector3(4, 2, 0.5f) }, new Vector3(0, 1, -3));
         Host.Run(2);
         Assert.Equal(6, Vector3.Distance(Vector3.UnitY, Eye), 0.05f);
@@ -163,19 +151,7 @@ public class VirtualCameraTests : SceneTest
     [IsolatedFact]
     public void FollowerThatTurnsIntoALowWallSwingsOverItRatherThanDownOntoTheHead()
     {
-        var target = Scene.Create("Target").Transform;
-        Shapes.Place(
-            new VirtualCamera
-            {
-                Follow = target,
-                LookAt = target,
-                FollowOffset = new Vector3(0, 1, -6),
-                LookOffset = Vector3.UnitY,
-                MostLift = 60,
-                LeastDistance = 3,
-            },
-            Vector3.Zero
-        );
+        var target = LiftingFollowedTarget();
         Shapes.Place(new BoxCollider { Size = new Vector3(0.5f, 2, 8) }, new Vector3(-2, 1, 0));
         camera.Get<CameraDirector>()!.Cut();
         Host.Step();
@@ -262,6 +238,25 @@ public class VirtualCameraTests : SceneTest
             MostLift = 60,
             LeastDistance = 2.6f,
         };
+
+    /// <summary>A target followed from just over its level by a boom that may swing up, but not aside, to keep 3 long.</summary>
+    private static Transform LiftingFollowedTarget()
+    {
+        var target = Scene.Create("Target").Transform;
+        Shapes.Place(
+            new VirtualCamera
+            {
+                Follow = target,
+                LookAt = target,
+                FollowOffset = new Vector3(0, 1, -6),
+                LookOffset = Vector3.UnitY,
+                MostLift = 60,
+                LeastDistance = 3,
+            },
+            Vector3.Zero
+        );
+        return target;
+    }
 
     private Transform FollowedTarget()
     {
