@@ -89,18 +89,12 @@ public class TownSceneTests : SceneTest
         var boom = TownScene.Build().GetAllInChildren<VirtualCamera>(true).Single(view => view.Name == "Third Person");
         var arm = boom.FollowOffset - boom.LookOffset;
         var elevation = MathF.Atan2(arm.Y, new Vector2(arm.X, arm.Z).Length()) * Maths.Rad2Deg;
-        var pockets = new List<string>();
-        for (var x = -48f; x <= 48; x += 2)
-        for (var z = -48f; z <= 48; z += 2)
-        {
-            if (!Navigation.TryNearest(new Vector3(x, 0, z), 2.5f, out var ground))
-                continue;
-            if (Vector2.Distance(new Vector2(ground.X, ground.Z), new Vector2(x, z)) > 0.01f)
-                continue;
-            if (!HasWayOut(ground + boom.LookOffset))
-                pockets.Add($"({x}, {z})");
-        }
-        Assert.Empty(pockets);
+        Assert.Empty(
+            Tools
+                .Sweep.Points(every: 1)
+                .Where(ground => !HasWayOut(ground + boom.LookOffset))
+                .Select(ground => $"({ground.X}, {ground.Z})")
+        );
 
         bool HasWayOut(Vector3 pivot)
         {
