@@ -10,6 +10,8 @@ public abstract class BridgeObject
     private const BindingFlags Lookup =
         BindingFlags.Public | BindingFlags.Instance | BindingFlags.IgnoreCase | BindingFlags.DoNotWrapExceptions;
 
+    protected BridgeObject() => BridgeMembers.Prepare(GetType());
+
     /// <exception cref="MissingMethodException">No method has that name and takes those arguments.</exception>
     public void Call(string method, params object?[] arguments) => Call<object?>(method, arguments);
 
@@ -19,5 +21,10 @@ public abstract class BridgeObject
     public T Get<T>(string field) => Invoke<T>(field, BindingFlags.GetProperty, []);
 
     private T Invoke<T>(string name, BindingFlags kind, object?[] arguments) =>
-        (T)GetType().InvokeMember(name, Lookup | kind, null, this, arguments, CultureInfo.InvariantCulture)!;
+        (T)
+            (
+                BridgeMembers.Find(GetType(), name, kind, arguments) is { } made
+                    ? made(this, arguments)
+                    : GetType().InvokeMember(name, Lookup | kind, null, this, arguments, CultureInfo.InvariantCulture)
+            )!;
 }
