@@ -47,7 +47,8 @@ internal sealed class HookList(Hooks hook)
             Component.SortByExecutionOrder(members);
         needsSorting = false;
         for (int i = 0, count = members.Count; i < count; i++)
-            if (members[i].IsRunning)
+            // While nothing has changed since the stopped were dropped, every member is running.
+            if (changesSeen == changes || members[i].IsRunning)
                 members[i].Call(hook);
     }
 

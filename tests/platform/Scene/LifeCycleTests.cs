@@ -48,6 +48,19 @@ public sealed class LifeCycleTests : SceneTest
         protected override void OnPhysicsStep() => (steps, delta) = (steps + 1, Clock.Delta);
     }
 
+    // Switches off whatever it is given in its first frame.
+    [ExecutionOrder(-10)]
+    private sealed class Switcher : Component
+    {
+        public Action? SwitchOff;
+
+        protected override void OnFrame()
+        {
+            SwitchOff?.Invoke();
+            SwitchOff = null;
+        }
+    }
+
     private static string Drain()
     {
         string text = string.Join(" ", calls);
@@ -103,6 +116,28 @@ public sealed class LifeCycleTests : SceneTest
         Drain();
         Host.Step();
         Assert.Equal("early.start a.start b.start early.frame a.frame b.frame early.late a.late b.late", Drain());
+    }
+
+    [IsolatedTheory]
+    [InlineData("component")]
+    [InlineData("object")]
+    [InlineData("parent")]
+    public void AComponentSwitchedOffByAnEarlierHookMissesTheRestOfTheFrame(string what)
+    {
+        var parent = Scene.Create("parent");
+        var probe = parent.AddChild("b").Add<Probe>();
+        var switcher = Scene.Create("switcher").Add<Switcher>();
+        // A frame in which nothing changes, so that the lists settle.
+        Host.Step();
+        Drain();
+        switcher.SwitchOff = what switch
+        {
+            "component" => () => probe.Enabled = false,
+            "object" => () => probe.SceneObject.SetActive(false),
+            _ => () => parent.SetActive(false),
+        };
+        Host.Step();
+        Assert.Equal("b.disable", Drain());
     }
 
     [IsolatedFact]
