@@ -10,7 +10,9 @@ public abstract class SceneEntity
     private protected SceneEntity() { }
 
     public SceneObject SceneObject { get; internal set; } = null!;
-    public Transform Transform => SceneObject.OwnTransform;
+
+    // Kept on the entity itself, which hooks read much, so as not to go by way of the object every time.
+    public Transform Transform => field ??= SceneObject.OwnTransform;
 
     /// <summary>The name of the scene object.</summary>
     public string Name
