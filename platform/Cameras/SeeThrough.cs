@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Platform;
 
@@ -28,6 +29,10 @@ public sealed class SeeThrough : Component
 
     private static readonly List<SeeThrough> running = [];
 
+    // What judging each running thing needs, in the same order, side by side, so that the many that stay solid far
+    // from the view are passed over without a look at their objects.
+    private static readonly List<Sight> sights = [];
+
     private ModelRenderer[] renderers = [];
     private Text3D[] lettering = [];
     private bool[] letteringPutAway = [];
@@ -35,9 +40,9 @@ public sealed class SeeThrough : Component
     private Material[][] authored = [];
     private bool[] putAway = [];
     private float opacity = 1;
-    private float wanted = 1;
     private Bounds bounds;
-    private int boundsVersion = -1;
+    private bool hasBounds;
+    private int movesSeen;
 
     public float Opacity => opacity;
 
@@ -50,77 +55,112 @@ public sealed class SeeThrough : Component
         lettering = [.. GetAllInChildren<Text3D>(includeInactive: true)];
         letteringPutAway = new bool[lettering.Length];
         started = true;
+        if (running.IndexOf(this) is var at and >= 0)
+            sights[at] = SightOf();
     }
 
-    protected override void OnEnable() => running.Add(this);
+    protected override void OnEnable()
+    {
+        running.Add(this);
+        sights.Add(SightOf());
+    }
 
     protected override void OnDisable()
     {
-        running.Remove(this);
-        wanted = 1;
+        if (running.IndexOf(this) is var at and >= 0)
+        {
+            running.RemoveAt(at);
+            sights.RemoveAt(at);
+        }
         Show(1);
     }
 
     /// <summary>Decides for every marked thing whether it is in the view's way, and moves each fade on by a frame.</summary>
     internal static void Clear(Vector3 lens, Vector3 ahead, ReadOnlySpan<Vector3> subject, float delta)
     {
-        foreach (var thing in running)
-            thing.Judge(lens, ahead, subject, delta);
+        var all = CollectionsMarshal.AsSpan(sights);
+        for (var i = 0; i < all.Length; i++)
+        {
+            ref var sight = ref all[i];
+            if (!sight.IsStarted)
+                continue;
+            if (!sight.HasBounds || sight.MovesSeen != sight.Moves.Count)
+                sight = running[i].Look();
+            var place = PlaceOf(sight.Bounds, lens, ahead, subject);
+            if (place == Place.Clear && sight.IsSolid)
+                continue;
+            var thing = running[i];
+            thing.Judge(
+                place switch
+                {
+                    Place.Clear => 1,
+                    Place.AtLens => 0,
+                    _ => thing.Faded,
+                },
+                delta
+            );
+            sight.IsSolid = thing.opacity == 1;
+        }
     }
 
     /// <summary>Nothing is faded any more, at once, as when no view looks at anything.</summary>
     internal static void ShowAll()
     {
-        foreach (var thing in running)
+        for (var i = 0; i < running.Count; i++)
         {
-            thing.wanted = 1;
-            thing.Show(1);
+            running[i].Show(1);
+            CollectionsMarshal.AsSpan(sights)[i].IsSolid = running[i].opacity == 1;
         }
     }
 
-    private void Judge(Vector3 lens, Vector3 ahead, ReadOnlySpan<Vector3> subject, float delta)
+    private static Place PlaceOf(in Bounds box, Vector3 lens, Vector3 ahead, ReadOnlySpan<Vector3> subject)
     {
-        if (!started)
-            return;
-        var box = Bounds;
         var distance = Near(box, lens);
-        wanted = 1;
         if (distance <= LensRoom)
-            wanted = 0;
-        else if (distance <= CloseRange && Vector3.Dot(box.Center - lens, ahead) > 0)
-            wanted = Faded;
-        else
-            foreach (var point in subject)
-                if (box.IsCrossed(lens, point - lens, 1))
-                {
-                    wanted = Faded;
-                    break;
-                }
+            return Place.AtLens;
+        if (distance <= CloseRange && Vector3.Dot(box.Center - lens, ahead) > 0)
+            return Place.InTheWay;
+        foreach (var point in subject)
+            if (box.IsCrossed(lens, point - lens, 1))
+                return Place.InTheWay;
+        return Place.Clear;
+    }
+
+    private void Judge(float wanted, float delta)
+    {
         // A thing that the lens is about to enter goes at once; the rest fade.
         var step = wanted == 0 ? 1 : delta / MathF.Max(FadeSeconds, 1e-3f);
         if (opacity != wanted)
             Show(Maths.MoveTowards(opacity, wanted, step));
     }
 
-    private Bounds Bounds
+    /// <summary>Takes the bounds again, as they stand since the thing last moved, in itself or with what carries it.</summary>
+    private Sight Look()
     {
-        get
+        var moves = Transform.Moves ??= new MoveCount();
+        if (!hasBounds || movesSeen != moves.Count)
         {
-            if (boundsVersion == Transform.Version && boundsVersion >= 0)
-                return bounds;
-            boundsVersion = Transform.Version;
-            bounds = default;
-            var first = true;
-            foreach (var renderer in renderers)
-            {
-                if (!renderer.IsAlive() || renderer.Mesh is null)
-                    continue;
-                var box = renderer.Bounds;
-                bounds = first ? box : new Bounds(Vector3.Min(bounds.Min, box.Min), Vector3.Max(bounds.Max, box.Max));
-                first = false;
-            }
-            return bounds;
+            // Read fresh, the transform's version holds for as long as the count of its moves does.
+            _ = Transform.Version;
+            (hasBounds, movesSeen) = (true, moves.Count);
+            bounds = BoundsOfRenderers();
         }
+        return SightOf();
+    }
+
+    private Bounds BoundsOfRenderers()
+    {
+        Bounds bounds = default;
+        var first = true;
+        foreach (var renderer in renderers)
+        {
+            if (!renderer.IsAlive() || renderer.Mesh is null)
+                continue;
+            var box = renderer.Bounds;
+            bounds = first ? box : new Bounds(Vector3.Min(bounds.Min, box.Min), Vector3.Max(bounds.Max, box.Max));
+            first = false;
+        }
+        return bounds;
     }
 
     private void Show(float shown)
@@ -190,6 +230,28 @@ public sealed class SeeThrough : Component
                 mesh.StandsAlone = false;
         }
     }
+
+    private Sight SightOf()
+    {
+        var moves = Transform.Moves ??= new MoveCount();
+        return new(bounds, moves, movesSeen, hasBounds, started, opacity == 1);
+    }
+
+    private enum Place
+    {
+        Clear,
+        AtLens,
+        InTheWay,
+    }
+
+    private record struct Sight(
+        Bounds Bounds,
+        MoveCount Moves,
+        int MovesSeen,
+        bool HasBounds,
+        bool IsStarted,
+        bool IsSolid
+    );
 
     private static float Near(Bounds box, Vector3 point) =>
         Vector3.Distance(point, Vector3.Clamp(point, box.Min, box.Max));

@@ -17,6 +17,9 @@ public partial class Transform : Component
     /// <summary>How many switched-on colliders this object has; the physics hears of each move of such an object.</summary>
     internal int ColliderCount;
 
+    /// <summary>Counts the moves of this transform, in itself or with a parent, for one that watches it from afar.</summary>
+    internal MoveCount? Moves;
+
     public virtual Vector3 LocalPosition
     {
         get => localPosition;
@@ -160,6 +163,8 @@ public partial class Transform : Component
         isStale = true;
         if (ColliderCount > 0)
             Physics.NoteMoved(this);
+        if (Moves is { } moves)
+            moves.Count++;
         foreach (var child in CollectionsMarshal.AsSpan(OwnChildren))
         {
             if (!child.isStale)
@@ -182,4 +187,13 @@ public partial class Transform : Component
         isStale = false;
         version++;
     }
+}
+
+/// <summary>
+/// How many times a transform has gone stale: while it holds, the transform's <see cref="Transform.Version"/> holds
+/// too, so that a watcher may know it unmoved without reading it.
+/// </summary>
+internal sealed class MoveCount
+{
+    public int Count;
 }

@@ -75,6 +75,32 @@ public class SeeThroughTests : SceneTest
     }
 
     [IsolatedFact]
+    public void ThingIsJudgedWhereItStandsAfterBeingCarriedOrMovedWhileOff()
+    {
+        var cart = Scene.Create("Cart").Transform;
+        post.Transform.Position = new Vector3(5, 1, -3);
+        post.Transform.SetParent(cart);
+        Host.Run(1);
+        Assert.Equal(1, thin.Opacity);
+
+        cart.Position = new Vector3(-5, 0, 0);
+        Host.Run(1);
+        Assert.Equal(thin.Faded, thin.Opacity);
+
+        cart.Position = Vector3.Zero;
+        Host.Run(1);
+        Assert.Equal(1, thin.Opacity);
+
+        thin.Enabled = false;
+        Host.Step();
+        cart.Position = new Vector3(-5, 0, 0);
+        Host.Step();
+        thin.Enabled = true;
+        Host.Run(1);
+        Assert.Equal(thin.Faded, thin.Opacity);
+    }
+
+    [IsolatedFact]
     public void ThingBesideTheViewStaysSolid()
     {
         post.Transform.Position = new Vector3(3, 1, -3);
