@@ -7,6 +7,9 @@ namespace Platform;
 /// <summary>The live objects: creating them, copying them from templates and finding them.</summary>
 public static class Scene
 {
+    // Copies of templates made ahead of their spawns, by template.
+    private static readonly Dictionary<SceneObject, SceneObject> copiedAhead = new(ReferenceEqualityComparer.Instance);
+
     internal static List<Transform> OwnRoots { get; } = [];
 
     public static IReadOnlyList<Transform> Roots => OwnRoots;
@@ -35,7 +38,7 @@ public static class Scene
     public static T Spawn<T>(T original, Transform? parent = null)
         where T : SceneEntity
     {
-        var copy = TreeCopier.Copy(original);
+        var copy = Copy(original);
         Place(copy.SceneObject, parent);
         return copy;
     }
@@ -44,11 +47,36 @@ public static class Scene
     public static T Spawn<T>(T original, Vector3 position, Quaternion rotation, Transform? parent = null)
         where T : SceneEntity
     {
-        var copy = TreeCopier.Copy(original);
+        var copy = Copy(original);
         copy.Transform.LocalPosition = parent?.PointToLocal(position) ?? position;
         copy.Transform.LocalRotation = parent is null ? rotation : Quaternion.Conjugate(parent.Rotation) * rotation;
         Place(copy.SceneObject, parent);
         return copy;
+    }
+
+    /// <summary>
+    /// Copies a template now for its next spawn, which then only places the copy: a frame with time to spare takes the
+    /// copying off a busy one. The copy is the one that the spawn would have made, since a template does not change
+    /// once built and making a component changes nothing outside it. A template is copied ahead once at a time.
+    /// </summary>
+    public static void CopyAhead(SceneEntity template)
+    {
+        var root = template.SceneObject;
+        if (!root.IsLive && root.Transform.Parent is null && !copiedAhead.ContainsKey(root))
+            copiedAhead[root] = TreeCopier.Copy(root);
+    }
+
+    private static T Copy<T>(T original)
+        where T : SceneEntity
+    {
+        var root = original.SceneObject;
+        if (copiedAhead.Count == 0 || !copiedAhead.Remove(root, out var ahead))
+            return TreeCopier.Copy(original);
+        // A component of the template stands for its object; the copy's counterpart sits in the same place.
+        return (T)
+            (object)(
+                original is Component component ? ahead.OwnComponents[root.OwnComponents.IndexOf(component)] : ahead
+            );
     }
 
     /// <summary>Replaces all but the lasting objects by the children of an inert tree.</summary>

@@ -27,6 +27,13 @@ public partial class Factory
             return file == null ? null : MonsterPool[id] = Assets.Require<MonsterController>(file.path);
         }
 
+        /// <summary>Copies a monster for its next spawn by id; see <see cref="Scene.CopyAhead"/>.</summary>
+        public static void CopyAhead(string id)
+        {
+            if (LoadMonsterTemplateById(id) is { } template)
+                Scene.CopyAhead(template);
+        }
+
         public static MonsterController CreateMonster(string id, Transform? parent)
         {
             var template =

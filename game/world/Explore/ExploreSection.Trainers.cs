@@ -89,6 +89,8 @@ public partial class ExploreSection
             var pointIndex = GameConditionsManager.IsTutorial_FirstBattle
                 ? points.Count - 1
                 : Chance.Range(0, points.Count);
+            // This frame has little else to do, and the two that follow bring in the trainer and then the monster.
+            Factory.Monsters.CopyAhead(model.MonsterId);
 
             yield return Wait.EndOfFrame;
             if (SpawnOpponentNpc(model, points[pointIndex]) is not { } npc)

@@ -29,6 +29,9 @@ public sealed class CopyTests : SceneTest
         public float weight;
         public EventList pinged = new();
 
+        public Wired() => Made++;
+
+        public static int Made { get; private set; }
         public int Pings { get; private set; }
         public bool WasWiredAtCreation { get; private set; }
 
@@ -87,6 +90,26 @@ public sealed class CopyTests : SceneTest
         Assert.Equal((original.outside, original.curve), (copy.outside, copy.curve));
         Assert.Equal((1, 1, 1), (original.Pings, copy.Pings, heard));
         Assert.True(copy.WasWiredAtCreation);
+    }
+
+    [IsolatedFact]
+    public void ACopyMadeAheadIsPlacedByTheNextSpawnOfItsTemplateAlone()
+    {
+        var template = new SceneObject("root");
+        var original = template.Add(new Wired { inside = template.AddChild("child").Transform });
+        var live = Scene.Create("live").Add(new Wired());
+
+        Scene.CopyAhead(original);
+        Scene.CopyAhead(live);
+        var made = Wired.Made;
+        var (first, second, fromLive) = (Scene.Spawn(original), Scene.Spawn(original), Scene.Spawn(live));
+
+        // The first spawn made nothing: it placed the copy made ahead. The others copied as ever.
+        Assert.Equal(made + 2, Wired.Made);
+        Assert.NotSame(first, second);
+        Assert.All([first, second], copy => Assert.Same(copy.Transform.Find("child"), copy.inside));
+        Assert.All([first, second], copy => Assert.True(copy.WasWiredAtCreation));
+        Assert.All([first, second, fromLive], copy => Assert.True(copy.IsRunning));
     }
 
     [IsolatedFact]
