@@ -59,24 +59,29 @@ public sealed partial class ParticleEmitter
         var slowing = MathF.Exp(-Drag * seconds);
         var (hub, axis) = WorldSpace ? (Transform.Position, Transform.Up) : (Vector3.Zero, Vectors.Up);
         var orbit = Rotations.AngleAxis(Orbit * seconds, axis);
+        var orbits = Orbit != 0;
 
         var all = CollectionsMarshal.AsSpan(particles);
         var kept = 0;
-        foreach (ref var particle in all)
+        for (var i = 0; i < all.Length; i++)
         {
+            ref var particle = ref all[i];
             particle.Age += seconds;
             if (particle.Age >= particle.Lifetime)
                 continue;
             particle.Velocity = (particle.Velocity - fall) * slowing;
             particle.Position += particle.Velocity * seconds;
-            if (Orbit != 0)
+            if (orbits)
             {
                 particle.Position = hub + orbit.Rotate(particle.Position - hub);
                 particle.Velocity = orbit.Rotate(particle.Velocity);
             }
             particle.Rotation += particle.Spin * seconds;
             ApplyAge(ref particle);
-            all[kept++] = particle;
+            // Until the first has gone, each stays where it is.
+            if (kept != i)
+                all[kept] = particle;
+            kept++;
         }
         particles.RemoveRange(kept, particles.Count - kept);
     }
