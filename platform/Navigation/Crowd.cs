@@ -264,8 +264,13 @@ public static class Crowd
             foreach (var bearing in Bearings)
             {
                 var spot = feet + bearing * reach;
-                if (IsFreeFor(agent, spot) && agent.CanStandAt(spot))
+                if (!IsFreeFor(agent, spot))
+                    continue;
+                if (agent.CanStandAt(spot))
                     return agent.JumpTo(spot);
+                // Its footing is found by now; standing off the walkable ground, it can stand at no spot further on.
+                if (!agent.StandsOnWalkableGround)
+                    return false;
             }
         }
         return false;
@@ -437,8 +442,13 @@ public static class Crowd
                 start += side * 0.25f;
                 length += 0.25f;
             }
-            if (length < nearest && Overlap(agent.FootprintRadius, start, obstacle) <= 0 && agent.CanStandAt(start))
+            if (!(length < nearest && Overlap(agent.FootprintRadius, start, obstacle) <= 0))
+                continue;
+            if (agent.CanStandAt(start))
                 (best, nearest) = (start, length);
+            // As in looking for room: off the walkable ground, no side of the box can take it.
+            else if (!agent.StandsOnWalkableGround)
+                return false;
         }
         return nearest < float.MaxValue && agent.JumpTo(best);
     }

@@ -177,6 +177,13 @@ public sealed partial class NavAgent : Component
         && island != WalkGrid.NoIsland
         && island == ground.IslandAt(position);
 
+    /// <summary>
+    /// Whether the agent stands on walkable ground; where it does not, as inside a box put down on it, it can stand at
+    /// no other point either, for no point is on its island.
+    /// </summary>
+    internal bool StandsOnWalkableGround =>
+        FindFooting() is { } ground && ground.IslandAt(position) != WalkGrid.NoIsland;
+
     /// <summary>Steps straight to a point without sliding; for the rare place that pushing cannot leave.</summary>
     internal bool JumpTo(Vector2 point)
     {
