@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Platform;
 
@@ -18,6 +19,11 @@ public sealed class Camera : Component
 {
     private static readonly List<Camera> Running = [];
     private Matrix4x4? ownProjection;
+
+    // The view and the projection together, and what they were made from, bit for bit.
+    private Matrix4x4 worldToClip;
+    private ViewInputs worldToClipFrom;
+    private bool hasWorldToClip;
 
     /// <summary>The first camera that draws into the window.</summary>
     public static Camera? Main
@@ -74,7 +80,7 @@ public sealed class Camera : Component
     /// <summary>The pixel that shows a point, with the point's distance ahead of the camera as z.</summary>
     public Vector3 WorldToScreen(Vector3 point)
     {
-        var clip = Vector4.Transform(point, ViewFrom(Transform.Position, Transform.Rotation) * Projection);
+        var clip = Vector4.Transform(point, WorldToClip());
         var onPlane = MathF.Abs(clip.W) < 1e-6f ? Vector2.Zero : new Vector2(clip.X, clip.Y) / clip.W;
         return new Vector3((onPlane + Vector2.One) / 2 * PixelSize, clip.W);
     }
@@ -85,6 +91,27 @@ public sealed class Camera : Component
         var onPlane = pixel / PixelSize * 2 - Vector2.One;
         var direction = new Vector3(onPlane.X / projection.M11, onPlane.Y / projection.M22, 1);
         return new Ray(Transform.Position, Transform.Rotation.Rotate(direction));
+    }
+
+    /// <summary>Made again only when the place, the turn or what the projection follows has changed.</summary>
+    private Matrix4x4 WorldToClip()
+    {
+        var inputs = new ViewInputs(
+            Transform.Position,
+            Transform.Rotation,
+            ownProjection.HasValue ? 1 : 0,
+            ownProjection.GetValueOrDefault(),
+            FieldOfView,
+            Aspect,
+            Near,
+            Far
+        );
+        if (!hasWorldToClip || !inputs.IsSameAs(worldToClipFrom))
+        {
+            worldToClip = ViewFrom(inputs.Position, inputs.Rotation) * Projection;
+            (worldToClipFrom, hasWorldToClip) = (inputs, true);
+        }
+        return worldToClip;
     }
 
     internal static Matrix4x4 ViewFrom(Vector3 position, Quaternion rotation) =>
@@ -127,4 +154,22 @@ public sealed class Camera : Component
     protected override void OnEnable() => Running.Add(this);
 
     protected override void OnDisable() => Running.Remove(this);
+
+    // Floats only, with no gaps, so that two can be compared bit for bit: a zero's sign and a NaN count too.
+    private readonly record struct ViewInputs(
+        Vector3 Position,
+        Quaternion Rotation,
+        int HasOwnProjection,
+        Matrix4x4 OwnProjection,
+        float FieldOfView,
+        float Aspect,
+        float Near,
+        float Far
+    )
+    {
+        public bool IsSameAs(in ViewInputs other) =>
+            MemoryMarshal
+                .AsBytes(new ReadOnlySpan<ViewInputs>(in this))
+                .SequenceEqual(MemoryMarshal.AsBytes(new ReadOnlySpan<ViewInputs>(in other)));
+    }
 }

@@ -12,6 +12,44 @@ public class DrawListTests : SceneTest
 {
     private static CameraPass LastPass() => RenderSystem.Build().Passes[^1];
 
+    [IsolatedTheory]
+    [InlineData("moved")]
+    [InlineData("turned")]
+    [InlineData("carried")]
+    [InlineData("zoomed")]
+    [InlineData("projected")]
+    public void AScreenPointFollowsEveryChangeToTheCameraSinceTheLast(string change)
+    {
+        var rig = Scene.Create("Rig").Transform;
+        var camera = rig.SceneObject.AddChild("Lens").Add(new Camera { FieldOfView = 70 });
+        var point = new Vector3(3, 2, 9);
+        _ = camera.WorldToScreen(point);
+        switch (change)
+        {
+            case "moved":
+                camera.Transform.Position = new Vector3(1, 0, -2);
+                break;
+            case "turned":
+                camera.Transform.EulerAngles = new Vector3(0, 20, 0);
+                break;
+            case "carried":
+                rig.Position = new Vector3(-2, 1, 0);
+                break;
+            case "zoomed":
+                camera.FieldOfView = 40;
+                break;
+            default:
+                camera.Projection = camera.Projection with { M22 = 3 };
+                break;
+        }
+        var fresh = Scene
+            .Create("Fresh")
+            .Add(new Camera { FieldOfView = camera.FieldOfView, Projection = camera.Projection });
+        fresh.Transform.Position = camera.Transform.Position;
+        fresh.Transform.Rotation = camera.Transform.Rotation;
+        Assert.Equal(fresh.WorldToScreen(point), camera.WorldToScreen(point));
+    }
+
     [IsolatedFact]
     public void ScreenPointsAndRaysAgreeAndFollowAnOwnProjection()
     {
