@@ -1,3 +1,5 @@
+using System.Collections.Generic;
+
 namespace Platform;
 
 /// <summary>What the pointer is doing to a control.</summary>
@@ -26,6 +28,10 @@ public abstract class Control : Component, IHoverListener, IPressListener, IRele
     private bool isHovered;
     private bool isPressed;
 
+    // The first canvas group of each object from here up, nearest first, as of a shape of the tree.
+    private readonly List<CanvasGroup> groupsAbove = [];
+    private (Transform?, int) groupsShape;
+
     public bool Interactable { get; set; } = true;
 
     /// <summary>When the control last came into view or changed what it does, in unscaled seconds.</summary>
@@ -41,8 +47,17 @@ public abstract class Control : Component, IHoverListener, IPressListener, IRele
     {
         get
         {
-            for (Transform? node = Transform; node != null; node = node.Parent)
-                if (node.Get<CanvasGroup>() is { Enabled: true, Interactable: false })
+            var shape = Transform.TreeShape;
+            if (shape != groupsShape)
+            {
+                groupsAbove.Clear();
+                for (Transform? node = Transform; node != null; node = node.Parent)
+                    if (node.Get<CanvasGroup>() is { } group)
+                        groupsAbove.Add(group);
+                groupsShape = shape;
+            }
+            foreach (var group in groupsAbove)
+                if (group is { Enabled: true, Interactable: false })
                     return false;
             return Interactable && IsRunning;
         }

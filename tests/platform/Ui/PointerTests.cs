@@ -84,6 +84,37 @@ public sealed class PointerTests : CanvasTest
         Assert.Equal(1, clicks);
     }
 
+    // A control keeps the canvas groups above it until the tree changes shape; every change must count.
+    [IsolatedFact]
+    public void AControlAnswersToTheCanvasGroupsAboveItAsTheTreeNowStands()
+    {
+        var holder = Add(Root, new CanvasGroup());
+        Button button = Counted(holder);
+        holder.Interactable = false;
+        Assert.False(button.CanInteract);
+        holder.Interactable = true;
+        Assert.True(button.CanInteract);
+
+        // Only the first group of an object counts, until it is gone.
+        var second = holder.SceneObject.Add(new CanvasGroup { Interactable = false });
+        Assert.True(button.CanInteract);
+        var above = Root.SceneObject.Add(new CanvasGroup { Interactable = false });
+        Assert.False(button.CanInteract);
+        Destruction.DestroyNow(above);
+        Assert.True(button.CanInteract);
+
+        var closed = Add(Root, new CanvasGroup { Interactable = false });
+        button.Transform.SetParent(closed.Transform);
+        Assert.False(button.CanInteract);
+        button.Transform.SetParent(holder.Transform);
+        Assert.True(button.CanInteract);
+
+        Destruction.DestroyNow(holder);
+        Assert.False(button.CanInteract);
+        second.Interactable = true;
+        Assert.True(button.CanInteract);
+    }
+
     [IsolatedFact]
     public void AListScrollsWithoutClickingAndHidesWhatItClips()
     {
