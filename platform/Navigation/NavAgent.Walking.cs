@@ -138,11 +138,12 @@ public sealed partial class NavAgent
         // Routes keep clear of obstacles by a walker of the ground's radius; a broader one swerves round them too.
         foreach (var obstacle in NavObstacle.Standing)
         {
-            // Going round would never end where the way ends against the obstacle.
-            if (corners.Count > 0 && obstacle.DistanceTo(corners[^1], out _) < radius)
-                continue;
             var room = radius + obstacle.Reach;
-            swerve += Swerve(WalkGrid.Flatten(obstacle.Transform.Position), room, room + 1);
+            var away = Swerve(WalkGrid.Flatten(obstacle.Transform.Position), room, room + 1);
+            // Going round would never end where the way ends against the obstacle. Most are not ahead at all, and
+            // adding nothing changes no sum, so only those that are ahead are measured against the way's end.
+            if (away != 0 && !(corners.Count > 0 && obstacle.DistanceTo(corners[^1], out _) < radius))
+                swerve += away;
         }
         return Vector2.Normalize(heading + right * Math.Clamp(swerve, -1, 1)) - heading;
 
