@@ -65,13 +65,35 @@ public sealed partial class Shape
     public Shape Where(Func<Vector3, bool> keep)
     {
         var data = new MeshData();
-        var kept = new Dictionary<MeshVertex, int>();
+        var kept = new Dictionary<MeshVertex, int>(SameVertex.Instance);
         foreach (var (a, b, c) in Triangles())
             if (keep((a.Position + b.Position + c.Position) / 3f))
                 data.AddTriangle(Index(a), Index(b), Index(c));
         return new(data);
 
         int Index(MeshVertex v) => kept.TryGetValue(v, out int index) ? index : kept[v] = data.Add(v);
+    }
+
+    /// <summary>
+    /// Vertices alike field by field, each field compared as its own type compares it, as a struct's own equality
+    /// would do, without boxing the vertices and reading their fields by reflection.
+    /// </summary>
+    private sealed class SameVertex : IEqualityComparer<MeshVertex>
+    {
+        public static readonly SameVertex Instance = new();
+
+        public bool Equals(MeshVertex a, MeshVertex b) =>
+            a.Position.Equals(b.Position)
+            && a.Normal.Equals(b.Normal)
+            && a.Color.Equals(b.Color)
+            && a.Uv.Equals(b.Uv)
+            && a.Glow.Equals(b.Glow)
+            && a.Bone == b.Bone
+            && a.SecondBone == b.SecondBone
+            && a.SecondWeight.Equals(b.SecondWeight);
+
+        public int GetHashCode(MeshVertex v) =>
+            HashCode.Combine(v.Position, v.Normal, v.Color, v.Uv, v.Glow, v.Bone, v.SecondBone, v.SecondWeight);
     }
 
     /// <summary>With every point moved by a smooth function; the normals follow.</summary>

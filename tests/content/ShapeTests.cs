@@ -58,4 +58,58 @@ public sealed class ShapeTests
         var stud = Shape.Box(0.01f, 0.01f, 0.01f).At(0, 0, 1).StuckOn(Shape.Ball(1, 32), 0.6f, 0);
         SceneTest.AssertNear(new Vector3(1.2f, 0, 1.6f), stud.Bounds.Center, 0.03f);
     }
+
+    public static TheoryData<string, bool> Twins =>
+        new()
+        {
+            { "the same", true },
+            { "at minus zero", true },
+            { "nowhere", true },
+            { "placed", false },
+            { "facing", false },
+            { "coloured", false },
+            { "mapped", false },
+            { "glowing", false },
+            { "boned", false },
+            { "second boned", false },
+            { "weighted", false },
+        };
+
+    [Theory]
+    [MemberData(nameof(Twins))]
+    public void CuttingAShapeJoinsOnlyCornersThatAreAlikeInEveryField(string change, bool joined)
+    {
+        var corner = new MeshVertex(new Vector3(0, 0, float.NaN), Vector3.UnitY, Color.White)
+        {
+            Uv = new(0.5f, 0),
+            Glow = 0.25f,
+            Bone = 1,
+            SecondBone = 2,
+            SecondWeight = 0.5f,
+        };
+        var twin = change switch
+        {
+            "at minus zero" => corner with { Position = new Vector3(-0f, -0f, float.NaN) },
+            "nowhere" => corner with { Position = new Vector3(0, 0, -float.NaN) },
+            "placed" => corner with { Position = new Vector3(0, 0.001f, float.NaN) },
+            "facing" => corner with { Normal = -Vector3.UnitY },
+            "coloured" => corner with { Color = Color.White with { A = 0.5f } },
+            "mapped" => corner with { Uv = new(0.5f, 1) },
+            "glowing" => corner with { Glow = 0.5f },
+            "boned" => corner with { Bone = 3 },
+            "second boned" => corner with { SecondBone = 3 },
+            "weighted" => corner with { SecondWeight = 0.25f },
+            _ => corner,
+        };
+        var data = new MeshData();
+        data.AddTriangle(data.Add(corner), data.Add(Vertex(1, 0)), data.Add(Vertex(0, 1)));
+        data.AddTriangle(data.Add(twin), data.Add(Vertex(-1, 0)), data.Add(Vertex(0, -1)));
+
+        var cut = new Shape(data).Where(_ => true).Data;
+
+        Assert.Equal(joined ? 5 : 6, cut.Vertices.Count);
+        Assert.Equal(cut.Indices[0] == cut.Indices[3], joined);
+
+        static MeshVertex Vertex(float x, float y) => new(new Vector3(x, y, 0), Vector3.UnitY, Color.White);
+    }
 }
