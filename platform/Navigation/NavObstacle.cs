@@ -65,10 +65,13 @@ public sealed class NavObstacle : Component
     /// <summary>A box carried off to be a prize leaves no mark where it stood.</summary>
     protected override void OnFrame()
     {
-        if (Transform.Position == stampedAt)
+        var at = Transform.Position;
+        if (at == stampedAt)
             return;
-        Navigation.Restamp(stampedAt, Reach);
-        stampedAt = Transform.Position;
+        // A box that only goes up or down covers the same ground before and after, which one stamp marks afresh.
+        if (WalkGrid.Flatten(at) != WalkGrid.Flatten(stampedAt))
+            Navigation.Restamp(stampedAt, Reach);
+        stampedAt = at;
         Navigation.Restamp(stampedAt, Reach);
         Crowd.MakeRoomFor(this);
     }
