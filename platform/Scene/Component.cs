@@ -18,7 +18,8 @@ public abstract partial class Component : SceneEntity
         get;
         set
         {
-            if (field != value)
+            // Only one in a hook list, switched off, can leave a list with a member that does not run.
+            if (field && !value && Listed != Hooks.None)
                 HookList.NoteChange();
             field = value;
             if (created)

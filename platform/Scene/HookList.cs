@@ -12,14 +12,15 @@ internal sealed class HookList(Hooks hook)
     private static List<Component> unstarted = [];
     private static List<Component> starting = [];
 
-    // Counts every switch, activation and destruction that may have stopped a component from running.
+    // Counts every switch-off, deactivation and destruction that may have stopped a member from running. What starts
+    // to run is enlisted anew, and changes nothing that the lists hold.
     private static int changes;
 
     private readonly List<Component> members = [];
     private int changesSeen = -1;
     private bool needsSorting;
 
-    /// <summary>Called wherever a component may start or stop running, so that the lists know to look again.</summary>
+    /// <summary>Called wherever a component may stop running, so that the lists know to look again.</summary>
     public static void NoteChange() => changes++;
 
     public static void Enlist(Component component)

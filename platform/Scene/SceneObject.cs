@@ -99,7 +99,8 @@ public sealed class SceneObject : SceneEntity
         if (active == IsActiveInScene)
             return;
         IsActiveInScene = active;
-        HookList.NoteChange();
+        if (!active)
+            HookList.NoteChange();
         changed.AddRange(OwnComponents);
         foreach (var child in OwnTransform.OwnChildren)
             child.SceneObject.SettleFlags(active, changed);
