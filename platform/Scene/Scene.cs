@@ -7,8 +7,11 @@ namespace Platform;
 /// <summary>The live objects: creating them, copying them from templates and finding them.</summary>
 public static class Scene
 {
-    // Copies of templates made ahead of their spawns, by template.
-    private static readonly Dictionary<SceneObject, SceneObject> copiedAhead = new(ReferenceEqualityComparer.Instance);
+    // A few copies of a template may wait for their spawns at once, as when two trainers lead the same monster.
+    private const int MostCopiedAhead = 4;
+
+    // Copies of templates made ahead of their spawns.
+    private static readonly List<(SceneObject Template, SceneObject Copy)> copiedAhead = [];
 
     internal static List<Transform> OwnRoots { get; } = [];
 
@@ -55,28 +58,40 @@ public static class Scene
     }
 
     /// <summary>
-    /// Copies a template now for its next spawn, which then only places the copy: a frame with time to spare takes the
-    /// copying off a busy one. The copy is the one that the spawn would have made, since a template does not change
-    /// once built and making a component changes nothing outside it. A template is copied ahead once at a time.
+    /// Copies a template now for a spawn to come, which then only places the copy: a frame with time to spare takes
+    /// the copying off a busy one. The copy is the one that the spawn would have made, since a template does not change
+    /// once built and making a component changes nothing outside it.
     /// </summary>
     public static void CopyAhead(SceneEntity template)
     {
         var root = template.SceneObject;
-        if (!root.IsLive && root.Transform.Parent is null && !copiedAhead.ContainsKey(root))
-            copiedAhead[root] = TreeCopier.Copy(root);
+        if (!root.IsLive && root.Transform.Parent is null && CopiesAhead(root, out _) < MostCopiedAhead)
+            copiedAhead.Add((root, TreeCopier.Copy(root)));
     }
 
     private static T Copy<T>(T original)
         where T : SceneEntity
     {
         var root = original.SceneObject;
-        if (copiedAhead.Count == 0 || !copiedAhead.Remove(root, out var ahead))
+        if (CopiesAhead(root, out int at) == 0)
             return TreeCopier.Copy(original);
+        var ahead = copiedAhead[at].Copy;
+        copiedAhead.RemoveAt(at);
         // A component of the template stands for its object; the copy's counterpart sits in the same place.
         return (T)
             (object)(
                 original is Component component ? ahead.OwnComponents[root.OwnComponents.IndexOf(component)] : ahead
             );
+    }
+
+    /// <summary>How many copies of a template wait, and where the first of them is.</summary>
+    private static int CopiesAhead(SceneObject template, out int first)
+    {
+        (int count, first) = (0, -1);
+        for (int i = 0; i < copiedAhead.Count; i++)
+            if (ReferenceEquals(copiedAhead[i].Template, template) && count++ == 0)
+                first = i;
+        return count;
     }
 
     /// <summary>Replaces all but the lasting objects by the children of an inert tree.</summary>

@@ -95,6 +95,8 @@ public class BattleSectionBossCamp : BattleSectionBase
 
     private IEnumerator<Wait> SpawnBoss()
     {
+        if (PlayInfo.content.CityContent is { } camp)
+            CopyAhead(camp.Boss);
         yield return Wait.Seconds(SpawnDelay);
         // The trainer about to be replaced may have been challenged during the wait.
         while (GameLogic.BattleIsUnderWay)
@@ -108,6 +110,11 @@ public class BattleSectionBossCamp : BattleSectionBase
 
     private IEnumerator<Wait> SpawnPreBosses()
     {
+        if (PlayInfo.content.CityContent is { } camp && !GameConditionsManager.IsFirsBossCampUnlock)
+        {
+            CopyAhead(camp.PreBoss1);
+            CopyAhead(camp.PreBoss2);
+        }
         yield return Wait.Seconds(SpawnDelay);
         while (GameLogic.BattleIsUnderWay)
             yield return Wait.NextFrame;
@@ -125,6 +132,15 @@ public class BattleSectionBossCamp : BattleSectionBase
         preBossNpc2 = Replace(preBossNpc2, city.PreBoss2);
         yield return Wait.EndOfFrame;
         Station(preBossNpc2, city.PreBoss2, BattleMode.PreBoss, preBossPoint2, preBossMonsterPoint2);
+    }
+
+    // The camp's trainers come in together a second after the camp is set up, which has the time to copy them.
+    private static void CopyAhead(CampTrainer trainer)
+    {
+        if (trainer.Npc is { } npc)
+            Scene.CopyAhead(npc);
+        if (trainer.Monster?.Get<MonsterController>() is { } monster)
+            Factory.Monsters.CopyAhead(monster.Id);
     }
 
     private static NpcController Replace(NpcController? previous, CampTrainer trainer)

@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Linq;
 using System.Numerics;
 using Platform;
 using Xunit;
@@ -100,16 +101,18 @@ public sealed class CopyTests : SceneTest
         var live = Scene.Create("live").Add(new Wired());
 
         Scene.CopyAhead(original);
+        Scene.CopyAhead(original);
         Scene.CopyAhead(live);
         var made = Wired.Made;
-        var (first, second, fromLive) = (Scene.Spawn(original), Scene.Spawn(original), Scene.Spawn(live));
+        Wired[] copies = [Scene.Spawn(original), Scene.Spawn(original), Scene.Spawn(original)];
+        var fromLive = Scene.Spawn(live);
 
-        // The first spawn made nothing: it placed the copy made ahead. The others copied as ever.
+        // The first two spawns made nothing: they placed the copies made ahead. The others copied as ever.
         Assert.Equal(made + 2, Wired.Made);
-        Assert.NotSame(first, second);
-        Assert.All([first, second], copy => Assert.Same(copy.Transform.Find("child"), copy.inside));
-        Assert.All([first, second], copy => Assert.True(copy.WasWiredAtCreation));
-        Assert.All([first, second, fromLive], copy => Assert.True(copy.IsRunning));
+        Assert.Equal(3, copies.Distinct().Count());
+        Assert.All(copies, copy => Assert.Same(copy.Transform.Find("child"), copy.inside));
+        Assert.All(copies, copy => Assert.True(copy.WasWiredAtCreation && copy.IsRunning));
+        Assert.True(fromLive.IsRunning);
     }
 
     [IsolatedFact]
