@@ -55,6 +55,14 @@ public class GameManager : Component
     public static void BuildAhead<T>()
         where T : GameState => Assets.Load<T>(PathOf(typeof(T)));
 
+    /// <summary>Copies a view ahead of its opening, in a frame with time to spare; see <see cref="Scene.CopyAhead"/>.</summary>
+    public static void CopyAhead<T>()
+        where T : GameState
+    {
+        if (Assets.Load<T>(PathOf(typeof(T))) is { } template)
+            Scene.CopyAhead(template);
+    }
+
     public static T? OpenPopup<T>()
         where T : GameState
     {

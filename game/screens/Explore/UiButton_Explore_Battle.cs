@@ -103,9 +103,17 @@ public class UiButton_Explore_Battle : UiButtonBase
 
         yield return Wait.Seconds(Config.BattleState.showStateDelay);
         UiIntroBattlePanel.ShowStart();
+        StartRoutine(CopyBattleAhead());
         yield return Wait.Seconds(BannerDuration);
         Analytics.Send.OpenPage("state_battle", "battle_button_explore");
         GameManager.OpenState<State_Battle>(resetStack: true)?.Setup(npc);
+    }
+
+    // The battle's screen opens as the banner ends; halfway through, the banner's frames have the time to copy it.
+    private static IEnumerator<Wait> CopyBattleAhead()
+    {
+        yield return Wait.Seconds(BannerDuration / 2);
+        GameManager.CopyAhead<State_Battle>();
     }
 
     private static CharacterPointModel RecordPoint(Transform character, Transform monster) =>

@@ -73,6 +73,9 @@ public class State_Win : GameState
         OldAudioPlayer.Play(Factory.Sounds.win);
         Reward.Show();
         Reward.ShowOutLine();
+        // The town's screen comes back when this one closes; meanwhile the reward waits to be claimed.
+        yield return Wait.Seconds(0.5f);
+        GameManager.CopyAhead<State_Explore>();
     }
 
     private void PressChest()
