@@ -5,7 +5,7 @@ using System.Runtime.InteropServices;
 namespace Platform;
 
 /// <summary>Runs one state while the ones before it fade out, so that a fade can be interrupted without a jump.</summary>
-internal sealed class StateFader(IReadOnlyDictionary<string, float>? parameters = null)
+internal sealed class StateFader(Dictionary<string, float>? parameters = null)
 {
     // Parameters often jump, as a speed does from standing to walking; blends follow them over about this many seconds.
     private const float BlendLag = 0.08f;
@@ -72,7 +72,13 @@ internal sealed class StateFader(IReadOnlyDictionary<string, float>? parameters 
     }
 
     private float ValueFor(AnimationState state) =>
-        state.Parameter is { } name ? parameters?.GetValueOrDefault(name) ?? 0 : 0;
+        // Asked of the dictionary itself, not through an interface, as it is for every playing state every frame.
+        state.Parameter
+            is { } name
+        && parameters is not null
+        && parameters.TryGetValue(name, out var value)
+            ? value
+            : 0;
 
     private struct Playing
     {
