@@ -15,7 +15,16 @@ public partial class ResourceBox
     public bool aggregationItems = true;
     public int aggregationMaxItemCount = 100;
 
-    public int FixedResourceItemsCount => fixedResourceItems.Sum(model => model.count);
+    public int FixedResourceItemsCount
+    {
+        get
+        {
+            int count = 0;
+            foreach (var model in fixedResourceItems)
+                count = checked(count + model.count);
+            return count;
+        }
+    }
     public int CoinCount => FirstFixedCount<ResourceItemCoin>();
     public int GemCount => FirstFixedCount<ResourceItemGem>();
 
@@ -23,7 +32,15 @@ public partial class ResourceBox
 
     /// <summary>What the fixed contents hold of one kind of pickup.</summary>
     public static int CountOf<T>(IEnumerable<FixedResourceItemModel> items)
-        where T : ResourceItemBase => items.Where(model => model.Item is T).Sum(model => model.count);
+        where T : ResourceItemBase
+    {
+        // Plain sums, checked as the framework's are, so that the first win does not compile generic code for them.
+        int count = 0;
+        foreach (var model in items)
+            if (model.Item is T)
+                count = checked(count + model.count);
+        return count;
+    }
 
     /// <summary>
     /// The random units then the fixed ones, grouped by kind in the order each kind first comes, each kind's pieces
