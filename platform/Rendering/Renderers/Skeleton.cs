@@ -84,20 +84,15 @@ public sealed class Skeleton : Component
 
     private Mesh Merge()
     {
+        var data = new MeshData();
         mergedFrom.Clear();
-        var (vertices, indices) = (0, 0);
         foreach (var part in Parts)
-            if (part.MergesWith(Parts[0]))
-            {
-                mergedFrom.Add(part.Mesh!);
-                (vertices, indices) = (
-                    vertices + part.Mesh!.Data.Vertices.Count,
-                    indices + part.Mesh.Data.Indices.Count
-                );
-            }
-        var data = new MeshData(vertices, indices);
-        foreach (var mesh in mergedFrom)
-            data.Append(mesh.Data, Matrix4x4.Identity);
+        {
+            if (!part.MergesWith(Parts[0]))
+                continue;
+            mergedFrom.Add(part.Mesh!);
+            data.Append(part.Mesh!.Data, Matrix4x4.Identity);
+        }
         return merged = new Mesh(Name, () => data);
     }
 }
