@@ -173,19 +173,7 @@ public class VirtualCameraTests : SceneTest
     public void AShortBoomAimsLowerSoThatTheHeadAndShouldersStayWellInThePicture()
     {
         // Backed against a tall wall: the boom is at its shortest and swings up, looking down from over the head.
-        var target = Scene.Create("Target").Transform;
-        Shapes.Place(
-            new VirtualCamera
-            {
-                Follow = target,
-                LookAt = target,
-                FollowOffset = new Vector3(0, 3.9f, -6.6f),
-                LookOffset = new Vector3(0, 2.35f, 0),
-                MostLift = 60,
-                LeastDistance = 2.6f,
-            },
-            Vector3.Zero
-        );
+        LiftingFollowedTarget(new Vector3(0, 3.9f, -6.6f), new Vector3(0, 2.35f, 0), leastDistance: 2.6f);
         Shapes.Place(new BoxCollider { Size = new Vector3(20, 12, 1) }, new Vector3(0, 6, -3.3f));
         camera.Get<CameraDirector>()!.Cut();
         Host.Run(2);
@@ -239,8 +227,15 @@ public class VirtualCameraTests : SceneTest
             LeastDistance = 2.6f,
         };
 
-    /// <summary>A target followed from just over its level by a boom that may swing up, but not aside, to keep 3 long.</summary>
-    private static Transform LiftingFollowedTarget()
+    /// <summary>
+    /// A target followed by a boom that may swing up, but not aside, to keep its least length: by default from just
+    /// over the target's level, looking at its height of 1, and 3 long.
+    /// </summary>
+    private static Transform LiftingFollowedTarget(
+        Vector3? followOffset = null,
+        Vector3? lookOffset = null,
+        float leastDistance = 3
+    )
     {
         var target = Scene.Create("Target").Transform;
         Shapes.Place(
@@ -248,10 +243,10 @@ public class VirtualCameraTests : SceneTest
             {
                 Follow = target,
                 LookAt = target,
-                FollowOffset = new Vector3(0, 1, -6),
-                LookOffset = Vector3.UnitY,
+                FollowOffset = followOffset ?? new Vector3(0, 1, -6),
+                LookOffset = lookOffset ?? Vector3.UnitY,
                 MostLift = 60,
-                LeastDistance = 3,
+                LeastDistance = leastDistance,
             },
             Vector3.Zero
         );
