@@ -113,7 +113,7 @@ public partial class ResourceBox
             pickup.AutoHideCollectionToast = false;
 
         var landing = destinationPoint.Position + new Vector3(Draw(destinationRange), 0, Draw(destinationRange));
-        var duration = coinDropCurve_y.Keys[^1].Time;
+        var duration = coinDropCurve_y.EndTime;
         Spiller.StartRoutine(
             MoveObject(
                 pickup.Transform,

@@ -51,7 +51,7 @@ public class MagnetToObject : Component
 
         MagnetIsStarted = true;
         MagnetIsEnded = false;
-        var duration = moveCurveY.Keys[^1].Time;
+        var duration = moveCurveY.EndTime;
         StartRoutine(
             Utils.PositionAndRotation.MoveObject(BaseObject, target, MagnetEnd, 0, duration, null, moveCurveY, null)
         );
