@@ -30,5 +30,30 @@ public static class Precompiler
             .Where(method => method is { IsAbstract: false, ContainsGenericParameters: false });
         foreach (var method in methods)
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        foreach (var assembly in assemblies)
+            CompileInlineArrayViews(assembly);
+    }
+
+    /// <summary>
+    /// The compiler gives an assembly generic helpers that view a fixed-size buffer, such as the arguments of a call that
+    /// takes a list of values, as a span. They are instantiated over the buffer's type, so nothing compiles them ahead,
+    /// and the first such call in play would; here they are made for buffers of references of every size.
+    /// </summary>
+    private static void CompileInlineArrayViews(Assembly assembly)
+    {
+        if (assembly.GetType("<PrivateImplementationDetails>") is not { } helpers)
+            return;
+        var buffers = Enumerable
+            .Range(2, 31)
+            .Select(size => typeof(object).Assembly.GetType($"System.Runtime.CompilerServices.InlineArray{size}`1"))
+            .TakeWhile(buffer => buffer is not null)
+            .Select(buffer => buffer!.MakeGenericType(typeof(object)).TypeHandle);
+        var views = helpers
+            .GetMethods(Declared)
+            .Where(method => method.Name.StartsWith("InlineArray", StringComparison.Ordinal))
+            .Where(method => method.IsGenericMethodDefinition && method.GetGenericArguments().Length == 2);
+        foreach (var view in views)
+        foreach (var buffer in buffers)
+            RuntimeHelpers.PrepareMethod(view.MethodHandle, [buffer, typeof(object).TypeHandle]);
     }
 }
