@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Platform;
 
@@ -62,14 +63,28 @@ public sealed class Skeleton : Component
         if (Pose() is not { } posed)
             return mesh.Bounds.Transformed(Transform.LocalToWorld).Min.Y;
         var lowest = float.PositiveInfinity;
-        foreach (var vertex in mesh.Data.Vertices)
+        var last = posed.Length - 1;
+        foreach (ref readonly var vertex in CollectionsMarshal.AsSpan(mesh.Data.Vertices))
         {
-            var first = Vector3.Transform(vertex.Position, posed[Math.Min((int)vertex.Bone, posed.Length - 1)]);
-            var second = Vector3.Transform(vertex.Position, posed[Math.Min((int)vertex.SecondBone, posed.Length - 1)]);
-            lowest = MathF.Min(lowest, first.Y + (second.Y - first.Y) * vertex.SecondWeight);
+            int bone = Math.Min((int)vertex.Bone, last);
+            int secondBone = Math.Min((int)vertex.SecondBone, last);
+            var first = HeightOf(vertex.Position, posed[bone]);
+            var second = secondBone == bone ? first : HeightOf(vertex.Position, posed[secondBone]);
+            lowest = MathF.Min(lowest, first + (second - first) * vertex.SecondWeight);
         }
         return lowest;
     }
+
+    /// <summary>
+    /// The height of a point moved by a matrix: the one row of the whole transform that a height needs, in the same
+    /// steps, so that it comes out to the last bit as the transform's own.
+    /// </summary>
+    private static float HeightOf(Vector3 point, in Matrix4x4 matrix) =>
+        float.MultiplyAddEstimate(
+            point.Z,
+            matrix.M32,
+            float.MultiplyAddEstimate(point.Y, matrix.M22, point.X * matrix.M12)
+        ) + matrix.M42;
 
     private Matrix4x4 PoseOf(int bone) => restToBone[bone] * bones[bone].LocalToWorld;
 
