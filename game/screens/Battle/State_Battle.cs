@@ -92,14 +92,16 @@ public partial class State_Battle : GameState
 
     private void SetupButtons()
     {
-        UiController
-            .GetUiElementByType<UiButton_Battle_MagicAttack>(includeInactive: true)
+        // The action buttons are the dashboard's own, and no other screen has any: looking for them from the dashboard
+        // finds the ones that a search of the whole interface would, without crossing every other screen on the way.
+        dashboard
+            .GetInChildren<UiButton_Battle_MagicAttack>(includeInactive: true)
             ?.Setup(playerMonster, static () => Battle.playerMagicAttackCount++);
-        UiController
-            .GetUiElementByType<UiButton_Battle_SpecialAttack>(includeInactive: true)
+        dashboard
+            .GetInChildren<UiButton_Battle_SpecialAttack>(includeInactive: true)
             ?.Setup(playerMonster, static () => Battle.playerSpecialAttackCount++);
-        UiController
-            .GetUiElementByType<UiButton_Battle_Heal>(includeInactive: true)
+        dashboard
+            .GetInChildren<UiButton_Battle_Heal>(includeInactive: true)
             ?.Setup(playerMonster, static () => Battle.playerHealCount++);
         startBattle.Clicked.AddListener(StartAttacks);
         sampleWinButton?.SceneObject.SetActive(false);

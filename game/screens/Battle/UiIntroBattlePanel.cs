@@ -29,6 +29,9 @@ public class UiIntroBattlePanel : Base
 
     protected override void OnCreate()
     {
+        // The scene holds one banner, so the first cut into a battle need not search the whole scene for it.
+        if (!instance.IsAlive())
+            instance = this;
         playerMonsterNameTextFormat = playerMonsterNameText?.Text ?? "";
         playerMonsterLevelTextFormat = playerMonsterLevelText?.Text ?? "";
         opponentMonsterNameTextFormat = opponentMonsterNameText?.Text ?? "";
