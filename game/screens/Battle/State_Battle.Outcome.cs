@@ -71,6 +71,8 @@ public partial class State_Battle
             Profile.BossCityBeaten = true;
         Profile.Save();
         MonoDelayCall.DelayCall(Config.WinState.openStateDelay, () => PlayInfo.onWin.SafeInvoke(ExitPlaying));
+        // The win's screen opens after that wait; halfway through it, a frame with time to spare copies the screen.
+        MonoDelayCall.DelayCall(Config.WinState.openStateDelay / 2, GameManager.CopyAhead<State_Win>);
         player.State_Win();
         opponent.State_Lose(0);
         CameraController.SetupAs_Win(1);
