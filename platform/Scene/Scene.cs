@@ -1,6 +1,8 @@
+using System;
 using System.Collections.Generic;
 using System.Linq;
 using System.Numerics;
+using System.Threading;
 
 namespace Platform;
 
@@ -10,8 +12,8 @@ public static class Scene
     // A few copies of a template may wait for their spawns at once, as when two trainers lead the same monster.
     private const int MostCopiedAhead = 4;
 
-    // Copies of templates made ahead of their spawns.
-    private static readonly List<(SceneObject Template, SceneObject Copy)> copiedAhead = [];
+    // Copies of templates made ahead of their spawns, on a worker; a spawn that finds its copy unmade makes it itself.
+    private static readonly List<(SceneObject Template, AheadCopy Copy)> copiedAhead = [];
 
     internal static List<Transform> OwnRoots { get; } = [];
 
@@ -58,16 +60,23 @@ public static class Scene
     }
 
     /// <summary>
-    /// Copies a template now for a spawn to come, which then only places the copy: a frame with time to spare takes
-    /// the copying off a busy one. The copy is the one that the spawn would have made, since a template does not change
-    /// once built and making a component changes nothing outside it.
+    /// Copies a template on a worker for a spawn to come, which then only places the copy: the copying leaves the
+    /// frames. The copy is the one that the spawn would have made, since a template does not change once built and
+    /// making a component changes nothing outside it.
     /// </summary>
     public static void CopyAhead(SceneEntity template)
     {
         var root = template.SceneObject;
-        if (!root.IsLive && root.Transform.Parent is null && CopiesAhead(root, out _) < MostCopiedAhead)
-            copiedAhead.Add((root, TreeCopier.Copy(root)));
+        if (root.IsLive || root.Transform.Parent is not null || CopiesAhead(root, out _) >= MostCopiedAhead)
+            return;
+        var copy = new AheadCopy(root);
+        copiedAhead.Add((root, copy));
+        ThreadPool.UnsafeQueueUserWorkItem(static copy => copy.Make(), copy, preferLocal: false);
     }
+
+    /// <summary>Waits until the worker has made every copy asked for ahead.</summary>
+    internal static void AwaitCopiesAhead() =>
+        SpinWait.SpinUntil(static () => copiedAhead.TrueForAll(static ahead => ahead.Copy.IsMade));
 
     private static T Copy<T>(T original)
         where T : SceneEntity
@@ -75,7 +84,7 @@ public static class Scene
         var root = original.SceneObject;
         if (CopiesAhead(root, out int at) == 0)
             return TreeCopier.Copy(original);
-        var ahead = copiedAhead[at].Copy;
+        var ahead = copiedAhead[at].Copy.Take();
         copiedAhead.RemoveAt(at);
         // A component of the template stands for its object; the copy's counterpart sits in the same place.
         return (T)
@@ -148,5 +157,41 @@ public static class Scene
         OwnRoots.Add(root.Transform);
         Transform.NoteShapeChange(root.Transform);
         root.MarkLive();
+    }
+
+    /// <summary>A copy that a worker makes, unless its spawn comes before the worker has begun and makes it itself.</summary>
+    private sealed class AheadCopy(SceneObject template)
+    {
+        private readonly ManualResetEventSlim made = new();
+        private int begun;
+        private SceneObject? copy;
+
+        public bool IsMade => made.IsSet;
+
+        public void Make()
+        {
+            if (Interlocked.Exchange(ref begun, 1) != 0)
+                return;
+            try
+            {
+                copy = TreeCopier.Copy(template);
+            }
+            catch (Exception)
+            {
+                // The spawn copies again, and meets the failure where a copy made there would have.
+            }
+            finally
+            {
+                made.Set();
+            }
+        }
+
+        public SceneObject Take()
+        {
+            if (Interlocked.Exchange(ref begun, 1) == 0)
+                return TreeCopier.Copy(template);
+            made.Wait();
+            return copy ?? TreeCopier.Copy(template);
+        }
     }
 }

@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Threading;
 
 namespace Platform;
 
@@ -31,7 +32,8 @@ public partial class Transform
     /// <summary>
     /// Changes whenever the shape of the branch below and including this transform may have: a parent, the order of
     /// children, the components of an object or its own switch. What follows from the shape alone may be kept until
-    /// it changes. The stamps come from one count for all trees, so no two changes give the same.
+    /// it changes. The stamps come from one count for all trees, so no two changes give the same, even when a worker
+    /// copies a tree meanwhile.
     /// </summary>
     internal int BranchShape { get; private set; }
 
@@ -50,7 +52,7 @@ public partial class Transform
     /// <summary>Marks a transform's branch, and so every branch above it, as changed in shape.</summary>
     internal static void NoteShapeChange(Transform at)
     {
-        var stamp = ++lastShapeStamp;
+        var stamp = Interlocked.Increment(ref lastShapeStamp);
         for (Transform? branch = at; branch is not null; branch = branch.Parent)
             branch.BranchShape = stamp;
     }

@@ -53,6 +53,12 @@ public class ChestBattle : Component
     private IEnumerator<Wait> PlaceGuard()
     {
         var world = Playground.Instance.Transform;
+        // The guard and its monster come in the pauses that follow, in which they are copied.
+        (SceneObject? guard, SceneObject? monster) = (npcTemplate, monsterTemplate);
+        if (guard?.Get<NpcController>() is { } trainer)
+            Scene.CopyAhead(trainer);
+        if (monster?.Get<MonsterController>() is { } guardsMonster)
+            Factory.Monsters.CopyAhead(guardsMonster.Id);
         yield return Wait.Seconds(SpawnPause);
 
         npcInstance = Factory.NPCs.CreateNpc(npcTemplate.Require<NpcController>(), world);

@@ -89,7 +89,9 @@ public partial class ExploreSection
             var pointIndex = GameConditionsManager.IsTutorial_FirstBattle
                 ? points.Count - 1
                 : Chance.Range(0, points.Count);
-            // This frame has little else to do, and the two that follow bring in the trainer and then the monster.
+            // The two frames that follow bring in the trainer and then the monster, which are copied meanwhile.
+            if (model.NpcTemplate is { } trainer)
+                Scene.CopyAhead(trainer);
             Factory.Monsters.CopyAhead(model.MonsterId);
 
             yield return Wait.EndOfFrame;

@@ -33,6 +33,7 @@ public sealed class CopyTests : SceneTest
         public Wired() => Made++;
 
         public static int Made { get; private set; }
+        public int MadeOn { get; } = Environment.CurrentManagedThreadId;
         public int Pings { get; private set; }
         public bool WasWiredAtCreation { get; private set; }
 
@@ -93,8 +94,19 @@ public sealed class CopyTests : SceneTest
         Assert.True(copy.WasWiredAtCreation);
     }
 
+    private sealed class Refusing : Component
+    {
+        public static bool Refuses { get; set; }
+
+        public Refusing()
+        {
+            if (Refuses)
+                throw new InvalidOperationException("refused");
+        }
+    }
+
     [IsolatedFact]
-    public void ACopyMadeAheadIsPlacedByTheNextSpawnOfItsTemplateAlone()
+    public void ACopyMadeAheadIsMadeOnAWorkerAndPlacedByTheNextSpawnOfItsTemplateAlone()
     {
         var template = new SceneObject("root");
         var original = template.Add(new Wired { inside = template.AddChild("child").Transform });
@@ -103,6 +115,7 @@ public sealed class CopyTests : SceneTest
         Scene.CopyAhead(original);
         Scene.CopyAhead(original);
         Scene.CopyAhead(live);
+        Scene.AwaitCopiesAhead();
         var made = Wired.Made;
         Wired[] copies = [Scene.Spawn(original), Scene.Spawn(original), Scene.Spawn(original)];
         var fromLive = Scene.Spawn(live);
@@ -110,9 +123,34 @@ public sealed class CopyTests : SceneTest
         // The first two spawns made nothing: they placed the copies made ahead. The others copied as ever.
         Assert.Equal(made + 2, Wired.Made);
         Assert.Equal(3, copies.Distinct().Count());
+        Assert.Equal([true, true, false], copies.Select(copy => copy.MadeOn != Environment.CurrentManagedThreadId));
         Assert.All(copies, copy => Assert.Same(copy.Transform.Find("child"), copy.inside));
         Assert.All(copies, copy => Assert.True(copy.WasWiredAtCreation && copy.IsRunning));
         Assert.True(fromLive.IsRunning);
+
+        // A spawn that comes while the worker copies, or before it begins, still places a whole copy.
+        for (int i = 0; i < 20; i++)
+        {
+            Scene.CopyAhead(original);
+            var soon = Scene.Spawn(original);
+            Assert.True(soon.WasWiredAtCreation && soon.Transform.Find("child") == soon.inside);
+        }
+    }
+
+    [IsolatedFact]
+    public void ACopyAheadThatFailsOnTheWorkerFailsInItsSpawnAsACopyMadeThereWould()
+    {
+        var template = new SceneObject("root");
+        template.Add<Refusing>();
+        Refusing.Refuses = true;
+
+        Scene.CopyAhead(template);
+        Scene.AwaitCopiesAhead();
+        var thrown = Assert.ThrowsAny<Exception>(() => Scene.Spawn(template));
+
+        Assert.Equal("refused", (thrown.InnerException ?? thrown).Message);
+        Refusing.Refuses = false;
+        Assert.NotNull(Scene.Spawn(template).Get<Refusing>());
     }
 
     [IsolatedFact]
