@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using System.Numerics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace Platform;
 
@@ -14,11 +15,18 @@ internal sealed class RouteFinder
 
     private readonly SampleQueue open = new();
     private readonly List<Vector2> trail = [];
-    private Visit[] visits = [];
-    private int search;
+
+    // Per sample, the cost of the cheapest way to the goal found so far: infinite until one is found, and less than
+    // any cost once the sample has been expanded. After a search, every sample that it opened is set back.
+    private float[] costs = [];
+    private int[] towards = [];
+    private int[] expanded = [];
 
     // The lattice coordinates of the sample that the search is making for.
     private (int X, int Z) target;
+
+    // Multiplying a sample's index by this and keeping the upper half of the product divides it by the grid's width.
+    private ulong rowDivisor;
 
     public void Find(WalkGrid grid, Vector2 from, Vector2 to, List<Vector2> corners)
     {
@@ -56,74 +64,150 @@ internal sealed class RouteFinder
     /// <summary>A* from the goal back to the start, so that following the visits leaves the trail in walking order.</summary>
     private void Search(WalkGrid grid, int start, int goal)
     {
-        if (visits.Length < grid.Islands.Length)
-            visits = new Visit[grid.Islands.Length];
-        search++;
+        if (costs.Length < grid.Islands.Length + Overhang)
+        {
+            costs = new float[grid.Islands.Length + Overhang];
+            Array.Fill(costs, Unseen);
+            towards = new int[grid.Islands.Length];
+            expanded = new int[grid.Islands.Length];
+        }
         open.Clear();
         trail.Clear();
-        visits[goal] = new Visit { Search = search, Toward = -1 };
+        var expandedCount = 0;
+        costs[goal] = 0;
+        towards[goal] = -1;
         open.Enqueue(goal, 0);
         target = (start % grid.Width, start / grid.Width);
+        rowDivisor = ulong.MaxValue / (ulong)grid.Width + 1;
         while (open.TryDequeue(out var sample) && sample != start)
         {
-            if (!visits[sample].IsClosed)
-                Expand(grid, sample);
+            var cost = costs[sample];
+            if (cost == Expanded)
+                continue;
+            costs[sample] = Expanded;
+            expanded[expandedCount++] = sample;
+            Expand(grid, sample, cost);
         }
-        for (var sample = start; sample >= 0 && visits[sample].Search == search; sample = visits[sample].Toward)
-            trail.Add(grid.PositionOf(sample));
+
+        // The search ends as soon as it takes the start, so that the start has a way only if it was reached.
+        if (costs[start] != Unseen)
+            for (var sample = start; sample >= 0; sample = towards[sample])
+                trail.Add(grid.PositionOf(sample));
+        foreach (var sample in expanded.AsSpan(0, expandedCount))
+            costs[sample] = Unseen;
+        foreach (var sample in open.Waiting)
+            costs[sample] = Unseen;
+        costs[start] = Unseen;
     }
+
+    private const float Unseen = float.PositiveInfinity;
+    private const float Expanded = float.NegativeInfinity;
+
+    // The costs are read four at a time from the sample before a neighbour, one past the last sample at most.
+    private const int Overhang = 4;
+
+    // Neighbour by neighbour, in the order of the offsets, its place among the bits of the three rows' comparisons:
+    // the row of the sample in bits 0-3, the row after in 4-7 and the row before in 8-11, each from the sample before.
+    private static ReadOnlySpan<byte> RowBit => [2, 5, 0, 9, 6, 4, 8, 10];
+
+    // Turns the bits of the three rows into the bits of the neighbours.
+    private static readonly byte[] RowBitsToNeighbours = MakeRowBitsToNeighbours();
+
+    private static byte[] MakeRowBitsToNeighbours()
+    {
+        var table = new byte[1 << 11];
+        for (var bits = 0; bits < table.Length; bits++)
+        for (var k = 0; k < 8; k++)
+            if ((bits >> RowBit[k] & 1) != 0)
+                table[bits] |= (byte)(1 << k);
+        return table;
+    }
+
+    private static uint RowBits(Vector128<float> middle, Vector128<float> after, Vector128<float> before) =>
+        Vector128.ExtractMostSignificantBits(middle)
+        | Vector128.ExtractMostSignificantBits(after) << 4
+        | Vector128.ExtractMostSignificantBits(before) << 8;
 
     /// <summary>Opens the neighbours in the order of <see cref="WalkGrid.Neighbours"/>, a diagonal only between two open sides.</summary>
-    private void Expand(WalkGrid grid, int sample)
+    private void Expand(WalkGrid grid, int sample, float cost)
     {
-        ref var from = ref visits[sample];
-        from.IsClosed = true;
         var islands = grid.Islands;
         var width = grid.Width;
-        var z = sample / width;
-        var x = sample - z * width - target.X;
-        z -= target.Z;
-        bool east = islands[sample + 1] != WalkGrid.NoIsland,
-            north = islands[sample + width] != WalkGrid.NoIsland,
-            west = islands[sample - 1] != WalkGrid.NoIsland,
-            south = islands[sample - width] != WalkGrid.NoIsland;
-        var straight = from.Cost + WalkGrid.Spacing;
-        var diagonal = from.Cost + WalkGrid.Spacing * MathF.Sqrt(2);
-        if (east)
-            Open(sample, sample + 1, x + 1, z, straight);
-        if (north)
-            Open(sample, sample + width, x, z + 1, straight);
-        if (west)
-            Open(sample, sample - 1, x - 1, z, straight);
-        if (south)
-            Open(sample, sample - width, x, z - 1, straight);
-        if (east && north && islands[sample + width + 1] != WalkGrid.NoIsland)
-            Open(sample, sample + width + 1, x + 1, z + 1, diagonal);
-        if (north && west && islands[sample + width - 1] != WalkGrid.NoIsland)
-            Open(sample, sample + width - 1, x - 1, z + 1, diagonal);
-        if (west && south && islands[sample - width - 1] != WalkGrid.NoIsland)
-            Open(sample, sample - width - 1, x - 1, z - 1, diagonal);
-        if (south && east && islands[sample - width + 1] != WalkGrid.NoIsland)
-            Open(sample, sample - width + 1, x + 1, z - 1, diagonal);
+        int east = islands[sample + 1] != WalkGrid.NoIsland ? 1 : 0,
+            north = islands[sample + width] != WalkGrid.NoIsland ? 1 : 0,
+            west = islands[sample - 1] != WalkGrid.NoIsland ? 1 : 0,
+            south = islands[sample - width] != WalkGrid.NoIsland ? 1 : 0,
+            northEast = islands[sample + width + 1] != WalkGrid.NoIsland ? 1 : 0,
+            northWest = islands[sample + width - 1] != WalkGrid.NoIsland ? 1 : 0,
+            southWest = islands[sample - width - 1] != WalkGrid.NoIsland ? 1 : 0,
+            southEast = islands[sample - width + 1] != WalkGrid.NoIsland ? 1 : 0;
+        var walkable =
+            east
+            | north << 1
+            | west << 2
+            | south << 3
+            | (east & north & northEast) << 4
+            | (north & west & northWest) << 5
+            | (west & south & southWest) << 6
+            | (south & east & southEast) << 7;
+
+        var straight = cost + WalkGrid.Spacing;
+        var diagonal = cost + WalkGrid.Spacing * MathF.Sqrt(2);
+        ref var costAt = ref MemoryMarshal.GetArrayDataReference(costs);
+        var cheaper = RowBits(
+            Vector128.LessThan(
+                Vector128.Create(straight, float.NaN, straight, float.NaN),
+                Vector128.LoadUnsafe(ref costAt, (nuint)(sample - 1))
+            ),
+            Vector128.LessThan(
+                Vector128.Create(diagonal, straight, diagonal, float.NaN),
+                Vector128.LoadUnsafe(ref costAt, (nuint)(sample + width - 1))
+            ),
+            Vector128.LessThan(
+                Vector128.Create(diagonal, straight, diagonal, float.NaN),
+                Vector128.LoadUnsafe(ref costAt, (nuint)(sample - width - 1))
+            )
+        );
+        var opening = (uint)walkable & RowBitsToNeighbours[(int)(cheaper & 0x7ff)];
+        if (opening == 0)
+            return;
+
+        // The priorities of all eight, four sides and then four diagonals. Samples lie on a lattice of halves, so that
+        // the squares of their offsets are whole quarters: the distance is found without rounding until its root,
+        // just as from the two positions.
+        var z = (int)(Math.BigMul(rowDivisor, (ulong)sample, out _));
+        var x = Vector128.Create(sample - z * width - target.X);
+        var along = Vector128.Create(z - target.Z);
+        Vector128<int> sideX = x + Vector128.Create(1, 0, -1, 0),
+            sideZ = along + Vector128.Create(0, 1, 0, -1),
+            cornerX = x + Vector128.Create(1, -1, -1, 1),
+            cornerZ = along + Vector128.Create(1, 1, -1, -1);
+        var quarter = Vector128.Create(WalkGrid.Spacing * WalkGrid.Spacing);
+        var haste = Vector128.Create(Haste);
+        Priorities priorities;
+        priorities.Sides =
+            Vector128.Create(straight)
+            + haste * Vector128.Sqrt(Vector128.ConvertToSingle(sideX * sideX + sideZ * sideZ) * quarter);
+        priorities.Corners =
+            Vector128.Create(diagonal)
+            + haste * Vector128.Sqrt(Vector128.ConvertToSingle(cornerX * cornerX + cornerZ * cornerZ) * quarter);
+        ref var offsets = ref MemoryMarshal.GetArrayDataReference(grid.Neighbours);
+        ref var priority = ref Unsafe.As<Priorities, float>(ref priorities);
+        do
+        {
+            var k = BitOperations.TrailingZeroCount(opening);
+            opening &= opening - 1;
+            var next = sample + Unsafe.Add(ref offsets, k);
+            costs[next] = k < 4 ? straight : diagonal;
+            towards[next] = sample;
+            open.Enqueue(next, Unsafe.Add(ref priority, k));
+        } while (opening != 0);
     }
 
-    /// <param name="x">How many samples across the next one lies from the start.</param>
-    /// <param name="z">How many samples along the next one lies from the start.</param>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private void Open(int sample, int next, int x, int z, float cost)
+    private struct Priorities
     {
-        ref var visit = ref visits[next];
-        if (visit.Search == search && (visit.IsClosed || visit.Cost <= cost))
-            return;
-        visit = new Visit
-        {
-            Search = search,
-            Toward = sample,
-            Cost = cost,
-        };
-        // Samples lie on a lattice of halves, so that the squares of their offsets are whole quarters: the distance is
-        // found without rounding until its root, just as from the two positions.
-        open.Enqueue(next, cost + Haste * MathF.Sqrt((x * x + z * z) * (WalkGrid.Spacing * WalkGrid.Spacing)));
+        public Vector128<float> Sides;
+        public Vector128<float> Corners;
     }
 
     /// <summary>Slides each corner along its two legs until it rests against the obstacle that it goes round.</summary>
@@ -169,14 +253,6 @@ internal sealed class RouteFinder
                 toward = middles[next];
         }
         return corner;
-    }
-
-    private struct Visit
-    {
-        public int Search;
-        public int Toward;
-        public float Cost;
-        public bool IsClosed;
     }
 
     // The framework's fill over points is compiled only when the first route is tightened, in that frame.

@@ -25,12 +25,16 @@ public sealed class SampleQueue
 
     public int Count { get; private set; }
 
+    /// <summary>The samples still in the queue, in no particular order.</summary>
+    public ReadOnlySpan<int> Waiting => samples.AsSpan(0, Count);
+
     public void Clear()
     {
         Array.Fill(ranks, Vacant, 0, Count);
         Count = 0;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void Enqueue(int sample, float priority)
     {
         if (Count + 16 >= ranks.Length)
@@ -50,6 +54,7 @@ public sealed class SampleQueue
         samples[at] = sample;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool TryDequeue(out int sample)
     {
         var (ranks, samples) = (this.ranks, this.samples);

@@ -127,6 +127,29 @@ public class NavigationTests : SceneTest
             Vector3.LessThanAll(Vector3.Abs(block.Transform.PointToLocal(point)), block.Size / 2 + new Vector3(0.15f));
     }
 
+    [IsolatedFact]
+    public void RouteComesOutTheSameWhateverWasSearchedBeforeIt()
+    {
+        var random = new Random(3);
+        for (var i = 0; i < 30; i++)
+            Block(Anywhere(), new Vector3(1 + random.Next(8), 4, 0.2f + random.Next(3))).Transform.EulerAngles =
+                new Vector3(0, random.Next(180), 0);
+        surface.Bake();
+        var trips = Enumerable.Range(0, 40).Select(_ => (Anywhere(), Anywhere())).ToList();
+
+        var first = trips.Select(Corners).ToList();
+        trips.Reverse();
+        var again = trips.Select(Corners).Reverse().ToList();
+
+        Assert.Contains(first, corners => corners.Length > 3);
+        Assert.All(first.Zip(again), pair => Assert.Equal(pair.First, pair.Second));
+
+        Vector3 Anywhere() => At(random.NextSingle() * 36 - 18, random.NextSingle() * 36 - 18);
+
+        Vector3[] Corners((Vector3 From, Vector3 To) trip) =>
+            Navigation.FindRoute(trip.From, trip.To, route) ? [.. route.Corners] : [];
+    }
+
     [IsolatedTheory]
     [InlineData(true, 0.95f)]
     [InlineData(false, 0.2f)]
