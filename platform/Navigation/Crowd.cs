@@ -285,13 +285,15 @@ public static class Crowd
         return new Vector2(cos, sin);
     }
 
-    // Those who could stand in the way of an agent looking for room: where they stand and how far it must keep.
-    private static readonly List<(Vector2 At, float Room)> neighbours = [];
+    // Those who could stand in the way of an agent looking for room: where they stand and how far it must keep. An
+    // array of a type of our own, not a list of pairs, whose generic code would be compiled at the first search in play.
+    private static Neighbour[] neighbours = new Neighbour[16];
+    private static int neighbourCount;
     private static readonly List<NavObstacle> nearObstacles = [];
 
     private static void GatherNeighbours(NavAgent agent, Vector2 feet)
     {
-        neighbours.Clear();
+        neighbourCount = 0;
         nearObstacles.Clear();
         var (height, radius) = (agent.Transform.Position.Y, agent.FootprintRadius);
         foreach (var other in present)
@@ -304,7 +306,7 @@ public static class Crowd
                 && MathF.Abs(at.Y - height) <= FloorGap
                 && Vector2.DistanceSquared(WalkGrid.Flatten(at), feet) < farthest * farthest
             )
-                neighbours.Add((WalkGrid.Flatten(at), room));
+                AddNeighbour(new(WalkGrid.Flatten(at), room));
         }
         foreach (var obstacle in NavObstacle.Standing)
         {
@@ -313,10 +315,22 @@ public static class Crowd
         }
     }
 
+    private static void AddNeighbour(Neighbour neighbour)
+    {
+        if (neighbourCount == neighbours.Length)
+        {
+            var grown = new Neighbour[2 * neighbours.Length];
+            Array.Copy(neighbours, grown, neighbourCount);
+            neighbours = grown;
+        }
+        neighbours[neighbourCount++] = neighbour;
+    }
+
     private static bool IsFreeFor(NavAgent agent, Vector2 spot)
     {
-        foreach (var (at, room) in neighbours)
+        for (var i = 0; i < neighbourCount; i++)
         {
+            var (at, room) = neighbours[i];
             if (Vector2.DistanceSquared(at, spot) < room * room)
                 return false;
         }
@@ -455,4 +469,6 @@ public static class Crowd
 
     private static float Overlap(float radius, Vector2 feet, NavObstacle obstacle) =>
         MathF.Max(radius - obstacle.DistanceTo(feet, out _), 0);
+
+    private readonly record struct Neighbour(Vector2 At, float Room);
 }
