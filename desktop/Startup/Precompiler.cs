@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 using System.Linq;
 using System.Reflection;
 using System.Runtime.CompilerServices;
@@ -32,6 +33,36 @@ public static class Precompiler
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
         foreach (var assembly in assemblies)
             CompileInlineArrayViews(assembly);
+        foreach (var closed in ClosedBases(assemblies))
+        {
+            RuntimeTypeHandle[] arguments = [.. closed.GenericTypeArguments.Select(argument => argument.TypeHandle)];
+            var declared = closed
+                .GetMethods(Declared)
+                .Concat<MethodBase>(closed.GetConstructors(Declared))
+                .Where(method => method is { IsAbstract: false, ContainsGenericParameters: false });
+            foreach (var method in declared)
+                RuntimeHelpers.PrepareMethod(method.MethodHandle, arguments);
+        }
+    }
+
+    /// <summary>
+    /// Our generic classes as our classes derive from them, with the arguments they give, and the classes nested in
+    /// those (the state of their routines and closures): nothing loads these or finds their code before play uses them.
+    /// </summary>
+    private static IEnumerable<Type> ClosedBases(Assembly[] assemblies)
+    {
+        var found = new HashSet<Type>();
+        foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes()))
+            for (var parent = type.BaseType; parent is not null; parent = parent.BaseType)
+            {
+                if (!parent.IsConstructedGenericType || !assemblies.Contains(parent.Assembly) || !found.Add(parent))
+                    continue;
+                var arguments = parent.GenericTypeArguments;
+                foreach (var nested in parent.GetGenericTypeDefinition().GetNestedTypes(Declared))
+                    if (nested.GetGenericArguments().Length == arguments.Length)
+                        found.Add(nested.MakeGenericType(arguments));
+            }
+        return found;
     }
 
     /// <summary>
