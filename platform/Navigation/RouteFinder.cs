@@ -37,14 +37,14 @@ internal sealed class RouteFinder
             Search(grid, grid.SampleAt(from), grid.SampleAt(to));
             trail.Add(to);
 
-            // Most points of the trail are in sight of the last corner, so that the next four are looked at together;
+            // Most points of the trail are in sight of the last corner, so that the next eight are looked at together;
             // those after the first that is hidden are looked at again, from the corner that it makes.
             var points = CollectionsMarshal.AsSpan(trail);
-            Span<Vector2> corner = stackalloc Vector2[4];
-            Span<bool> inSight = stackalloc bool[4];
+            Span<Vector2> corner = stackalloc Vector2[8];
+            Span<bool> inSight = stackalloc bool[8];
             for (var i = 1; i < points.Length; )
             {
-                var ahead = points.Slice(i, Math.Min(4, points.Length - i));
+                var ahead = points.Slice(i, Math.Min(8, points.Length - i));
                 Fill(corner, corners[^1]);
                 grid.AreClear(corner[..ahead.Length], ahead, inSight);
                 var hidden = inSight[..ahead.Length].IndexOf(false);
@@ -227,33 +227,47 @@ internal sealed class RouteFinder
     /// <summary>Halves the way from a corner toward a point until it is short, keeping the corner in sight of another.</summary>
     private static Vector2 Pull(WalkGrid grid, Vector2 corner, Vector2 toward, Vector2 inSightOf)
     {
-        // Each middle is weighed along with the two that could come after it, so that two halvings take one march.
-        Span<Vector2> middles = stackalloc Vector2[3];
-        Span<Vector2> sights = stackalloc Vector2[3];
-        Span<bool> inSight = stackalloc bool[3];
+        // Each middle is weighed along with the six that could come after it in the next two halvings, so that three
+        // halvings take one march. They are kept as a tree: the middle of the way from corners[n] to towards[n] is
+        // followed by that of 2n + 1 if it holds, and by that of 2n + 2 if not.
+        Span<Vector2> corners = stackalloc Vector2[Halvings];
+        Span<Vector2> towards = stackalloc Vector2[Halvings];
+        Span<Vector2> middles = stackalloc Vector2[Halvings];
+        Span<Vector2> sights = stackalloc Vector2[Halvings];
+        Span<bool> inSight = stackalloc bool[Halvings];
         Fill(sights, inSightOf);
         while (Vector2.DistanceSquared(corner, toward) > 0.01f)
         {
-            var middle = (corner + toward) / 2;
-            middles[0] = middle;
-            middles[1] = (middle + toward) / 2;
-            middles[2] = (corner + middle) / 2;
+            corners[0] = corner;
+            towards[0] = toward;
+            for (var n = 0; n < Halvings; n++)
+            {
+                var middle = (corners[n] + towards[n]) / 2;
+                middles[n] = middle;
+                if (2 * n + 2 < Halvings)
+                {
+                    (corners[2 * n + 1], towards[2 * n + 1]) = (middle, towards[n]);
+                    (corners[2 * n + 2], towards[2 * n + 2]) = (corners[n], middle);
+                }
+            }
             grid.AreClear(middles, sights, inSight);
-            var holds = grid.ClearanceAt(middle) >= 0 && inSight[0];
-            if (holds)
-                corner = middle;
-            else
-                toward = middle;
-            if (!(Vector2.DistanceSquared(corner, toward) > 0.01f))
-                break;
-            var next = holds ? 1 : 2;
-            if (grid.ClearanceAt(middles[next]) >= 0 && inSight[next])
-                corner = middles[next];
-            else
-                toward = middles[next];
+            for (var n = 0; n < Halvings; )
+            {
+                var holds = grid.ClearanceAt(middles[n]) >= 0 && inSight[n];
+                if (holds)
+                    corner = middles[n];
+                else
+                    toward = middles[n];
+                if (!(Vector2.DistanceSquared(corner, toward) > 0.01f))
+                    return corner;
+                n = holds ? 2 * n + 1 : 2 * n + 2;
+            }
         }
         return corner;
     }
+
+    // The middles that three halvings could weigh.
+    private const int Halvings = 7;
 
     // The framework's fill over points is compiled only when the first route is tightened, in that frame.
     private static void Fill(Span<Vector2> points, Vector2 point)

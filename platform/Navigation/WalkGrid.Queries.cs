@@ -30,19 +30,19 @@ internal sealed partial class WalkGrid
     }
 
     /// <summary>
-    /// What <see cref="IsClear"/> says of up to four lines, each from a point of the first list to the same one of the
+    /// What <see cref="IsClear"/> says of up to eight lines, each from a point of the first list to the same one of the
     /// second. The marches are taken side by side, which is much quicker than one after another, as each step waits on
     /// the clearance before it.
     /// </summary>
     public void AreClear(ReadOnlySpan<Vector2> starts, ReadOnlySpan<Vector2> ends, Span<bool> clear)
     {
-        if (Fma.IsSupported)
+        if (Fma.IsSupported && Avx2.IsSupported)
         {
             MarchSideBySide(starts, ends, clear);
             return;
         }
-        Span<float> lengths = stackalloc float[4];
-        Span<float> gone = stackalloc float[4];
+        Span<float> lengths = stackalloc float[8];
+        Span<float> gone = stackalloc float[8];
         for (var i = 0; i < ends.Length; i++)
         {
             lengths[i] = Vector2.Distance(starts[i], ends[i]);
@@ -66,62 +66,62 @@ internal sealed partial class WalkGrid
 
     /// <summary>
     /// The marches of <see cref="AreClear"/>, one to a lane: every step takes the same steps as one march alone, from
-    /// the lerp of the two points (the framework's, fused) to the interpolated clearance.
+    /// the lerp of the two points (fused, as the framework's is where it can be) to the interpolated clearance.
     /// </summary>
     private void MarchSideBySide(ReadOnlySpan<Vector2> starts, ReadOnlySpan<Vector2> ends, Span<bool> clear)
     {
-        Span<float> lanes = stackalloc float[20];
-        for (var i = 0; i < 4; i++)
+        Span<float> lanes = stackalloc float[40];
+        for (var i = 0; i < 8; i++)
         {
             // Lanes past the last line march nowhere.
             var j = Math.Min(i, ends.Length - 1);
             lanes[i] = starts[j].X;
-            lanes[4 + i] = starts[j].Y;
-            lanes[8 + i] = ends[j].X;
-            lanes[12 + i] = ends[j].Y;
-            lanes[16 + i] = i < ends.Length ? Vector2.Distance(starts[j], ends[j]) : 0;
+            lanes[8 + i] = starts[j].Y;
+            lanes[16 + i] = ends[j].X;
+            lanes[24 + i] = ends[j].Y;
+            lanes[32 + i] = i < ends.Length ? Vector2.Distance(starts[j], ends[j]) : 0;
         }
-        Vector128<float> fromX = Vector128.Create(lanes[..4]),
-            fromZ = Vector128.Create(lanes[4..8]),
-            toX = Vector128.Create(lanes[8..12]),
-            toZ = Vector128.Create(lanes[12..16]),
-            length = Vector128.Create(lanes[16..]);
-        var gone = Vector128<float>.Zero;
-        var blocked = Vector128<float>.Zero;
-        Vector128<float> one = Vector128<float>.One,
-            stride = Vector128.Create(Stride),
-            brush = Vector128.Create(-Brush),
-            originX = Vector128.Create(origin.X),
-            originZ = Vector128.Create(origin.Y),
-            lastX = Vector128.Create(lastCell.X),
-            lastZ = Vector128.Create(lastCell.Y);
-        var width = Vector128.Create(Width);
+        Vector256<float> fromX = Vector256.Create(lanes[..8]),
+            fromZ = Vector256.Create(lanes[8..16]),
+            toX = Vector256.Create(lanes[16..24]),
+            toZ = Vector256.Create(lanes[24..32]),
+            length = Vector256.Create(lanes[32..]);
+        var gone = Vector256<float>.Zero;
+        var blocked = Vector256<float>.Zero;
+        Vector256<float> one = Vector256<float>.One,
+            stride = Vector256.Create(Stride),
+            brush = Vector256.Create(-Brush),
+            originX = Vector256.Create(origin.X),
+            originZ = Vector256.Create(origin.Y),
+            lastX = Vector256.Create(lastCell.X),
+            lastZ = Vector256.Create(lastCell.Y);
+        var width = Vector256.Create(Width);
         ref var clearances = ref MemoryMarshal.GetArrayDataReference(Clearances);
         while (true)
         {
-            var marching = Vector128.AndNot(Vector128.LessThan(gone, length), blocked);
-            if (Vector128.ExtractMostSignificantBits(marching) == 0)
+            var marching = Vector256.AndNot(Vector256.LessThan(gone, length), blocked);
+            if (Vector256.ExtractMostSignificantBits(marching) == 0)
                 break;
 
             // A lane that has stopped stands at its start, which is inside the grid.
-            var amount = Vector128.ConditionalSelect(marching, gone / length, Vector128<float>.Zero);
+            var amount = Vector256.ConditionalSelect(marching, gone / length, Vector256<float>.Zero);
             var x = Fma.MultiplyAdd(fromX, one - amount, toX * amount);
             var z = Fma.MultiplyAdd(fromZ, one - amount, toZ * amount);
             var atX = (x - originX) * (1 / Spacing);
             var atZ = (z - originZ) * (1 / Spacing);
             var inside =
-                Vector128.GreaterThan(atX, Vector128<float>.Zero)
-                & Vector128.GreaterThan(atZ, Vector128<float>.Zero)
-                & Vector128.LessThan(atX, lastX)
-                & Vector128.LessThan(atZ, lastZ);
-            Vector128<float> clearance;
-            if (Vector128.ExtractMostSignificantBits(inside) == 0b1111)
+                Vector256.GreaterThan(atX, Vector256<float>.Zero)
+                & Vector256.GreaterThan(atZ, Vector256<float>.Zero)
+                & Vector256.LessThan(atX, lastX)
+                & Vector256.LessThan(atZ, lastZ);
+            Vector256<float> clearance;
+            if (Vector256.ExtractMostSignificantBits(inside) == 0xff)
             {
-                var wholeX = Vector128.ConvertToInt32Native(atX);
-                var wholeZ = Vector128.ConvertToInt32Native(atZ);
+                var wholeX = Vector256.ConvertToInt32Native(atX);
+                var wholeZ = Vector256.ConvertToInt32Native(atZ);
                 var cell = wholeZ * width + wholeX;
-                var fractionX = atX - Vector128.ConvertToSingle(wholeX);
-                var fractionZ = atZ - Vector128.ConvertToSingle(wholeZ);
+                var fractionX = atX - Vector256.ConvertToSingle(wholeX);
+                var fractionZ = atZ - Vector256.ConvertToSingle(wholeZ);
                 var (near0, near1) = Corners(ref clearances, cell);
                 var (far0, far1) = Corners(ref clearances, cell + width);
                 var near = near0 + (near1 - near0) * fractionX;
@@ -130,30 +130,37 @@ internal sealed partial class WalkGrid
             }
             else
             {
-                for (var i = 0; i < 4; i++)
+                for (var i = 0; i < 8; i++)
                     lanes[i] = ClearanceAt(new Vector2(x.GetElement(i), z.GetElement(i)));
-                clearance = Vector128.Create(lanes[..4]);
+                clearance = Vector256.Create(lanes[..8]);
             }
-            blocked |= marching & Vector128.LessThan(clearance, brush);
+            blocked |= marching & Vector256.LessThan(clearance, brush);
             // The stride first, so that a clearance that is not a number is kept, as the march alone keeps it.
-            gone += marching & Sse.Max(stride, clearance);
+            gone += marching & Avx.Max(stride, clearance);
         }
-        var stopped = Vector128.ExtractMostSignificantBits(blocked);
+        var stopped = Vector256.ExtractMostSignificantBits(blocked);
         for (var i = 0; i < ends.Length; i++)
             clear[i] = (stopped >> i & 1) == 0;
     }
 
-    /// <summary>The values at a cell's near corner and the next one along, for each of four cells.</summary>
+    /// <summary>The values at a cell's near corner and the next one along, for each of eight cells.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static (Vector128<float> First, Vector128<float> Next) Corners(ref float values, Vector128<int> cell)
+    private static (Vector256<float> First, Vector256<float> Next) Corners(ref float values, Vector256<int> cell)
     {
-        var pair0 = Vector128.CreateScalarUnsafe(PairAt(ref values, cell.GetElement(0)));
-        var pair1 = Vector128.CreateScalarUnsafe(PairAt(ref values, cell.GetElement(1)));
-        var pair2 = Vector128.CreateScalarUnsafe(PairAt(ref values, cell.GetElement(2)));
-        var pair3 = Vector128.CreateScalarUnsafe(PairAt(ref values, cell.GetElement(3)));
-        var low = Sse2.UnpackLow(pair0, pair1).AsSingle();
-        var high = Sse2.UnpackLow(pair2, pair3).AsSingle();
-        return (Sse.Shuffle(low, high, 0b10_00_10_00), Sse.Shuffle(low, high, 0b11_01_11_01));
+        // Shuffling takes the even and the odd floats of each half, so the pairs go in as 0 1 4 5 and 2 3 6 7.
+        var low = Vector256
+            .Create(
+                Vector128.Create(PairAt(ref values, cell.GetElement(0)), PairAt(ref values, cell.GetElement(1))),
+                Vector128.Create(PairAt(ref values, cell.GetElement(4)), PairAt(ref values, cell.GetElement(5)))
+            )
+            .AsSingle();
+        var high = Vector256
+            .Create(
+                Vector128.Create(PairAt(ref values, cell.GetElement(2)), PairAt(ref values, cell.GetElement(3))),
+                Vector128.Create(PairAt(ref values, cell.GetElement(6)), PairAt(ref values, cell.GetElement(7)))
+            )
+            .AsSingle();
+        return (Avx.Shuffle(low, high, 0b10_00_10_00), Avx.Shuffle(low, high, 0b11_01_11_01));
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
