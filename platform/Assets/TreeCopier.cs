@@ -49,11 +49,17 @@ internal sealed class TreeCopier
         }
     }
 
-    /// <summary>Asks for the code that copies the fields of each component of a tree, ahead of its first copy.</summary>
+    /// <summary>
+    /// Asks for the code that copies the fields of each component of a tree, ahead of its first copy, and for the
+    /// comparers that lists of its components will search with.
+    /// </summary>
     public static void Prepare(SceneObject tree)
     {
         foreach (var component in tree.OwnComponents)
+        {
             FieldCopier.Find(component.GetType(), Fields.Authored(component.GetType()), everyField: true);
+            ComparerMaker.Ask(component.GetType());
+        }
         foreach (var child in tree.Transform.OwnChildren)
             Prepare(child.SceneObject);
     }

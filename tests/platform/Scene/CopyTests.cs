@@ -153,6 +153,11 @@ public sealed class CopyTests : SceneTest
         Assert.NotNull(Scene.Spawn(template).Get<Refusing>());
     }
 
+    private class Kin<T> : Component;
+
+    private sealed class Kinned : Kin<Kinned>;
+
+    // Also the first search of a list of each of its classes, which would otherwise make a comparer in a frame.
     [IsolatedFact]
     public void LoadingATemplateHasTheCodeToCopyItsPartsMadeBeforeTheFirstCopy()
     {
@@ -162,12 +167,19 @@ public sealed class CopyTests : SceneTest
             {
                 var root = new SceneObject("root");
                 root.AddChild("child").Add<Wired>();
+                root.Add<Kinned>();
                 return root;
             }
         );
+        Assert.False(ComparerMaker.WasAsked(typeof(Kin<Kinned>)));
         Assert.NotNull(Assets.Load<SceneObject>("Tests/Wired"));
         FieldCopier.Finish();
+        ComparerMaker.Finish();
         Assert.NotNull(FieldCopier.Find(typeof(Wired), Fields.Authored(typeof(Wired)), everyField: true));
+        Assert.All(
+            [typeof(Wired), typeof(Kinned), typeof(Kin<Kinned>)],
+            type => Assert.True(ComparerMaker.WasAsked(type))
+        );
     }
 
     [IsolatedFact]
