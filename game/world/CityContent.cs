@@ -88,9 +88,18 @@ public class CityContent : DataAsset
         battle.CurrentReward = box;
     }
 
+    /// <summary>Copies the box that a won battle will bring, ahead of it; a chest's battle brings none.</summary>
+    public void CopyRewardBoxAhead(bool isBoss)
+    {
+        if (!PlayInfo.battleInfo.IsChest)
+            Scene.CopyAhead(RewardBoxTemplate(isBoss));
+    }
+
+    private SceneObject RewardBoxTemplate(bool isBoss) => isBoss ? bossBattleWinRewardBox : battleWinRewardBox;
+
     private ResourceBox CreateRewardBox(bool isBoss)
     {
-        var template = isBoss ? bossBattleWinRewardBox : battleWinRewardBox;
+        var template = RewardBoxTemplate(isBoss);
         var box = Scene.Spawn(template, Playground.Instance.Transform).Require<ResourceBox>();
         box.Setup(null, BattleWinPrize(), null, true);
         return box;

@@ -71,8 +71,8 @@ public partial class State_Battle
             Profile.BossCityBeaten = true;
         Profile.Save();
         MonoDelayCall.DelayCall(Config.WinState.openStateDelay, () => PlayInfo.onWin.SafeInvoke(ExitPlaying));
-        // The win's screen opens after that wait; halfway through it, a frame with time to spare copies the screen.
-        MonoDelayCall.DelayCall(Config.WinState.openStateDelay / 2, GameManager.CopyAhead<State_Win>);
+        // The win's screen and its reward open after that wait; halfway through it, both are copied ahead.
+        MonoDelayCall.DelayCall(Config.WinState.openStateDelay / 2, CopyWinAhead);
         player.State_Win();
         opponent.State_Lose(0);
         CameraController.SetupAs_Win(1);
@@ -88,4 +88,10 @@ public partial class State_Battle
     }
 
     private void ExitPlaying() => base.Back();
+
+    private static void CopyWinAhead()
+    {
+        GameManager.CopyAhead<State_Win>();
+        PlayInfo.content.CityContent.CopyRewardBoxAhead(Battle.IsBoss);
+    }
 }
