@@ -41,6 +41,9 @@ public static class Vibration
             device.Call("vibrate", milliseconds);
     }
 
+    /// <summary>Asks the device what it can do now, in a moment with time to spare, rather than at the first vibration.</summary>
+    public static void Prepare() => Hardware();
+
     public static void Cancel()
     {
         if (Enabled)

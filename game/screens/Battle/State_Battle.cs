@@ -88,6 +88,7 @@ public partial class State_Battle : GameState
         arena.ShowIntroEffect();
         Playground.Environment.ExploreSection.DeactivateCityNpcs(opponent);
         StartRoutine(PlayIntro());
+        StartRoutine(PrepareVibration());
     }
 
     private void SetupButtons()
@@ -118,6 +119,13 @@ public partial class State_Battle : GameState
         opponentMonster.ShowIntroEffect();
         yield return Wait.Seconds(0.8f);
         playerMonster.ShowIntroEffect();
+    }
+
+    // The first blow vibrates; a quiet frame of the intro asks the device beforehand what it can do.
+    private static IEnumerator<Wait> PrepareVibration()
+    {
+        yield return Wait.Seconds(0.6f);
+        Vibration.Prepare();
     }
 
     private void StartAttacks()
