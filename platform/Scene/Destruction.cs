@@ -46,14 +46,27 @@ internal static class Destruction
     {
         root.SetActive(false);
         using var doomed = ScratchList<Component>.Rent();
-        root.CollectInChildren(doomed.Items, includeInactive: true);
+        CollectAll(root, doomed.Items);
+        var shape = root.Transform.BranchShape;
         foreach (var component in doomed.Items)
             component.Finish();
-        // A hook above may have moved something out of the tree, or into it.
-        doomed.Items.Clear();
-        root.CollectInChildren(doomed.Items, includeInactive: true);
+        // A hook above may have moved something out of the tree, or into it, or added or taken away a component: each
+        // of these changes the tree's shape.
+        if (root.Transform.BranchShape != shape)
+        {
+            doomed.Items.Clear();
+            CollectAll(root, doomed.Items);
+        }
         foreach (var component in doomed.Items)
             component.IsDestroyed = component.SceneObject.IsDestroyed = true;
         root.Transform.Unlink();
+    }
+
+    /// <summary>Every component of a tree, switched on or off, depth first: each object's list is taken as it is.</summary>
+    private static void CollectAll(SceneObject at, List<Component> found)
+    {
+        found.AddRange(at.OwnComponents);
+        foreach (var child in at.OwnTransform.OwnChildren)
+            CollectAll(child.SceneObject, found);
     }
 }

@@ -61,6 +61,19 @@ public sealed class LifeCycleTests : SceneTest
         }
     }
 
+    // As it is destroyed, moves one child out of its tree and brings another object in.
+    private sealed class Mover : Component
+    {
+        public Transform? leaving;
+        public Transform? coming;
+
+        protected override void OnDestroy()
+        {
+            leaving?.SetParent(null);
+            coming?.SetParent(Transform);
+        }
+    }
+
     private static string Drain()
     {
         string text = string.Join(" ", calls);
@@ -138,6 +151,22 @@ public sealed class LifeCycleTests : SceneTest
         };
         Host.Step();
         Assert.Equal("b.disable", Drain());
+    }
+
+    [IsolatedFact]
+    public void WhatADestroyHookTakesOutOfTheTreeLivesOnAndWhatItBringsInIsDestroyed()
+    {
+        var root = Scene.Create("root");
+        var leaving = root.AddChild("leaving").Add<StepCounter>();
+        var staying = root.AddChild("staying").Add<StepCounter>();
+        var coming = Scene.Create("coming").Add<StepCounter>();
+        root.Add(new Mover { leaving = leaving.Transform, coming = coming.Transform });
+
+        root.Destroy();
+        Host.Step();
+
+        Assert.Equal((true, false, false), (leaving.IsAlive(), staying.IsAlive(), coming.IsAlive()));
+        Assert.Equal((true, false), (leaving.SceneObject.IsAlive(), coming.SceneObject.IsAlive()));
     }
 
     [IsolatedFact]
