@@ -23,6 +23,9 @@ public partial class State_Battle : GameState
 
     private static Kel.Info.BattleInfo Battle => PlayInfo.battleInfo;
 
+    /// <summary>The panel of action buttons, once the screen is in the scene.</summary>
+    internal UiDashboard? Dashboard => dashboard;
+
     protected override void OnCreate()
     {
         dashboard = GetInChildren<UiDashboard>(includeInactive: true)!;
