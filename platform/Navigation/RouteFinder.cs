@@ -153,7 +153,7 @@ internal sealed class RouteFinder
 
         var straight = cost + WalkGrid.Spacing;
         var diagonal = cost + WalkGrid.Spacing * MathF.Sqrt(2);
-        ref var costAt = ref MemoryMarshal.GetArrayDataReference(costs);
+        ref var costAt = ref costs[0];
         var cheaper = RowBits(
             Vector128.LessThan(
                 Vector128.Create(straight, float.NaN, straight, float.NaN),
@@ -191,7 +191,7 @@ internal sealed class RouteFinder
         priorities.Corners =
             Vector128.Create(diagonal)
             + haste * Vector128.Sqrt(Vector128.ConvertToSingle(cornerX * cornerX + cornerZ * cornerZ) * quarter);
-        ref var offsets = ref MemoryMarshal.GetArrayDataReference(grid.Neighbours);
+        ref var offsets = ref grid.Neighbours[0];
         ref var priority = ref Unsafe.As<Priorities, float>(ref priorities);
         do
         {

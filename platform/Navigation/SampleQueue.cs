@@ -1,7 +1,6 @@
 using System;
 using System.Numerics;
 using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 
 namespace Platform;
@@ -30,7 +29,7 @@ public sealed class SampleQueue
 
     public void Clear()
     {
-        Array.Fill(ranks, Vacant, 0, Count);
+        MarkVacant(0, Count);
         Count = 0;
     }
 
@@ -77,7 +76,8 @@ public sealed class SampleQueue
         // goes down two levels at a time where it can, the least of each four grandchildren found alongside the least
         // child, so that the next step waits on one choice instead of two. Going on into vacant slots changes nothing,
         // as the entry comes back up past them.
-        ref var rank0 = ref MemoryMarshal.GetArrayDataReference(ranks);
+        // By index rather than through the framework's generic helper, which the first search in play would compile.
+        ref var rank0 = ref ranks[0];
         var hole = 0;
         for (var first = 1; first < count; first = 4 * hole + 1)
         {
@@ -129,6 +129,13 @@ public sealed class SampleQueue
         var old = ranks.Length;
         Array.Resize(ref ranks, size);
         Array.Resize(ref samples, size);
-        Array.Fill(ranks, Vacant, old, size - old);
+        MarkVacant(old, size);
+    }
+
+    // A plain loop: the framework's generic fill over int is compiled only when first called, which would be in play.
+    private void MarkVacant(int from, int to)
+    {
+        for (int i = from; i < to; i++)
+            ranks[i] = Vacant;
     }
 }

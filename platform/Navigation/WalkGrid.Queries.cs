@@ -1,7 +1,6 @@
 using System;
 using System.Numerics;
 using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 using System.Runtime.Intrinsics.X86;
 
@@ -96,7 +95,7 @@ internal sealed partial class WalkGrid
             lastX = Vector256.Create(lastCell.X),
             lastZ = Vector256.Create(lastCell.Y);
         var width = Vector256.Create(Width);
-        ref var clearances = ref MemoryMarshal.GetArrayDataReference(Clearances);
+        ref var clearances = ref Clearances[0];
         while (true)
         {
             var marching = Vector256.AndNot(Vector256.LessThan(gone, length), blocked);
