@@ -1,7 +1,5 @@
 using System;
 using System.IO;
-using System.Threading;
-using Microsoft.Win32.SafeHandles;
 
 namespace Platform;
 
@@ -18,33 +16,7 @@ public static class SafeFile
             stream.Write(contents);
             stream.Flush(flushToDisk: true);
         }
-        // Moving over the old file would wait for its blocks to be freed. Held open across the move, the old file is
-        // only unlinked by it, and freed as the handle closes, which a worker does.
-        var old = HoldOpen(path);
-        try
-        {
-            File.Move(draft, path, overwrite: true);
-        }
-        finally
-        {
-            if (old is not null)
-                ThreadPool.UnsafeQueueUserWorkItem(static handle => handle.Dispose(), old, preferLocal: false);
-        }
-    }
-
-    /// <summary>A handle on the file at a path, where one may be replaced while open; null where there is none.</summary>
-    private static SafeFileHandle? HoldOpen(string path)
-    {
-        if (OperatingSystem.IsWindows())
-            return null;
-        try
-        {
-            return File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
-        }
-        catch (Exception error) when (IsFileError(error))
-        {
-            return null;
-        }
+        File.Move(draft, path, overwrite: true);
     }
 
     /// <summary>

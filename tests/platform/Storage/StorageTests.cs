@@ -1,11 +1,7 @@
-using System;
 using System.Collections.Generic;
-using System.Diagnostics;
 using System.Globalization;
 using System.IO;
-using System.Linq;
 using System.Text;
-using System.Threading;
 using Platform;
 using Tools;
 using Xunit;
@@ -95,27 +91,5 @@ public sealed class StorageTests
         Assert.Equal(("mine", "new"), (File.ReadAllText(outside), File.ReadAllText(path)));
         Assert.Null(new FileInfo(path).LinkTarget);
         Assert.False(Path.Exists(path + ".tmp"));
-    }
-
-    [Fact]
-    public void AReplacedFileIsLetGoOfOnceItsNextContentsStandInItsPlace()
-    {
-        if (!OperatingSystem.IsLinux())
-            return;
-        using var home = new TempFolder();
-        var path = Path.Combine(home.Path, "saved.json");
-        for (int i = 0; i < 5; i++)
-            SafeFile.Replace(path, Encoding.UTF8.GetBytes($"take {i}"));
-        Assert.Equal("take 4", File.ReadAllText(path));
-
-        // What this process still holds of the old files, which are gone from the folder.
-        int HeldOldFiles() =>
-            new DirectoryInfo("/proc/self/fd")
-                .GetFileSystemInfos()
-                .Count(fd => fd.LinkTarget is { } target && target.StartsWith(path) && target.EndsWith("(deleted)"));
-        for (var waited = Stopwatch.StartNew(); HeldOldFiles() > 0 && waited.ElapsedMilliseconds < 5000; )
-            Thread.Sleep(5);
-        Assert.Equal(0, HeldOldFiles());
-        Assert.Equal(["saved.json"], Directory.GetFiles(home.Path).Select(Path.GetFileName));
     }
 }
