@@ -2,7 +2,6 @@ using System;
 using System.Collections;
 using System.Collections.Concurrent;
 using System.Collections.Generic;
-using System.Threading;
 
 namespace Platform;
 
@@ -14,8 +13,9 @@ namespace Platform;
 internal static class ComparerMaker
 {
     private static readonly ConcurrentDictionary<Type, bool> asked = new();
-    private static readonly ConcurrentQueue<Type> wanted = new();
-    private static int working;
+    private static readonly WorkerQueue<Type> wanted = new(static type =>
+        ((IList)Activator.CreateInstance(typeof(List<>).MakeGenericType(type))!).Remove(null)
+    );
 
     /// <summary>Asks for the search of a component class and of each of its bases below the platform's own.</summary>
     public static void Ask(Type component)
@@ -23,25 +23,11 @@ internal static class ComparerMaker
         for (var type = component; type is not null && type != typeof(Component); type = type.BaseType)
             if (asked.TryAdd(type, true))
                 wanted.Enqueue(type);
-        if (!wanted.IsEmpty && Interlocked.Exchange(ref working, 1) == 0)
-            ThreadPool.UnsafeQueueUserWorkItem(static _ => MakeWanted(), null);
     }
 
     /// <summary>Waits until every search asked for is made.</summary>
-    internal static void Finish() => SpinWait.SpinUntil(static () => wanted.IsEmpty && Volatile.Read(ref working) == 0);
+    internal static void Finish() => wanted.Finish();
 
     /// <summary>Whether the search of a class has been asked for.</summary>
     internal static bool WasAsked(Type type) => asked.ContainsKey(type);
-
-    private static void MakeWanted()
-    {
-        while (true)
-        {
-            while (wanted.TryDequeue(out var type))
-                ((IList)Activator.CreateInstance(typeof(List<>).MakeGenericType(type))!).Remove(null);
-            Volatile.Write(ref working, 0);
-            if (wanted.IsEmpty || Interlocked.Exchange(ref working, 1) != 0)
-                return;
-        }
-    }
 }

@@ -4,7 +4,6 @@ using System.Collections.Generic;
 using System.Reflection;
 using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
-using System.Threading;
 
 namespace Platform;
 
@@ -19,12 +18,13 @@ internal static class FieldCopier
     private static readonly ConcurrentDictionary<(FieldInfo[] Fields, bool Every), Copy> made = new(
         new ListAndKindComparer()
     );
-    private static readonly ConcurrentQueue<(Type Type, FieldInfo[] Fields, bool Every)> wanted = new();
+    private static readonly WorkerQueue<(Type Type, FieldInfo[] Fields, bool Every)> wanted = new(static next =>
+        Make(next.Type, next.Fields, next.Every)
+    );
     private static readonly ConcurrentDictionary<(FieldInfo[] Fields, bool Every), bool> asked = new(
         new ListAndKindComparer()
     );
     private static readonly MethodInfo map = typeof(TreeCopier).GetMethod(nameof(TreeCopier.Map))!;
-    private static int working;
 
     /// <summary>The copier for these fields if it is made; if not, it is asked for, and the caller copies them itself.</summary>
     public static Copy? Find(Type type, FieldInfo[] fields, bool everyField)
@@ -32,28 +32,12 @@ internal static class FieldCopier
         if (made.TryGetValue((fields, everyField), out var copy))
             return copy;
         if (asked.TryAdd((fields, everyField), true))
-        {
             wanted.Enqueue((type, fields, everyField));
-            if (Interlocked.Exchange(ref working, 1) == 0)
-                ThreadPool.UnsafeQueueUserWorkItem(static _ => MakeWanted(), null);
-        }
         return null;
     }
 
     /// <summary>Waits until every copier asked for is made.</summary>
-    internal static void Finish() => SpinWait.SpinUntil(static () => wanted.IsEmpty && Volatile.Read(ref working) == 0);
-
-    private static void MakeWanted()
-    {
-        while (true)
-        {
-            while (wanted.TryDequeue(out var next))
-                Make(next.Type, next.Fields, next.Every);
-            Volatile.Write(ref working, 0);
-            if (wanted.IsEmpty || Interlocked.Exchange(ref working, 1) != 0)
-                return;
-        }
-    }
+    internal static void Finish() => wanted.Finish();
 
     private static void Make(Type type, FieldInfo[] fields, bool everyField)
     {
