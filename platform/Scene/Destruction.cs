@@ -46,7 +46,7 @@ internal static class Destruction
     {
         root.SetActive(false);
         using var doomed = ScratchList<Component>.Rent();
-        CollectAll(root, doomed.Items);
+        root.CollectInChildren(doomed.Items, includeInactive: true);
         var shape = root.Transform.BranchShape;
         foreach (var component in doomed.Items)
             component.Finish();
@@ -55,18 +55,10 @@ internal static class Destruction
         if (root.Transform.BranchShape != shape)
         {
             doomed.Items.Clear();
-            CollectAll(root, doomed.Items);
+            root.CollectInChildren(doomed.Items, includeInactive: true);
         }
         foreach (var component in doomed.Items)
             component.IsDestroyed = component.SceneObject.IsDestroyed = true;
         root.Transform.Unlink();
-    }
-
-    /// <summary>Every component of a tree, switched on or off, depth first: each object's list is taken as it is.</summary>
-    private static void CollectAll(SceneObject at, List<Component> found)
-    {
-        found.AddRange(at.OwnComponents);
-        foreach (var child in at.OwnTransform.OwnChildren)
-            CollectAll(child.SceneObject, found);
     }
 }

@@ -101,6 +101,12 @@ public abstract class SceneEntity
 
     private void AddOwn<T>(List<T> found)
     {
+        // Every component is one: the object's list is taken whole.
+        if (found is List<Component> all)
+        {
+            all.AddRange(SceneObject.OwnComponents);
+            return;
+        }
         foreach (var component in SceneObject.OwnComponents)
             if (component is T match)
                 found.Add(match);
