@@ -56,6 +56,12 @@ internal static class BenchCommand
         var routes = Repeat(Routes, TimeRouteAcrossTown);
         Print("route_ms_median", routes.Median());
         Print("route_ms_p99", routes.Percentile(99));
+
+        // What a read costs here as an update begins, after a frame's drawing, against straight after another read.
+        var frameMs = (int)Math.Round(walk.Select(frame => frame.FrameMs).Median());
+        var (warm, afterFrame) = CacheProbe.NanosecondsPerRead(frameMs);
+        Print("read_ns_warm", warm);
+        Print("read_ns_after_frame", afterFrame);
     }
 
     private static void Report(string prefix, List<FrameCost> frames)
