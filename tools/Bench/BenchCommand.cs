@@ -4,6 +4,7 @@ using System.CommandLine;
 using System.Diagnostics;
 using System.Linq;
 using System.Numerics;
+using System.Threading;
 using Desktop;
 using Platform;
 using static Tools.DevCommand;
@@ -57,11 +58,14 @@ internal static class BenchCommand
         Print("route_ms_median", routes.Median());
         Print("route_ms_p99", routes.Percentile(99));
 
-        // What a read costs here as an update begins, after a frame's drawing, against straight after another read.
+        // What a read costs as an update begins, after a frame is drawn, against straight after another read; and
+        // after a wait as long as the drawing, for what the machine keeps in its caches while the game does nothing.
+        var (warm, afterFrame) = CacheProbe.NanosecondsPerRead(window.Draw);
         var frameMs = (int)Math.Round(walk.Select(frame => frame.FrameMs).Median());
-        var (warm, afterFrame) = CacheProbe.NanosecondsPerRead(frameMs);
+        var (_, afterWait) = CacheProbe.NanosecondsPerRead(() => Thread.Sleep(frameMs));
         Print("read_ns_warm", warm);
         Print("read_ns_after_frame", afterFrame);
+        Print("read_ns_after_wait", afterWait);
     }
 
     private static void Report(string prefix, List<FrameCost> frames)

@@ -1,14 +1,13 @@
 using System;
 using System.Diagnostics;
-using System.Threading;
 
 namespace Tools;
 
 /// <summary>
 /// How long one read takes that waits for the one before it, across a megabyte: about what an update touches. Once
-/// straight after the last pass over it, and once after the thread has slept as long as a frame takes to draw in
-/// software. Where the second is several times the first, the machine does not keep a program's data in its caches
-/// across a frame, and every update measured on it fetches what it reads from memory, whatever the game does.
+/// straight after the last pass over it, and once after something else, such as drawing a frame. Where the second is
+/// several times the first, what a program had in the processor's caches does not outlast that, and an update that
+/// follows it fetches what it reads from memory, whatever the game does.
 /// </summary>
 internal static class CacheProbe
 {
@@ -17,19 +16,19 @@ internal static class CacheProbe
     private const int Lines = (1 << 20) / (Stride * sizeof(int));
     private const int Passes = 30;
 
-    public static (double Warm, double AfterIdle) NanosecondsPerRead(int idleMilliseconds)
+    public static (double Warm, double After) NanosecondsPerRead(Action between)
     {
         var next = Cycle(Lines, new Random(1));
         var warm = new double[Passes];
-        var afterIdle = new double[Passes];
+        var after = new double[Passes];
         Chase(next);
         for (var pass = 0; pass < Passes; pass++)
         {
             warm[pass] = Chase(next);
-            Thread.Sleep(idleMilliseconds);
-            afterIdle[pass] = Chase(next);
+            between();
+            after[pass] = Chase(next);
         }
-        return (warm.Median(), afterIdle.Median());
+        return (warm.Median(), after.Median());
     }
 
     /// <summary>
