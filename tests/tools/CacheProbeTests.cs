@@ -17,12 +17,13 @@ public class CacheProbeTests
         var at = 0;
         for (var read = 0; read < lines; read++)
         {
-            Assert.Equal(0, at % 16);
-            Assert.False(seen[at / 16], $"line {at / 16} came round again after {read} reads");
-            seen[at / 16] = true;
+            Assert.Equal(0, at % CacheProbe.Stride);
+            var line = at / CacheProbe.Stride;
+            Assert.False(seen[line], $"line {line} came round again after {read} reads");
+            seen[line] = true;
             at = next[at];
         }
         Assert.Equal(0, at);
-        Assert.True(seen.All(line => line));
+        Assert.True(seen.All(wasSeen => wasSeen));
     }
 }

@@ -12,7 +12,7 @@ namespace Tools;
 internal static class CacheProbe
 {
     // One int in each 64-byte line, so that every read is a line of its own.
-    private const int Stride = 16;
+    internal const int Stride = 16;
     private const int Lines = (1 << 20) / (Stride * sizeof(int));
     private const int Passes = 30;
 
