@@ -26,6 +26,21 @@ public sealed class UiAtlasTests : SceneTest
         }
     }
 
+    // The driver holds every row of it, with its smaller levels, whether painted or not.
+    [IsolatedFact]
+    public void LittleOfTheAtlasIsLeftBlankAboveItsSprites()
+    {
+        Texture atlas = Skin.Panel.Texture;
+        byte[] pixels = atlas.Pixels;
+        int rowBytes = atlas.Width * 4;
+
+        int highest = Enumerable
+            .Range(0, atlas.Height)
+            .Last(row => Enumerable.Range(0, atlas.Width).Any(x => pixels[row * rowBytes + x * 4 + 3] > 0));
+
+        Assert.InRange(atlas.Height - 1 - highest, 0, atlas.Height / 16);
+    }
+
     // Rows pack differently by which of the two a scene happens to ask for first.
     [IsolatedFact]
     public void TheSkinsStillFitWhenTheIconsCameFirst()

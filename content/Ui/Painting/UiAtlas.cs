@@ -13,7 +13,10 @@ namespace Content;
 internal static class UiAtlas
 {
     private const int Width = 2048;
-    private const int Height = 2816;
+
+    // Just over what the icons and skins take, in either order of arrival: the driver holds every row. A multiple
+    // of 64, so that the smaller levels that the interface is drawn from average the same pixels together.
+    private const int Height = 2304;
 
     /// <summary>Clear pixels round each sprite, so that smaller mip levels do not mix neighbours.</summary>
     private const int Margin = 4;
