@@ -18,8 +18,8 @@ internal sealed class MeshPainter(TextureStore textures, FrameStats stats)
     private const int MirroredInnerFaces = 1;
 
     private readonly ShaderVariants shaders = new("mesh");
-    private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => GpuMesh.Of(mesh.Data));
-    private readonly GpuCache<Mesh, GpuMesh> hulls = new(mesh => GpuMesh.HullOf(mesh.Data));
+    private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => HeldOnce(mesh, GpuMesh.Of(mesh.Data)));
+    private readonly GpuCache<Mesh, GpuMesh> hulls = new(mesh => HeldOnce(mesh, GpuMesh.HullOf(mesh.Data)));
 
     public void Draw(List<MeshDraw> draws, CameraPass pass)
     {
@@ -66,6 +66,12 @@ internal sealed class MeshPainter(TextureStore textures, FrameStats stats)
             shader.Set("outlineWidth", new Vector4(width / aspect, width, 0, 0));
             Submit(hulls[draw.Mesh], shader, draw, pass);
         }
+    }
+
+    private static GpuMesh HeldOnce(Mesh mesh, GpuMesh copy)
+    {
+        mesh.DropData();
+        return copy;
     }
 
     public void ReleaseOrphans()

@@ -96,6 +96,38 @@ public class GameWindowTests : SceneTest
     }
 
     [IsolatedFact]
+    public void MergedSceneryOnceDrawnIsHeldOnlyOnTheCard()
+    {
+        using var display = new VirtualDisplay();
+        display.MakeCurrent();
+        using var window = new GameWindow(320, 240);
+        var camera = At(0, 0, 0, new Camera { Background = CameraBackground.Solid, BackgroundColor = Color.Blue });
+        var material = new Material(Shader.Unlit) { Color = Color.Red };
+        At(
+            0,
+            0,
+            5,
+            new MeshRenderer
+            {
+                Mesh = Square(),
+                SharedMaterial = material,
+                IsStatic = true,
+            }
+        );
+        Host.Draw = window.Draw;
+
+        Host.Step();
+        Host.Step();
+
+        Assert.False(Assert.Single(RenderSystem.Build().Passes[^1].Opaque).Mesh.HasData);
+        var picture = Raylib.LoadImageFromScreen();
+        var middle = camera.WorldToScreen(new Vector3(0, 0, 5)) * picture.Width / Display.Width;
+        var seen = Raylib.GetImageColor(picture, (int)middle.X, picture.Height - (int)middle.Y);
+        Raylib.UnloadImage(picture);
+        Assert.Equal((255, 0, 0), (seen.R, seen.G, seen.B));
+    }
+
+    [IsolatedFact]
     public void ARenderTextureThatChangesSizeGetsATargetOfTheNewSize()
     {
         using var display = new VirtualDisplay();

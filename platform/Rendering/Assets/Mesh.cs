@@ -8,7 +8,9 @@ public sealed class Mesh : Asset
     private const float PlainTolerance = 0.045f;
 
     private readonly Func<MeshData> build;
+    private MeshData? data;
     private Bounds? bounds;
+    private int triangles = -1;
 
     public Mesh(string name, Func<MeshData> build)
     {
@@ -16,13 +18,40 @@ public sealed class Mesh : Asset
         this.build = build;
     }
 
-    public MeshData Data => field ??= build().Trimmed();
+    /// <summary>Whether building it again gives the same data, so that <see cref="DropData"/> may let it go.</summary>
+    public bool BuildsAgain { get; init; }
+
+    public MeshData Data => data ?? Build();
 
     public Bounds Bounds => bounds ??= Data.MeasureBounds();
+
+    public int TriangleCount => data?.TriangleCount ?? (triangles >= 0 ? triangles : Data.TriangleCount);
+
+    /// <summary>Whether its data is built and held.</summary>
+    internal bool HasData => data != null;
 
     /// <summary>A plainer copy, which looks the same from beyond a camera's detail distance.</summary>
     internal Mesh Plain => field ??= new Mesh(Name, () => MeshSimplifier.Simplify(Data, PlainTolerance));
 
     /// <summary>A still plainer one, for twice that distance.</summary>
     internal Mesh Coarse => field ??= new Mesh(Name, () => MeshSimplifier.Simplify(Data, 2.3f * PlainTolerance));
+
+    /// <summary>
+    /// For a host that has its own copy: frees the data of a mesh that <see cref="BuildsAgain"/> until it is next
+    /// asked for, keeping its size and bounds.
+    /// </summary>
+    public void DropData()
+    {
+        if (!BuildsAgain || data is not { } held)
+            return;
+        bounds ??= held.MeasureBounds();
+        data = null;
+    }
+
+    private MeshData Build()
+    {
+        var built = build().Trimmed();
+        triangles = built.TriangleCount;
+        return data = built;
+    }
 }

@@ -96,7 +96,7 @@ public sealed class CameraPass
 
     internal void Add(in MeshDraw draw)
     {
-        if (draw.Mesh.Data.TriangleCount == 0)
+        if (draw.Mesh.TriangleCount == 0)
             return;
         var list = draw.Material.Blend switch
         {
@@ -130,8 +130,8 @@ public sealed class CameraPass
         {
             if (Opaque[i] is not { Plainer: { } plainer } draw)
                 continue;
-            excess -= draw.Mesh.Data.TriangleCount - plainer.Data.TriangleCount;
-            if (plainer.Data.TriangleCount > 0)
+            excess -= draw.Mesh.TriangleCount - plainer.TriangleCount;
+            if (plainer.TriangleCount > 0)
                 Opaque[i] = draw with { Mesh = plainer };
             else
                 Opaque.RemoveAt(i);
@@ -142,7 +142,7 @@ public sealed class CameraPass
     {
         var triangles = 0;
         foreach (var draw in draws)
-            triangles += draw.Mesh.Data.TriangleCount;
+            triangles += draw.Mesh.TriangleCount;
         return triangles;
     }
 }

@@ -22,8 +22,12 @@ internal static class Scenery
     /// <summary>Rises whenever the scenery changes, which makes the baked shadows stale.</summary>
     public static int Version { get; private set; }
 
-    public static IEnumerable<MeshData> ShadowCasters =>
-        Chunks.Where(chunk => chunk.Key.Material.Blend == SurfaceBlend.Opaque).Select(chunk => chunk.Value.Mesh.Data);
+    /// <summary>The solid scenery's shapes where they stand: its pieces, since the merged data may have been let go.</summary>
+    public static IEnumerable<(MeshData Shape, Matrix4x4 Placement)> ShadowCasters =>
+        Chunks
+            .Where(chunk => chunk.Key.Material.Blend == SurfaceBlend.Opaque)
+            .SelectMany(chunk => chunk.Value.Pieces(static member => member.Mesh))
+            .Select(piece => (piece.Mesh.Data, piece.Placement));
 
     public static void Add(MeshRenderer renderer)
     {
@@ -111,8 +115,8 @@ internal static class Scenery
 
         public Key Key => key;
         public bool IsEmpty => members.Count == 0;
-        public Mesh Mesh => merged ??= new Mesh("Scenery", () => Merge(static member => member.Mesh));
-        public Mesh FarMesh => mergedFar ??= new Mesh("Far scenery", () => Merge(static member => member.FarMesh));
+        public Mesh Mesh => merged ??= Merge("Scenery", static member => member.Mesh);
+        public Mesh FarMesh => mergedFar ??= Merge("Far scenery", static member => member.FarMesh);
 
         public void Add(MeshRenderer renderer)
         {
@@ -126,12 +130,27 @@ internal static class Scenery
             merged = mergedFar = null;
         }
 
-        private MeshData Merge(Func<MeshRenderer, Mesh?> meshOf)
+        public List<(Mesh Mesh, Matrix4x4 Placement)> Pieces(Func<MeshRenderer, Mesh?> meshOf)
         {
-            var data = new MeshData();
+            var pieces = new List<(Mesh, Matrix4x4)>(members.Count);
             foreach (var member in members)
                 if (meshOf(member) is { } mesh)
-                    data.Append(mesh.Data, member.Placement);
+                    pieces.Add((mesh, member.Placement));
+            return pieces;
+        }
+
+        // From the pieces as they stand now, so that a host that lets the data go gets the same again.
+        private Mesh Merge(string name, Func<MeshRenderer, Mesh?> meshOf)
+        {
+            var pieces = Pieces(meshOf);
+            return new Mesh(name, () => Join(pieces)) { BuildsAgain = true };
+        }
+
+        private static MeshData Join(List<(Mesh Mesh, Matrix4x4 Placement)> pieces)
+        {
+            var data = new MeshData();
+            foreach (var (mesh, placement) in pieces)
+                data.Append(mesh.Data, placement);
             return data;
         }
     }

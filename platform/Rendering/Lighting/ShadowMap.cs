@@ -19,7 +19,7 @@ public sealed class ShadowMap
     // Lower things are the ground itself.
     private const float LeastCasterHeight = 0.15f;
 
-    internal ShadowMap(IEnumerable<MeshData> casters, Vector3 toSun, Rect area)
+    internal ShadowMap(IEnumerable<(MeshData Shape, Matrix4x4 Placement)> casters, Vector3 toSun, Rect area)
     {
         var lean = toSun / MathF.Max(toSun.Y, 0.2f);
         ToU = new Vector4(1, -lean.X, 0, -area.X) / area.Width;
@@ -33,23 +33,29 @@ public sealed class ShadowMap
     public Vector4 ToU { get; }
     public Vector4 ToV { get; }
 
-    private byte[] Bake(IEnumerable<MeshData> casters)
+    private byte[] Bake(IEnumerable<(MeshData Shape, Matrix4x4 Placement)> casters)
     {
         var heights = new byte[Size * Size];
-        foreach (var mesh in casters)
+        var points = new List<Vector3>();
+        foreach (var (shape, placement) in casters)
         {
-            var points = mesh.Vertices.ConvertAll(Project);
-            for (var i = 0; i < mesh.Indices.Count; i += 3)
-                Fill(heights, points[mesh.Indices[i]], points[mesh.Indices[i + 1]], points[mesh.Indices[i + 2]]);
+            // Placed and wound as a merged copy would be, so that each triangle fills the same texels.
+            points.Clear();
+            foreach (var vertex in shape.Vertices)
+                points.Add(Project(Vector3.Transform(vertex.Position, placement)));
+            var (second, third) = placement.GetDeterminant() < 0 ? (2, 1) : (1, 2);
+            var indices = shape.Indices;
+            for (var i = 0; i < indices.Count; i += 3)
+                Fill(heights, points[indices[i]], points[indices[i + second]], points[indices[i + third]]);
         }
         var pixels = new byte[Size * Size * 2];
         Soften(heights, pixels);
         return pixels;
     }
 
-    private Vector3 Project(MeshVertex vertex)
+    private Vector3 Project(Vector3 position)
     {
-        var point = new Vector4(vertex.Position, 1);
+        var point = new Vector4(position, 1);
         return new Vector3(Vector4.Dot(point, ToU) * Size - 0.5f, Vector4.Dot(point, ToV) * Size - 0.5f, point.Y);
     }
 

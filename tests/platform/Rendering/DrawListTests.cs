@@ -221,6 +221,32 @@ public class DrawListTests : SceneTest
         Assert.Equal(0, CoverAt(13));
     }
 
+    // A host that holds the merged scenery lets its data go; what the frames still ask of it must not bring it back.
+    [IsolatedFact]
+    public void MergedSceneryLetGoIsStillCountedBoundedAndShadowedAndBuiltAgainTheSame()
+    {
+        AddCamera();
+        At(0, 0, 0, new SunLight { ToSun = new Vector3(0, 1, -1) });
+        At(0, 3, 10, new MeshRenderer { Mesh = Square(), IsStatic = true });
+        At(1, 3, 10, new MeshRenderer { Mesh = Square(), IsStatic = true });
+        var patch = Assert.Single(LastPass().Opaque).Mesh;
+        var (vertices, bounds) = (patch.Data.Vertices.ToArray(), patch.Bounds);
+
+        patch.DropData();
+        var pass = LastPass();
+        _ = pass.Lighting.Shadows!.Texture.Pixels;
+
+        Assert.Same(patch, Assert.Single(pass.Opaque).Mesh);
+        Assert.Equal((4, bounds), (patch.TriangleCount, patch.Bounds));
+        Assert.False(patch.HasData);
+        Assert.Equal(vertices, patch.Data.Vertices);
+
+        var square = Square();
+        _ = square.Data;
+        square.DropData();
+        Assert.True(square.HasData);
+    }
+
     [IsolatedFact]
     public void ACharactersShownPartsAreOneCallPosedByItsOwnBones()
     {
