@@ -51,11 +51,17 @@ public sealed class MeshData
             Vertices.Add(vertex);
         }
 
-        var (second, third) = placement.GetDeterminant() < 0 ? (2, 1) : (1, 2);
+        var (second, third) = CornerOrder(placement);
         var indices = other.Indices;
         for (int i = 0, count = indices.Count; i < count; i += 3)
             AddTriangle(first + indices[i], first + indices[i + second], first + indices[i + third]);
     }
+
+    /// <summary>
+    /// Which corners of a triangle come second and third once placed, so that a mirrored copy still faces outward.
+    /// </summary>
+    internal static (int Second, int Third) CornerOrder(Matrix4x4 placement) =>
+        placement.GetDeterminant() < 0 ? (2, 1) : (1, 2);
 
     public Bounds MeasureBounds()
     {

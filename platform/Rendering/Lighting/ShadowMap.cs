@@ -43,7 +43,7 @@ public sealed class ShadowMap
             points.Clear();
             foreach (var vertex in shape.Vertices)
                 points.Add(Project(Vector3.Transform(vertex.Position, placement)));
-            var (second, third) = placement.GetDeterminant() < 0 ? (2, 1) : (1, 2);
+            var (second, third) = MeshData.CornerOrder(placement);
             var indices = shape.Indices;
             for (var i = 0; i < indices.Count; i += 3)
                 Fill(heights, points[indices[i]], points[indices[i + second]], points[indices[i + third]]);
