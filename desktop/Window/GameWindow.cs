@@ -60,6 +60,8 @@ public sealed class GameWindow : IDisposable
         }
         finally
         {
+            // The frame's saves were written while it was drawn; what the picture shows is on the disk first.
+            SaveQueue.Finish();
             Raylib.SwapScreenBuffer();
             if (IsPaced)
                 pacer.Wait(App.TargetFrameRate);

@@ -18,11 +18,21 @@ public static class PrefsEx
     // still shows so has nothing to write, and so no wait for the disk.
     private static readonly Dictionary<string, (byte[] Bytes, long Length, DateTime Changed)> written = [];
 
-    /// <summary>Stores a value; false, after logging why, when the file could not be written.</summary>
+    /// <summary>
+    /// Stores a value; false, after logging why, when the file could not be written. During a frame it is written
+    /// behind the frame, and a failure there is only logged.
+    /// </summary>
     public static bool SetObject<T>(string key, T value) => Write(key, new ObjectData<T> { obj = value });
 
     /// <summary>Stores the value's own record, without the wrapper of the generic form.</summary>
     public static bool SetObject(string key, Type type, object value) => Write(key, value);
+
+    /// <summary>
+    /// Stores the value's own record, and then tells on this thread whether it was written: at once outside a frame,
+    /// and before the frame ends during one.
+    /// </summary>
+    public static void SetObject(string key, Type type, object value, Action<bool> written) =>
+        Write(key, value, written);
 
     public static T GetObject<T>(string key, T defaultValue) =>
         Read(key, typeof(ObjectData<T>)) is ObjectData<T> { obj: { } value } ? value : defaultValue;
@@ -37,6 +47,7 @@ public static class PrefsEx
     /// <summary>Empties the data and cache folders, as far as they let themselves be emptied.</summary>
     public static void ClearData()
     {
+        SaveQueue.Finish();
         written.Clear();
         Folders.Empty(App.DataFolder);
         Folders.Empty(App.CacheFolder);
@@ -44,10 +55,18 @@ public static class PrefsEx
 
     private static string PathOf(string key) => Path.Combine(App.DataFolder, EncryptName(key) + Extension);
 
-    private static bool Write(string key, object record)
+    private static bool Write(string key, object record, Action<bool>? written = null)
     {
+        // Taken now, as the value stands; during a frame the disk gets it behind the frame.
         var path = PathOf(key);
         var bytes = Core.Encrypt(Json.Write(record).GetBytes());
+        var isWritten = true;
+        SaveQueue.Write(() => isWritten = Store(path, bytes), written is null ? null : () => written(isWritten));
+        return isWritten;
+    }
+
+    private static bool Store(string path, byte[] bytes)
+    {
         try
         {
             if (!stuckFiles.Contains(path) && HoldsAlready(path, bytes))
@@ -79,6 +98,8 @@ public static class PrefsEx
 
     private static object? Read(string key, Type type)
     {
+        // What is still on its way to the disk is read as it will stand.
+        SaveQueue.Finish();
         var path = PathOf(key);
         // A folder in the file's place would fail every save of the run, so it goes aside as a damaged file does.
         if (Directory.Exists(path))

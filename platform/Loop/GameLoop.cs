@@ -22,23 +22,35 @@ public static class GameLoop
         Preferences.Load();
     }
 
-    /// <summary>Runs one frame. A host with a picture passes the action that draws it.</summary>
+    /// <summary>
+    /// Runs one frame. A host with a picture passes the action that draws it, which calls <see cref="SaveQueue.Finish"/>
+    /// before it shows the picture; the frame's saves are on the disk when it returns.
+    /// </summary>
     public static void RunFrame(Action? draw = null)
     {
-        Clock.BeginFrame();
-        Draw.Clear();
-        ReadInput();
-        while (Clock.NextPhysicsStep())
-            StepPhysics();
-        HookList.Frame.Run();
-        Routine.ResumeDue();
-        MainThread.RunQueued();
-        Simulate();
-        HookList.LateFrame.Run();
-        Compose();
-        draw?.Invoke();
-        Routine.ResumeAtEndOfFrame();
-        Destruction.DestroyDue();
+        SaveQueue.WritesBehind = true;
+        try
+        {
+            Clock.BeginFrame();
+            Draw.Clear();
+            ReadInput();
+            while (Clock.NextPhysicsStep())
+                StepPhysics();
+            HookList.Frame.Run();
+            Routine.ResumeDue();
+            MainThread.RunQueued();
+            Simulate();
+            HookList.LateFrame.Run();
+            Compose();
+            draw?.Invoke();
+            Routine.ResumeAtEndOfFrame();
+            Destruction.DestroyDue();
+        }
+        finally
+        {
+            SaveQueue.WritesBehind = false;
+            SaveQueue.Finish();
+        }
     }
 
     public static void SetPaused(bool paused)

@@ -31,9 +31,14 @@ public partial class Profile
         // Timers first: a profile that is ahead of them would find an ended countdown and make an upgrade free,
         // while timers that are ahead only make the player wait again.
         Timer.Save();
-        lastSaveFailed = !PrefsEx.SetObject(StorageKey, dataType, data);
+        PrefsEx.SetObject(StorageKey, dataType, data, Written);
         serializer?.Save(Json.Write(data), saved => Log.Info(logName + "Saved player profile in serializer:" + saved));
-        if (!lastSaveFailed)
+    }
+
+    private static void Written(bool saved)
+    {
+        lastSaveFailed = !saved;
+        if (saved)
             Log.Info(logName + "Saved player profile");
     }
 

@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using System.IO;
 using System.Numerics;
+using System.Threading;
 using Desktop;
 using Platform;
 using Xunit;
@@ -125,6 +126,33 @@ public class GameWindowTests : SceneTest
         var seen = Raylib.GetImageColor(picture, (int)middle.X, picture.Height - (int)middle.Y);
         Raylib.UnloadImage(picture);
         Assert.Equal((255, 0, 0), (seen.R, seen.G, seen.B));
+    }
+
+    [IsolatedFact]
+    public void AFramesSavesAreOnTheDiskBeforeItsPictureIsShown()
+    {
+        using var display = new VirtualDisplay();
+        display.MakeCurrent();
+        using var window = new GameWindow(320, 240);
+        var isWritten = false;
+        // A slow disk: far slower than a frame of this size is to draw.
+        MainThread.Post(() =>
+            SaveQueue.Write(() =>
+            {
+                Thread.Sleep(500);
+                Volatile.Write(ref isWritten, true);
+            })
+        );
+        var wasWrittenWhenShown = false;
+        Host.Draw = () =>
+        {
+            window.Draw();
+            wasWrittenWhenShown = Volatile.Read(ref isWritten);
+        };
+
+        Host.Step();
+
+        Assert.True(wasWrittenWhenShown);
     }
 
     [IsolatedFact]

@@ -1,6 +1,9 @@
+using System;
+using System.Collections.Generic;
 using System.IO;
 using System.Linq;
 using System.Text;
+using System.Threading;
 using Morwen;
 using Platform;
 using Xunit;
@@ -126,6 +129,50 @@ public class SavedObjectTests : FrameworkTest
         Assert.Equal("fresh", PrefsEx.GetObject(key, "fresh"));
         Assert.False(PrefsEx.SetObject(key, "second"));
         Assert.Equal("damaged", File.ReadAllText(path));
+    }
+
+    [IsolatedFact]
+    public void AFramesSavesAreWrittenWhileItIsDrawnInTurnAndOnTheDiskWhenItEnds()
+    {
+        PrefsEx.SetObject("chest", typeof(TypeValue), new TypeValue { value = "shut" });
+        var path = Files.Single();
+        string Stored() => Encoding.UTF8.GetString(Core.Decrypt(File.ReadAllBytes(path)));
+        using var disk = new ManualResetEventSlim();
+        var told = new List<bool>();
+        MainThread.Post(() =>
+        {
+            // A disk that takes its time over an earlier write.
+            SaveQueue.Write(() => disk.Wait(TimeSpan.FromSeconds(5)));
+            PrefsEx.SetObject("chest", typeof(TypeValue), new TypeValue { value = "open" }, told.Add);
+        });
+        var atDrawing = ("", 0);
+        Host.Draw = () =>
+        {
+            atDrawing = (Stored(), told.Count);
+            disk.Set();
+        };
+
+        Host.Step();
+
+        Assert.Equal(("""{"type":"","value":"shut"}""", 0), atDrawing);
+        Assert.Equal([true], told);
+        Assert.Equal("""{"type":"","value":"open"}""", Stored());
+    }
+
+    [IsolatedFact]
+    public void AReadDuringAFrameWaitsForItsSaves()
+    {
+        string? read = null;
+        MainThread.Post(() =>
+        {
+            SaveQueue.Write(() => Thread.Sleep(200));
+            PrefsEx.SetObject("key", "won");
+            read = PrefsEx.GetObject("key", "fresh");
+        });
+
+        Host.Step();
+
+        Assert.Equal("won", read);
     }
 
     [IsolatedFact]
