@@ -61,7 +61,7 @@ public sealed class SoundClip : Asset
 
     private Recording Make(Action<Memory<float>> synthesise)
     {
-        using var buffer = new Scratch(FrameCount * Channels);
+        var buffer = new Scratch(FrameCount * Channels);
         try
         {
             synthesise(buffer.Memory);
@@ -72,22 +72,32 @@ public sealed class SoundClip : Asset
             Log.Exception(exception);
             buffer.GetSpan().Clear();
         }
-        return new Recording(buffer.GetSpan());
+        return new Recording(buffer);
     }
 
     /// <summary>
-    /// Zeroed floats outside the collected heap, so that a long clip's are given back the moment it is made
-    /// rather than at some later collection.
+    /// Zeroed floats outside the collected heap, which the recording made from them takes over, so that a long
+    /// clip's are given back the moment it is made rather than at some later collection.
     /// </summary>
-    private sealed unsafe class Scratch(int length) : MemoryManager<float>
+    internal sealed unsafe class Scratch(int length) : MemoryManager<float>
     {
         private float* first = (float*)NativeMemory.AllocZeroed((nuint)length, sizeof(float));
+
+        public int Length => length;
 
         public override Span<float> GetSpan() => new(first, length);
 
         public override MemoryHandle Pin(int elementIndex = 0) => new(first + elementIndex);
 
         public override void Unpin() { }
+
+        /// <summary>Hands the floats over to whoever frees them from now on.</summary>
+        public float* Release()
+        {
+            var floats = first;
+            first = null;
+            return floats;
+        }
 
         protected override void Dispose(bool disposing)
         {
@@ -99,33 +109,45 @@ public sealed class SoundClip : Asset
 
 /// <summary>
 /// Samples held as 16-bit steps of the loudest one, half the size of floats: the rounding lies some 90 dB
-/// below the clip's own peak, far under anything that can be heard over it.
+/// below the clip's own peak, far under anything that can be heard over it. They are held outside the collected
+/// heap, in the first half of the floats they were made from: a long clip never needs room for both at once.
 /// </summary>
-internal sealed class Recording
+internal sealed unsafe class Recording
 {
     private const float Steps = short.MaxValue;
 
-    private readonly short[] steps;
+    private readonly short* steps;
     private readonly float step;
 
-    public Recording(ReadOnlySpan<float> samples)
+    public Recording(SoundClip.Scratch samples)
     {
+        var floats = samples.GetSpan();
         float peak = 0;
-        foreach (var sample in samples)
+        foreach (var sample in floats)
             peak = MathF.Max(peak, MathF.Abs(sample));
         // Nothing finite to scale by, so nothing that could be played.
         if (!float.IsFinite(peak))
             peak = 0;
         step = peak / Steps;
-        steps = new short[samples.Length];
+        Length = samples.Length;
+        var first = samples.Release();
+        // Step i takes bytes 2i and 2i + 1, which the samples up to i, already read, held.
+        var shorts = (short*)first;
         if (peak == 0)
-            return;
-        float toSteps = Steps / peak;
-        for (int i = 0; i < samples.Length; i++)
-            steps[i] = (short)Math.Clamp(MathF.Round(samples[i] * toSteps), -Steps, Steps);
+            new Span<short>(shorts, Length).Clear();
+        else
+        {
+            float toSteps = Steps / peak;
+            for (int i = 0; i < Length; i++)
+                shorts[i] = (short)Math.Clamp(MathF.Round(first[i] * toSteps), -Steps, Steps);
+        }
+        steps = (short*)NativeMemory.Realloc(first, (nuint)Length * sizeof(short));
     }
 
-    public int Length => steps.Length;
+    ~Recording() => NativeMemory.Free(steps);
 
-    public float this[int index] => steps[index] * step;
+    public int Length { get; }
+
+    public float this[int index] =>
+        (uint)index < (uint)Length ? steps[index] * step : throw new IndexOutOfRangeException();
 }

@@ -24,8 +24,29 @@ public sealed class SoundClipTests
         Assert.Equal(peak, MathF.Max(MathF.Abs(heard.Min()), MathF.Abs(heard.Max())), peak * 1e-6f);
     }
 
+    [Theory]
+    [InlineData(new[] { 0f, 0f, 0f })]
+    [InlineData(new[] { 0.5f, float.NaN, -0.5f })] // nothing to scale by, so nothing is played
+    [InlineData(new[] { float.PositiveInfinity, 0.5f })]
+    public void SilenceAndWhatCannotBeScaledAreSilent(float[] written) =>
+        Assert.All(Record(written), sample => Assert.Equal(0f, sample));
+
     [Fact]
-    public void SilenceStaysSilent() => Assert.All(Record(new float[64]), sample => Assert.Equal(0f, sample));
+    public void ALongClipIsHeldOutsideTheCollectedHeap()
+    {
+        const int seconds = 10;
+        var clip = new SoundClip("Long", seconds, samples => samples.Span.Fill(0.25f), isStereo: true);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        clip.Finish();
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 64 * 1024);
+        var held = clip.Held;
+        Assert.Equal(2 * seconds * AudioOutput.SampleRate, held.Length);
+        Assert.Equal(0.25f, held[0]);
+        Assert.Equal(0.25f, held[held.Length - 1]);
+        Assert.Throws<IndexOutOfRangeException>(() => held[held.Length]);
+    }
 
     private static float[] Record(float[] written)
     {
