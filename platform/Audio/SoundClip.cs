@@ -83,8 +83,6 @@ public sealed class SoundClip : Asset
     {
         private float* first = (float*)NativeMemory.AllocZeroed((nuint)length, sizeof(float));
 
-        public int Length => length;
-
         public override Span<float> GetSpan() => new(first, length);
 
         public override MemoryHandle Pin(int elementIndex = 0) => new(first + elementIndex);
@@ -129,7 +127,7 @@ internal sealed unsafe class Recording
         if (!float.IsFinite(peak))
             peak = 0;
         step = peak / Steps;
-        Length = samples.Length;
+        Length = floats.Length;
         var first = samples.Release();
         // Step i takes bytes 2i and 2i + 1, which the samples up to i, already read, held.
         var shorts = (short*)first;

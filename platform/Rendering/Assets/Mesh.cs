@@ -25,7 +25,8 @@ public sealed class Mesh : Asset
 
     public Bounds Bounds => bounds ??= Data.MeasureBounds();
 
-    public int TriangleCount => data?.TriangleCount ?? (triangles >= 0 ? triangles : Data.TriangleCount);
+    // Counted when it is built, and kept while the data is let go.
+    public int TriangleCount => triangles >= 0 ? triangles : Data.TriangleCount;
 
     /// <summary>Whether its data is built and held.</summary>
     internal bool HasData => data != null;
