@@ -83,8 +83,7 @@ public class GameWindowTests : SceneTest
         {
             foreach (var (what, x, y, color) in expected)
             {
-                var pixel = camera.WorldToScreen(new Vector3(x, y, 5)) * picture.Width / Display.Width;
-                var seen = Raylib.GetImageColor(picture, (int)pixel.X, picture.Height - (int)pixel.Y);
+                var seen = SeenAt(picture, camera, new Vector3(x, y, 5));
                 var error = Vector3.Distance(
                     new Vector3(seen.R, seen.G, seen.B) / 255,
                     new Vector3(color.R, color.G, color.B)
@@ -122,8 +121,7 @@ public class GameWindowTests : SceneTest
 
         Assert.False(Assert.Single(RenderSystem.Build().Passes[^1].Opaque).Mesh.HasData);
         var picture = Raylib.LoadImageFromScreen();
-        var middle = camera.WorldToScreen(new Vector3(0, 0, 5)) * picture.Width / Display.Width;
-        var seen = Raylib.GetImageColor(picture, (int)middle.X, picture.Height - (int)middle.Y);
+        var seen = SeenAt(picture, camera, new Vector3(0, 0, 5));
         Raylib.UnloadImage(picture);
         Assert.Equal((255, 0, 0), (seen.R, seen.G, seen.B));
     }
@@ -231,5 +229,12 @@ public class GameWindowTests : SceneTest
             if (happened)
                 Entries.Add(entry);
         }
+    }
+
+    /// <summary>The colour of a picture of the display where a point of the world is seen, at the picture's size.</summary>
+    private static Raylib_cs.Color SeenAt(Raylib_cs.Image picture, Camera camera, Vector3 point)
+    {
+        var pixel = camera.WorldToScreen(point) * picture.Width / Display.Width;
+        return Raylib.GetImageColor(picture, (int)pixel.X, picture.Height - (int)pixel.Y);
     }
 }
