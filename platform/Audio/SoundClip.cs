@@ -72,7 +72,7 @@ public sealed class SoundClip : Asset
             Log.Exception(exception);
             buffer.GetSpan().Clear();
         }
-        return new Recording(buffer);
+        return new Recording(buffer, Channels);
     }
 
     /// <summary>
@@ -109,15 +109,23 @@ public sealed class SoundClip : Asset
 /// Samples held as 16-bit steps of the loudest one, half the size of floats: the rounding lies some 90 dB
 /// below the clip's own peak, far under anything that can be heard over it. They are held outside the collected
 /// heap, in the first half of the floats they were made from: a long clip never needs room for both at once.
+/// A clip as long as a tune has its steps packed, which halves them again without changing one.
 /// </summary>
 internal sealed unsafe class Recording
 {
+    /// <summary>About twelve seconds of stereo: the effects are shorter, and are read straight.</summary>
+    public const int PackedFrom = 1 << 20;
+
     private const float Steps = short.MaxValue;
 
+    [ThreadStatic]
+    private static StepReader? ownReader;
+
     private readonly short* steps;
+    private readonly PackedSteps? packed;
     private readonly float step;
 
-    public Recording(SoundClip.Scratch samples)
+    public Recording(SoundClip.Scratch samples, int channels)
     {
         var floats = samples.GetSpan();
         float peak = 0;
@@ -139,6 +147,12 @@ internal sealed unsafe class Recording
             for (int i = 0; i < Length; i++)
                 shorts[i] = (short)Math.Clamp(MathF.Round(first[i] * toSteps), -Steps, Steps);
         }
+        if (Length >= PackedFrom && PackedSteps.Pack(new ReadOnlySpan<short>(shorts, Length), channels) is { } pack)
+        {
+            packed = pack;
+            NativeMemory.Free(first);
+            return;
+        }
         steps = (short*)NativeMemory.Realloc(first, (nuint)Length * sizeof(short));
     }
 
@@ -146,6 +160,55 @@ internal sealed unsafe class Recording
 
     public int Length { get; }
 
-    public float this[int index] =>
-        (uint)index < (uint)Length ? steps[index] * step : throw new IndexOutOfRangeException();
+    /// <summary>Whether its steps are packed, and each read goes through a <see cref="StepReader"/>.</summary>
+    public bool IsPacked => packed != null;
+
+    /// <summary>The bytes that its steps take.</summary>
+    public long Size => packed?.Size ?? (long)Length * sizeof(short);
+
+    public float this[int index] => At(index, null);
+
+    /// <summary>
+    /// A sample; a packed clip's is read through a reader that keeps the blocks it last unpacked, by default one
+    /// of the calling thread's own.
+    /// </summary>
+    public float At(int index, StepReader? reader)
+    {
+        if ((uint)index >= (uint)Length)
+            throw new IndexOutOfRangeException();
+        if (packed == null)
+            return steps[index] * step;
+        int samplesPerBlock = PackedSteps.BlockFrames * packed.Channels;
+        int block = index / samplesPerBlock;
+        reader ??= ownReader ??= new StepReader();
+        return reader.Unpacked(packed, block)[index - block * samplesPerBlock] * step;
+    }
+}
+
+/// <summary>
+/// The last two blocks of a packed clip that one reader unpacked: two, so that a read that straddles two blocks,
+/// as a loop's last frame and its first do, unpacks each only once.
+/// </summary>
+internal sealed class StepReader
+{
+    private readonly short[][] blocks =
+    [
+        [],
+        [],
+    ];
+    private readonly (PackedSteps? Source, int Block)[] held = [(null, -1), (null, -1)];
+    private int newer;
+
+    public ReadOnlySpan<short> Unpacked(PackedSteps source, int block)
+    {
+        for (int slot = 0; slot < 2; slot++)
+            if (held[slot] == (source, block))
+                return blocks[slot];
+        int older = 1 - newer;
+        if (blocks[older].Length < PackedSteps.BlockFrames * source.Channels)
+            blocks[older] = new short[PackedSteps.BlockFrames * source.Channels];
+        source.Unpack(block, blocks[older]);
+        (held[older], newer) = ((source, block), older);
+        return blocks[older];
+    }
 }

@@ -19,6 +19,7 @@ internal sealed class Voice(SoundSource source, SoundClip clip, float volumeScal
     private Vector2 filteredOnce;
     private Vector2 filteredTwice;
     private bool hasBegun;
+    private StepReader? reader;
 
     public SoundSource Source => source;
 
@@ -72,6 +73,9 @@ internal sealed class Voice(SoundSource source, SoundClip clip, float volumeScal
         }
 
         var samples = clip.Held;
+        // Each voice unpacks a tune for itself, so that two playing it at once do not undo each other's reading.
+        if (samples.IsPacked)
+            reader ??= new StepReader();
         for (int i = 0; i < frames.Length && !IsOver; i++)
         {
             int index = (int)cursor;
@@ -101,7 +105,9 @@ internal sealed class Voice(SoundSource source, SoundClip clip, float volumeScal
     }
 
     private Vector2 FrameAt(Recording samples, int index) =>
-        clip.Channels == 1 ? new Vector2(samples[index]) : new Vector2(samples[2 * index], samples[2 * index + 1]);
+        clip.Channels == 1
+            ? new Vector2(samples.At(index, reader))
+            : new Vector2(samples.At(2 * index, reader), samples.At(2 * index + 1, reader));
 
     private void Move(double outputFrames)
     {
