@@ -199,16 +199,23 @@ internal sealed class StepReader
     private readonly (PackedSteps? Source, int Block)[] held = [(null, -1), (null, -1)];
     private int newer;
 
+    /// <summary>How many blocks it has unpacked.</summary>
+    public int Unpacks { get; private set; }
+
     public ReadOnlySpan<short> Unpacked(PackedSteps source, int block)
     {
         for (int slot = 0; slot < 2; slot++)
             if (held[slot] == (source, block))
+            {
+                newer = slot;
                 return blocks[slot];
+            }
         int older = 1 - newer;
         if (blocks[older].Length < PackedSteps.BlockFrames * source.Channels)
             blocks[older] = new short[PackedSteps.BlockFrames * source.Channels];
         source.Unpack(block, blocks[older]);
         (held[older], newer) = ((source, block), older);
+        Unpacks++;
         return blocks[older];
     }
 }

@@ -123,6 +123,13 @@ public sealed class SoundClipTests
             Assert.InRange(held.At(back, other) - Made(back), -halfStep, halfStep);
         }
         Assert.Equal(held[held.Length - 1], held.At(held.Length - 1, one));
+
+        // A reader keeps the two blocks it used last, as a loop's last frame and its first are read in turn.
+        var turns = new StepReader();
+        int blockSamples = PackedSteps.BlockFrames * 2;
+        foreach (int block in new[] { 0, 1, 0, 2, 0, 2, 0 })
+            held.At(block * blockSamples, turns);
+        Assert.Equal(3, turns.Unpacks);
         Assert.Throws<IndexOutOfRangeException>(() => held.At(held.Length, one));
     }
 
