@@ -41,6 +41,9 @@ internal sealed unsafe class PackedSteps
 
     public int Channels { get; }
 
+    /// <summary>The steps of a whole block, every channel's together.</summary>
+    public int BlockSamples => BlockFrames * Channels;
+
     /// <summary>The bytes that it takes.</summary>
     public int Size { get; }
 
@@ -50,7 +53,7 @@ internal sealed unsafe class PackedSteps
         int frames = steps.Length / channels;
         int blocks = (frames + BlockFrames - 1) / BlockFrames;
         // Room for the two thirds of the steps' bytes that music needs at most, so that it seldom has to grow.
-        var writer = new BitWriter(steps.Length * 4 / 3);
+        var writer = new BitWriter(Math.Max(64, steps.Length * 4 / 3));
         var starts = new int[blocks];
         var distances = new int[BlockFrames];
         for (int block = 0; block < blocks; block++)
@@ -140,10 +143,10 @@ internal sealed unsafe class PackedSteps
         (value >> parameter) < Escape ? (int)(value >> parameter) + 1 + parameter : Escape + WholeBits;
 
     /// <summary>Bits from the lowest up, into memory outside the collected heap that grows as it fills.</summary>
-    private struct BitWriter(int expectedBytes)
+    private struct BitWriter(int capacity)
     {
-        private int capacity = Math.Max(64, expectedBytes);
-        private byte* bytes = (byte*)NativeMemory.Alloc((nuint)Math.Max(64, expectedBytes));
+        private int capacity = capacity;
+        private byte* bytes = (byte*)NativeMemory.Alloc((nuint)capacity);
         private ulong pending;
         private int pendingBits;
 

@@ -178,10 +178,7 @@ internal sealed unsafe class Recording
             throw new IndexOutOfRangeException();
         if (packed == null)
             return steps[index] * step;
-        int samplesPerBlock = PackedSteps.BlockFrames * packed.Channels;
-        int block = index / samplesPerBlock;
-        reader ??= ownReader ??= new StepReader();
-        return reader.Unpacked(packed, block)[index - block * samplesPerBlock] * step;
+        return (reader ?? (ownReader ??= new StepReader())).StepAt(packed, index) * step;
     }
 }
 
@@ -202,7 +199,14 @@ internal sealed class StepReader
     /// <summary>How many blocks it has unpacked.</summary>
     public int Unpacks { get; private set; }
 
-    public ReadOnlySpan<short> Unpacked(PackedSteps source, int block)
+    /// <summary>A step of a packed clip, counted across all its channels.</summary>
+    public short StepAt(PackedSteps source, int index)
+    {
+        int block = index / source.BlockSamples;
+        return Unpacked(source, block)[index - block * source.BlockSamples];
+    }
+
+    private short[] Unpacked(PackedSteps source, int block)
     {
         for (int slot = 0; slot < 2; slot++)
             if (held[slot] == (source, block))
@@ -211,8 +215,8 @@ internal sealed class StepReader
                 return blocks[slot];
             }
         int older = 1 - newer;
-        if (blocks[older].Length < PackedSteps.BlockFrames * source.Channels)
-            blocks[older] = new short[PackedSteps.BlockFrames * source.Channels];
+        if (blocks[older].Length < source.BlockSamples)
+            blocks[older] = new short[source.BlockSamples];
         source.Unpack(block, blocks[older]);
         (held[older], newer) = ((source, block), older);
         Unpacks++;
