@@ -18,6 +18,9 @@ public static class SaveQueue
     private static Thread? writer;
     private static bool isWriting;
 
+    [ThreadStatic]
+    private static bool isWriter;
+
     /// <summary>Set by the loop for the length of a frame.</summary>
     internal static bool WritesBehind { get; set; }
 
@@ -27,6 +30,14 @@ public static class SaveQueue
     /// </summary>
     public static void Write(Action write, Action? then = null)
     {
+        // A write that asks for one in turn, as a failure does when it is reported, cannot wait for the queue that
+        // it is holding up; what it asks for is made at once, before the write that asked is done.
+        if (isWriter)
+        {
+            write();
+            then?.Invoke();
+            return;
+        }
         if (!WritesBehind || !MainThread.IsCurrent)
         {
             Finish();
@@ -71,6 +82,7 @@ public static class SaveQueue
 
     private static void WriteInTurn()
     {
+        isWriter = true;
         while (true)
         {
             (Action Write, Action? Then) next;

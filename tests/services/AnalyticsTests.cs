@@ -1,3 +1,4 @@
+using System;
 using System.IO;
 using System.Linq;
 using System.Threading;
@@ -76,6 +77,44 @@ public sealed class AnalyticsTests : SceneTest
             Design.NewEvent(Provider.Default, "lost", false);
 
         Assert.Single(Logged, entry => entry.IsFailure);
+    }
+
+    [IsolatedFact]
+    public void AnEventInAFrameIsWrittenBehindItAndIsOnTheDiskWhenTheFrameEnds()
+    {
+        Services.Launch(Host);
+        Host.Run(1);
+        using var disk = new ManualResetEventSlim();
+        MainThread.Post(() =>
+        {
+            // A disk that takes its time over an earlier write.
+            SaveQueue.Write(() => disk.Wait(TimeSpan.FromSeconds(5)));
+            Design.NewEvent(Provider.Default, "behind", false);
+        });
+        var atDrawing = -1;
+        Host.Draw = () =>
+        {
+            atDrawing = Services.Events("behind").Length;
+            disk.Set();
+        };
+
+        Host.Step();
+
+        Assert.Equal(0, atDrawing);
+        Assert.Single(Services.Events("behind"));
+    }
+
+    [IsolatedFact]
+    public void AFailureInAWriteBehindTheFrameIsReportedWithoutHoldingItUp()
+    {
+        ExpectError("The disk is full");
+        Services.Launch(Host);
+        Host.Run(1);
+        MainThread.Post(() => SaveQueue.Write(() => Log.Error("The disk is full")));
+
+        Host.Step();
+
+        Assert.Equal("The disk is full", (string?)Assert.Single(Services.Events("kel_error"))["description"]);
     }
 
     [IsolatedFact]

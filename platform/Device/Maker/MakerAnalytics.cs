@@ -15,7 +15,7 @@ internal sealed class MakerAnalytics : BridgeObject
     private bool failing;
 
     public void LogEvent(string providers, string eventName, string jsonParams) =>
-        Append(
+        Append(() =>
             new()
             {
                 ["event"] = eventName,
@@ -25,13 +25,23 @@ internal sealed class MakerAnalytics : BridgeObject
         );
 
     public void SetUserProperty(string key, string value) =>
-        Append(new() { ["userProperty"] = key, ["value"] = value });
+        Append(() => new() { ["userProperty"] = key, ["value"] = value });
 
-    public void UpdateDefaultParams(string json) => Append(new() { ["defaultParams"] = JsonNode.Parse(json) });
+    public void UpdateDefaultParams(string json) => Append(() => new() { ["defaultParams"] = JsonNode.Parse(json) });
 
-    private void Append(JsonObject line)
+    /// <summary>
+    /// Writes behind the frame, as saves are: the line and the file take a few tenths of a millisecond, which the
+    /// game's frames cannot spare several times a second. The time is the event's, not the write's.
+    /// </summary>
+    private void Append(Func<JsonObject> line)
     {
-        line.Insert(0, "time", Clock.UtcNow);
+        var time = Clock.UtcNow;
+        SaveQueue.Write(() => Write(time, line()));
+    }
+
+    private void Write(DateTime time, JsonObject line)
+    {
+        line.Insert(0, "time", time);
         var file = new FileInfo(Path.Combine(App.CacheFolder, "analytics.jsonl"));
         lock (fileLock)
         {
