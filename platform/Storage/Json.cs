@@ -1,6 +1,7 @@
 using System;
 using System.Buffers;
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Linq;
 using System.Reflection;
@@ -13,6 +14,8 @@ namespace Platform;
 /// <summary>JSON for plain records: their public and <see cref="AuthoredAttribute"/> fields, by name.</summary>
 public static class Json
 {
+    private static readonly ConcurrentDictionary<Type, FieldInfo[]> fieldsOf = new();
+
     /// <summary>Writes a record as the class it really is.</summary>
     public static string Write(object? value, bool indented = false)
     {
@@ -38,8 +41,9 @@ public static class Json
     internal static object ReadAuthored(string text, Type type, string fileName) =>
         new JsonRecordReader(fileName, strict: true).Read(text, type);
 
+    // The profile is written whole several times a minute, and each record in it asked for its fields anew.
     internal static FieldInfo[] FieldsOf(Type type) =>
-        [.. Fields.Authored(type).Where(field => !field.Name.StartsWith('<'))];
+        fieldsOf.GetOrAdd(type, static type => [.. Fields.Authored(type).Where(field => !field.Name.StartsWith('<'))]);
 
     private static void Write(Utf8JsonWriter writer, object? value)
     {
