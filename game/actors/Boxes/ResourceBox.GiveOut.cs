@@ -80,6 +80,9 @@ public partial class ResourceBox
         {
             for (var end = Math.Min(next + perStep, pieces.Count); next < end; next++)
                 last = Spill(pieces[next], offerMore);
+            // The next burst is copied on a worker while this frame is drawn, so that its frame only places it.
+            for (var ahead = next; ahead < Math.Min(next + perStep, pieces.Count); ahead++)
+                Scene.CopyAhead(pieces[ahead].Template);
             yield return Wait.Seconds(spawnDuration / pieces.Count);
         }
 
