@@ -30,17 +30,12 @@ public static class SaveQueue
     /// </summary>
     public static void Write(Action write, Action? then = null)
     {
-        // A write that asks for one in turn, as a failure does when it is reported, cannot wait for the queue that
-        // it is holding up; what it asks for is made at once, before the write that asked is done.
-        if (isWriter)
+        if (isWriter || !WritesBehind || !MainThread.IsCurrent)
         {
-            write();
-            then?.Invoke();
-            return;
-        }
-        if (!WritesBehind || !MainThread.IsCurrent)
-        {
-            Finish();
+            // A write that asks for one in turn, as a failure does when it is reported, cannot wait for the queue
+            // that it is holding up; what it asks for is made at once, before the write that asked is done.
+            if (!isWriter)
+                Finish();
             write();
             then?.Invoke();
             return;

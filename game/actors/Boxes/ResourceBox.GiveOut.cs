@@ -81,7 +81,7 @@ public partial class ResourceBox
             for (var end = Math.Min(next + perStep, pieces.Count); next < end; next++)
                 last = Spill(pieces[next], offerMore);
             // The next burst is copied on a worker while this frame is drawn, so that its frame only places it.
-            for (var ahead = next; ahead < Math.Min(next + perStep, pieces.Count); ahead++)
+            for (int ahead = next, end = Math.Min(next + perStep, pieces.Count); ahead < end; ahead++)
                 Scene.CopyAhead(pieces[ahead].Template);
             yield return Wait.Seconds(spawnDuration / pieces.Count);
         }
