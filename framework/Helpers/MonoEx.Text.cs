@@ -1,8 +1,8 @@
 using System;
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
-using System.Security.Cryptography;
 using System.Text;
+using Platform;
 
 namespace Morwen;
 
@@ -35,7 +35,7 @@ public static partial class MonoEx
     public static string GetWithoutBOM(this string? self) => self is [ByteOrderMark, .. var rest] ? rest : self ?? "";
 
     public static string ComputeMD5(this string self, string salt) =>
-        Convert.ToHexString(MD5.HashData(Encoding.ASCII.GetBytes(self + salt)));
+        Convert.ToHexString(Digest.Md5(Encoding.ASCII.GetBytes(self + salt)));
 
     [return: NotNullIfNotNull(nameof(self))]
     public static string? CleanFromCode(this string? self) => self?.Replace('"', '\'');

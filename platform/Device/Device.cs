@@ -1,6 +1,5 @@
 using System;
 using System.IO;
-using System.Security.Cryptography;
 using System.Text;
 
 namespace Platform;
@@ -14,9 +13,7 @@ public static class Device
     /// <summary>The same on every run for one user of one machine; a hash, so that it gives away neither name.</summary>
     public static string UniqueId =>
         Convert.ToHexStringLower(
-            SHA256.HashData(
-                Encoding.UTF8.GetBytes($"{App.Identifier}/{Environment.MachineName}/{Environment.UserName}")
-            ),
+            Digest.Sha256(Encoding.UTF8.GetBytes($"{App.Identifier}/{Environment.MachineName}/{Environment.UserName}")),
             0,
             16
         );

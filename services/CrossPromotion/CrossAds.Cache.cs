@@ -1,7 +1,6 @@
 using System;
 using System.Globalization;
 using System.IO;
-using System.Security.Cryptography;
 using System.Text;
 using System.Text.RegularExpressions;
 using System.Threading.Tasks;
@@ -30,7 +29,7 @@ public static partial class CrossAds
                 video.videoUrl != url
                 && string.Equals(LastSegment(video.videoUrl), name, StringComparison.OrdinalIgnoreCase)
             );
-        var digest = Convert.ToHexString(MD5.HashData(Encoding.UTF8.GetBytes(url)));
+        var digest = Convert.ToHexString(Digest.Md5(Encoding.UTF8.GetBytes(url)));
         return Path.Combine(App.DataFolder, isPlain ? name : digest + ".video");
     }
 
