@@ -8,9 +8,9 @@ namespace Desktop;
 /// <param name="supersampling">How many times larger than its own size a render texture is drawn, for smooth edges.</param>
 internal sealed class TextureStore(int supersampling)
 {
-    // About a second: a closed preview's target is worth more to the rest of the game than the moment it takes
-    // to make again.
-    private const int IdleFrames = 60;
+    // A closed preview's target is worth more to the rest of the game than the moment it takes to make again: the
+    // home screen's monster is drawn into 16 MB, which a second's grace would carry into the first steps of play.
+    private const int IdleFrames = 3;
 
     private readonly GpuCache<Texture, GpuTexture> pictures = new(texture => new GpuTexture(
         texture.Width,

@@ -172,6 +172,26 @@ public class GameWindowTests : SceneTest
     }
 
     [IsolatedFact]
+    public void ATargetThatNoFrameDrawsOrShowsIsGivenBackWithinAFewFrames()
+    {
+        using var display = new VirtualDisplay();
+        display.MakeCurrent();
+        using var window = new GameWindow(320, 240);
+        var store = new TextureStore(supersampling: 1);
+        var (shown, closed) = (new RenderTexture("Shown", 64, 64), new RenderTexture("Closed", 64, 64));
+        var (shownTarget, closedTarget) = (store.TargetOf(shown), store.TargetOf(closed));
+
+        for (var frame = 0; frame < 10; frame++)
+        {
+            store.Bind(shown, 0);
+            store.EndFrame();
+        }
+
+        Assert.Same(shownTarget, store.TargetOf(shown));
+        Assert.NotSame(closedTarget, store.TargetOf(closed));
+    }
+
+    [IsolatedFact]
     public void InputShorterThanAFrameArrivesAndEscapeDoesNotQuit()
     {
         using var display = new VirtualDisplay();
