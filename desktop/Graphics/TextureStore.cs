@@ -12,6 +12,12 @@ internal sealed class TextureStore(int supersampling)
     // home screen's monster is drawn into 16 MB, which a second's grace would carry into the first steps of play.
     private const int IdleFrames = 3;
 
+    /// <summary>
+    /// A portrait is worth keeping while its screen may come back: taking it again means modelling its subject
+    /// anew. Ten seconds out of sight, as the eggs' are once one has hatched, it is given back.
+    /// </summary>
+    public const int IdlePortraitFrames = 300;
+
     private readonly GpuCache<Texture, GpuTexture> pictures = new(texture => new GpuTexture(
         texture.Width,
         texture.Height,
@@ -77,13 +83,8 @@ internal sealed class TextureStore(int supersampling)
         if (++frame % IdleFrames != 0)
             return;
         // A camera draws into its texture before anything shows it, so one that comes back is drawn afresh;
-        // a portrait is taken only once, so it is kept.
-        if (
-            targets.ReleaseWhere(
-                frame - IdleFrames,
-                static (texture, target, since) => texture is not Portrait && target.LastUse < since
-            )
-        )
+        // a portrait that comes back is taken afresh.
+        if (targets.ReleaseWhere(frame, IsSpare))
             NativeHeap.GiveBackFreePages();
     }
 
@@ -91,5 +92,15 @@ internal sealed class TextureStore(int supersampling)
     {
         pictures.ReleaseOrphans();
         targets.ReleaseOrphans();
+    }
+
+    private static bool IsSpare(Texture texture, GpuTarget target, int frame)
+    {
+        if (texture is not Portrait portrait)
+            return target.LastUse < frame - IdleFrames;
+        if (target.LastUse >= frame - IdlePortraitFrames)
+            return false;
+        portrait.Forget();
+        return true;
     }
 }

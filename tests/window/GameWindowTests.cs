@@ -192,6 +192,43 @@ public class GameWindowTests : SceneTest
     }
 
     [IsolatedFact]
+    public void APortraitOutOfSightForSecondsGivesBackItsTargetAndIsTakenAgainWhenNextShown()
+    {
+        using var display = new VirtualDisplay();
+        display.MakeCurrent();
+        using var window = new GameWindow(320, 240);
+        var store = new TextureStore(supersampling: 1);
+        var (shown, hidden) = (Taken("Shown"), Taken("Hidden"));
+        var (shownTarget, hiddenTarget) = (store.TargetOf(shown), store.TargetOf(hidden));
+
+        // A screen that is closed for a moment and opened again keeps its pictures.
+        for (var frame = 0; frame < 30; frame++)
+        {
+            store.Bind(shown, 0);
+            store.EndFrame();
+        }
+        Assert.True(hidden.IsTaken);
+        Assert.Same(hiddenTarget, store.TargetOf(hidden));
+
+        for (var frame = 0; frame < TextureStore.IdlePortraitFrames + 3; frame++)
+        {
+            store.Bind(shown, 0);
+            store.EndFrame();
+        }
+        Assert.True(shown.IsTaken);
+        Assert.Same(shownTarget, store.TargetOf(shown));
+        Assert.False(hidden.IsTaken);
+        Assert.NotSame(hiddenTarget, store.TargetOf(hidden));
+
+        static Portrait Taken(string name)
+        {
+            var portrait = new Portrait(name, 16, () => Puppet(Square()));
+            portrait.Take(new DrawList().InsertPass(0));
+            return portrait;
+        }
+    }
+
+    [IsolatedFact]
     public void InputShorterThanAFrameArrivesAndEscapeDoesNotQuit()
     {
         using var display = new VirtualDisplay();

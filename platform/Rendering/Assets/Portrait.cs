@@ -5,7 +5,10 @@ using System.Numerics;
 
 namespace Platform;
 
-/// <summary>A square picture of a model on a clear background, taken once, when it is first shown.</summary>
+/// <summary>
+/// A square picture of a model on a clear background, taken when it is first shown, and again if the host gave
+/// its copy back while it was out of sight.
+/// </summary>
 /// <param name="model">Gives an inert tree that faces +Z; it never enters the scene.</param>
 public sealed class Portrait(string name, int size, Func<SceneObject> model) : RenderTexture(name, size, size)
 {
@@ -22,6 +25,9 @@ public sealed class Portrait(string name, int size, Func<SceneObject> model) : R
     public Vector3 Focus { get; init; } = new(0.5f);
 
     internal bool IsTaken { get; private set; }
+
+    /// <summary>For a host that gave its copy back: the portrait is taken again the next time it is shown.</summary>
+    public void Forget() => IsTaken = false;
 
     internal void Take(CameraPass pass)
     {

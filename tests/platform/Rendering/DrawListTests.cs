@@ -283,7 +283,7 @@ public class DrawListTests : SceneTest
     }
 
     [IsolatedFact]
-    public void ADrawnMeshLastsOneFrameAndAPortraitIsTakenOnce()
+    public void ADrawnMeshLastsOneFrameAndAPortraitIsTakenOnceUntilItsHostGivesItsCopyBack()
     {
         AddCamera();
         var portrait = new Portrait("Puppet", 16, () => Puppet(Square()));
@@ -296,6 +296,10 @@ public class DrawListTests : SceneTest
         );
         Host.Step();
         Assert.Empty(Assert.Single(RenderSystem.Build().Passes).Opaque);
+
+        portrait.Forget();
+        Assert.Same(portrait, RenderSystem.Build().Passes[0].Target);
+        Assert.Single(RenderSystem.Build().Passes);
     }
 
     [IsolatedFact]
