@@ -126,6 +126,30 @@ public class GameWindowTests : SceneTest
         Assert.Equal((255, 0, 0), (seen.R, seen.G, seen.B));
     }
 
+    // A plainer copy is made again from its original whenever it is asked for, so the card's copy is enough.
+    [IsolatedFact]
+    public void APlainerCopyOnceDrawnIsHeldOnlyOnTheCardAndItsOriginalStays()
+    {
+        using var display = new VirtualDisplay();
+        display.MakeCurrent();
+        using var window = new GameWindow(320, 240);
+        At(0, 0, 0, new Camera { DetailDistance = 0.5f });
+        var mesh = Square();
+        At(0, 0, 5, new MeshRenderer { Mesh = mesh, DrawDistance = 100 });
+        Host.Draw = window.Draw;
+
+        Host.Step();
+
+        var plain = Assert.Single(RenderSystem.Build().Passes[^1].Opaque).Mesh;
+        Assert.Same(mesh.Coarse, plain);
+        var (triangles, bounds) = (plain.TriangleCount, plain.Bounds);
+        Assert.False(plain.HasData);
+        Assert.True(mesh.HasData);
+        Assert.Equal((triangles, bounds), (plain.TriangleCount, plain.Bounds));
+        Assert.False(plain.HasData);
+        Assert.Equal(2, plain.Data.TriangleCount);
+    }
+
     [IsolatedFact]
     public void AFramesSavesAreOnTheDiskBeforeItsPictureIsShown()
     {

@@ -31,11 +31,16 @@ public sealed class Mesh : Asset
     /// <summary>Whether its data is built and held.</summary>
     internal bool HasData => data != null;
 
-    /// <summary>A plainer copy, which looks the same from beyond a camera's detail distance.</summary>
-    internal Mesh Plain => field ??= new Mesh(Name, () => MeshSimplifier.Simplify(Data, PlainTolerance));
+    /// <summary>
+    /// A plainer copy, which looks the same from beyond a camera's detail distance. It is simplified the same way
+    /// each time, so a host with its own copy need not keep the data.
+    /// </summary>
+    internal Mesh Plain =>
+        field ??= new Mesh(Name, () => MeshSimplifier.Simplify(Data, PlainTolerance)) { BuildsAgain = true };
 
     /// <summary>A still plainer one, for twice that distance.</summary>
-    internal Mesh Coarse => field ??= new Mesh(Name, () => MeshSimplifier.Simplify(Data, 2.3f * PlainTolerance));
+    internal Mesh Coarse =>
+        field ??= new Mesh(Name, () => MeshSimplifier.Simplify(Data, 2.3f * PlainTolerance)) { BuildsAgain = true };
 
     /// <summary>
     /// For a host that has its own copy: frees the data of a mesh that <see cref="BuildsAgain"/> until it is next
