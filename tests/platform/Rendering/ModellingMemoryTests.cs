@@ -1,5 +1,4 @@
 using System;
-using System.Runtime;
 using System.Runtime.CompilerServices;
 using Platform;
 using Xunit;
@@ -11,19 +10,19 @@ public class ModellingMemoryTests
     [Fact]
     public void AModelsWorkingListIsKeptWithTheYoungObjects()
     {
-        // Tests beside this one allocate too: no collection may promote the list before it is looked at.
-        Assert.True(GC.TryStartNoGCRegion(16 << 20));
-        try
+        // Tests beside this one allocate and collect too, and any collection between the allocation and the look
+        // would promote the list: such a try is made again.
+        for (var attempt = 0; attempt < 20; attempt++)
         {
+            var collections = GC.CollectionCount(0);
             // About what a list of vertices grows to while a monster is modelled.
             var vertices = new MeshVertex[900_000 / Unsafe.SizeOf<MeshVertex>()];
-
-            Assert.Equal(0, GC.GetGeneration(vertices));
+            var generation = GC.GetGeneration(vertices);
+            if (GC.CollectionCount(0) != collections)
+                continue;
+            Assert.Equal(0, generation);
+            return;
         }
-        finally
-        {
-            if (GCSettings.LatencyMode == GCLatencyMode.NoGCRegion)
-                GC.EndNoGCRegion();
-        }
+        Assert.Fail("Every try met a collection.");
     }
 }
