@@ -253,6 +253,45 @@ public class GameWindowTests : SceneTest
     }
 
     [IsolatedFact]
+    public void APortraitGivenBackWhileOutOfSightLooksTheSameWhenItComesBack()
+    {
+        using var display = new VirtualDisplay();
+        display.MakeCurrent();
+        using var window = new GameWindow(320, 240);
+        var camera = At(0, 0, 0, new Camera { Background = CameraBackground.Solid, BackgroundColor = Color.Blue });
+        // Turned to face the portrait's viewpoint, as a model faces +Z.
+        var portrait = new Portrait("Puppet", 100, () => Turned(Puppet(Square())));
+        var sprite = At(0, 0, 5, new SpriteRenderer { Sprite = new Sprite("Puppet", portrait) });
+        Host.Draw = window.Draw;
+
+        Host.Step();
+        var before = Seen();
+        sprite.Enabled = false;
+        for (var frame = 0; frame < TextureStore.IdlePortraitFrames + 3; frame++)
+            Host.Step();
+        Assert.False(portrait.IsTaken);
+        sprite.Enabled = true;
+        Host.Step();
+
+        Assert.NotEqual((0, 0, 255), before);
+        Assert.Equal(before, Seen());
+
+        static SceneObject Turned(SceneObject model)
+        {
+            model.Transform.EulerAngles = new Vector3(0, 180, 0);
+            return model;
+        }
+
+        (byte, byte, byte) Seen()
+        {
+            var picture = Raylib.LoadImageFromScreen();
+            var seen = SeenAt(picture, camera, new Vector3(0, 0, 5));
+            Raylib.UnloadImage(picture);
+            return (seen.R, seen.G, seen.B);
+        }
+    }
+
+    [IsolatedFact]
     public void InputShorterThanAFrameArrivesAndEscapeDoesNotQuit()
     {
         using var display = new VirtualDisplay();
