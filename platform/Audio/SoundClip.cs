@@ -147,13 +147,15 @@ internal sealed unsafe class Recording
             for (int i = 0; i < Length; i++)
                 shorts[i] = (short)Math.Clamp(MathF.Round(first[i] * toSteps), -Steps, Steps);
         }
+        // The floats' second half goes back before any packing, which needs room of its own.
+        shorts = (short*)NativeMemory.Realloc(first, (nuint)Length * sizeof(short));
         if (Length >= PackedFrom && PackedSteps.Pack(new ReadOnlySpan<short>(shorts, Length), channels) is { } pack)
         {
             packed = pack;
-            NativeMemory.Free(first);
+            NativeMemory.Free(shorts);
             return;
         }
-        steps = (short*)NativeMemory.Realloc(first, (nuint)Length * sizeof(short));
+        steps = shorts;
     }
 
     ~Recording() => NativeMemory.Free(steps);
