@@ -76,7 +76,8 @@ internal sealed class GpuRenderer : IDrawOutput
             var target = textures.TargetOf(pass.Target);
             if (pass.Target is Portrait)
             {
-                // Taken only once, so even a software rasteriser can afford four samples a pixel.
+                // Taken seldom (again only after seconds out of sight), so even a software rasteriser can afford four
+                // samples a pixel.
                 lastPortrait = frames;
                 Draw(pass, portraitSmoother.SurfaceFor(target.Surface), pass.ClearColor);
                 portraitSmoother.CopyTo(target.Surface, smoothing, isOpaque: false);
