@@ -120,10 +120,7 @@ public class GameWindowTests : SceneTest
         Host.Step();
 
         Assert.False(Assert.Single(RenderSystem.Build().Passes[^1].Opaque).Mesh.HasData);
-        var picture = Raylib.LoadImageFromScreen();
-        var seen = SeenAt(picture, camera, new Vector3(0, 0, 5));
-        Raylib.UnloadImage(picture);
-        Assert.Equal((255, 0, 0), (seen.R, seen.G, seen.B));
+        Assert.Equal((255, 0, 0), SeenOnScreen(camera, new Vector3(0, 0, 5)));
     }
 
     // A plainer copy is made again from its original whenever it is asked for, so the card's copy is enough.
@@ -205,11 +202,7 @@ public class GameWindowTests : SceneTest
         var (shown, closed) = (new RenderTexture("Shown", 64, 64), new RenderTexture("Closed", 64, 64));
         var (shownTarget, closedTarget) = (store.TargetOf(shown), store.TargetOf(closed));
 
-        for (var frame = 0; frame < 10; frame++)
-        {
-            store.Bind(shown, 0);
-            store.EndFrame();
-        }
+        ShowFor(store, shown, frames: 10);
 
         Assert.Same(shownTarget, store.TargetOf(shown));
         Assert.NotSame(closedTarget, store.TargetOf(closed));
@@ -226,19 +219,11 @@ public class GameWindowTests : SceneTest
         var (shownTarget, hiddenTarget) = (store.TargetOf(shown), store.TargetOf(hidden));
 
         // A screen that is closed for a moment and opened again keeps its pictures.
-        for (var frame = 0; frame < 30; frame++)
-        {
-            store.Bind(shown, 0);
-            store.EndFrame();
-        }
+        ShowFor(store, shown, frames: 30);
         Assert.True(hidden.IsTaken);
         Assert.Same(hiddenTarget, store.TargetOf(hidden));
 
-        for (var frame = 0; frame < TextureStore.IdlePortraitFrames + 3; frame++)
-        {
-            store.Bind(shown, 0);
-            store.EndFrame();
-        }
+        ShowFor(store, shown, frames: TextureStore.IdlePortraitFrames + 3);
         Assert.True(shown.IsTaken);
         Assert.Same(shownTarget, store.TargetOf(shown));
         Assert.False(hidden.IsTaken);
@@ -265,7 +250,7 @@ public class GameWindowTests : SceneTest
         Host.Draw = window.Draw;
 
         Host.Step();
-        var before = Seen();
+        var before = SeenOnScreen(camera, new Vector3(0, 0, 5));
         sprite.Enabled = false;
         for (var frame = 0; frame < TextureStore.IdlePortraitFrames + 3; frame++)
             Host.Step();
@@ -274,20 +259,12 @@ public class GameWindowTests : SceneTest
         Host.Step();
 
         Assert.NotEqual((0, 0, 255), before);
-        Assert.Equal(before, Seen());
+        Assert.Equal(before, SeenOnScreen(camera, new Vector3(0, 0, 5)));
 
         static SceneObject Turned(SceneObject model)
         {
             model.Transform.EulerAngles = new Vector3(0, 180, 0);
             return model;
-        }
-
-        (byte, byte, byte) Seen()
-        {
-            var picture = Raylib.LoadImageFromScreen();
-            var seen = SeenAt(picture, camera, new Vector3(0, 0, 5));
-            Raylib.UnloadImage(picture);
-            return (seen.R, seen.G, seen.B);
         }
     }
 
@@ -352,6 +329,24 @@ public class GameWindowTests : SceneTest
     }
 
     /// <summary>The colour of a picture of the display where a point of the world is seen, at the picture's size.</summary>
+    private static (byte, byte, byte) SeenOnScreen(Camera camera, Vector3 point)
+    {
+        var picture = Raylib.LoadImageFromScreen();
+        var seen = SeenAt(picture, camera, point);
+        Raylib.UnloadImage(picture);
+        return (seen.R, seen.G, seen.B);
+    }
+
+    /// <summary>Frames in which only the given texture is shown.</summary>
+    private static void ShowFor(TextureStore store, Texture shown, int frames)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            store.Bind(shown, 0);
+            store.EndFrame();
+        }
+    }
+
     private static Raylib_cs.Color SeenAt(Raylib_cs.Image picture, Camera camera, Vector3 point)
     {
         var pixel = camera.WorldToScreen(point) * picture.Width / Display.Width;

@@ -35,12 +35,10 @@ public sealed class Mesh : Asset
     /// A plainer copy, which looks the same from beyond a camera's detail distance. It is simplified the same way
     /// each time, so a host with its own copy need not keep the data.
     /// </summary>
-    internal Mesh Plain =>
-        field ??= new Mesh(Name, () => MeshSimplifier.Simplify(Data, PlainTolerance)) { BuildsAgain = true };
+    internal Mesh Plain => field ??= Simplified(PlainTolerance);
 
     /// <summary>A still plainer one, for twice that distance.</summary>
-    internal Mesh Coarse =>
-        field ??= new Mesh(Name, () => MeshSimplifier.Simplify(Data, 2.3f * PlainTolerance)) { BuildsAgain = true };
+    internal Mesh Coarse => field ??= Simplified(2.3f * PlainTolerance);
 
     /// <summary>
     /// For a host that has its own copy: frees the data of a mesh that <see cref="BuildsAgain"/> until it is next
@@ -53,6 +51,9 @@ public sealed class Mesh : Asset
         bounds ??= held.MeasureBounds();
         data = null;
     }
+
+    private Mesh Simplified(float tolerance) =>
+        new(Name, () => MeshSimplifier.Simplify(Data, tolerance)) { BuildsAgain = true };
 
     private MeshData Build()
     {
