@@ -37,5 +37,11 @@ public static class GameContent
         Landscape.Picture.Texture.PaintAhead();
     }
 
+    /// <summary>
+    /// Starts recording the town's tune on a spare core. It is the longest clip, and made while the process is still
+    /// small, its floats never stand on top of the town's models; the town plays it a second or two into the start.
+    /// </summary>
+    public static void RecordAhead() => TownTune.RecordAhead();
+
     private static SceneObject BuildScene() => TownScene.Build();
 }

@@ -17,6 +17,7 @@ internal static class Program
             using var log = new LogWriter(home.LogPath);
             Precompiler.Start();
             GameContent.PaintAhead();
+            GameContent.RecordAhead();
             using var host = new WindowHost(options.Width, options.Height);
             Device.Browser = SystemBrowser.Open;
             GameLoop.Start(home.FullPath, options.Seed, TimeProvider.System);

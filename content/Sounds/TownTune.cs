@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using Platform;
 using static Content.Instruments;
 
 namespace Content;
@@ -46,13 +47,17 @@ internal sealed class TownTune(Tape tape)
     private readonly Wave shaker = Wave.Noise(0.07f, 8500, 1.4f).Fading(0.012f);
     private readonly Wave brush = Puff(4200, 0.12f);
 
-    public static void Register() =>
-        Tape.RegisterMusic(
-            "Town",
-            Parts * BarsPerPart * StepsPerBar * StepSeconds,
-            Sounds.Music,
-            tape => new TownTune(tape).Record()
-        );
+    // One for the process, whatever registers the resources: it is the longest clip, and is made before they are.
+    private static readonly SoundClip clip = Tape.Music(
+        "Town",
+        Parts * BarsPerPart * StepsPerBar * StepSeconds,
+        Sounds.Music,
+        tape => new TownTune(tape).Record()
+    );
+
+    public static void Register() => Tape.RegisterMusic(clip);
+
+    public static void RecordAhead() => clip.Prepare();
 
     private static float TimeOf(int bar, int step) => (bar * StepsPerBar + step + step % 2 * Swing) * StepSeconds;
 

@@ -1,6 +1,7 @@
 using System;
 using System.Buffers;
 using System.Runtime.InteropServices;
+using System.Threading;
 using System.Threading.Tasks;
 
 namespace Platform;
@@ -9,7 +10,7 @@ namespace Platform;
 public sealed class SoundClip : Asset
 {
     private readonly Lazy<Recording> recording;
-    private bool isRequested;
+    private int isRequested;
 
     /// <param name="synthesise">
     /// Fills a silent buffer at <see cref="AudioOutput.SampleRate"/>, left and right in turn when stereo; the
@@ -52,11 +53,10 @@ public sealed class SoundClip : Asset
     public void Finish() => _ = recording.Value;
 
     /// <summary>Starts the synthesis in the background, where it holds up neither the frame nor the mix.</summary>
-    internal void Prepare()
+    public void Prepare()
     {
-        if (!isRequested)
+        if (Interlocked.Exchange(ref isRequested, 1) == 0)
             _ = Task.Run(() => recording.Value);
-        isRequested = true;
     }
 
     private Recording Make(Action<Memory<float>> synthesise)

@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using System.Linq;
+using System.Threading;
 using Content;
 using Kel;
 using Platform;
@@ -34,6 +35,17 @@ public sealed class SoundTests : SceneTest
                 Assert.InRange(LargestJump(samples, clip.Channels), 0, 0.01f);
             }
         );
+    }
+
+    [IsolatedFact]
+    public void TheTownsTuneIsRecordedAheadOfItsFirstPlayingAsTheGameStarts()
+    {
+        // The game starts it before it registers its resources, which must then hand out the same tune.
+        GameContent.RecordAhead();
+        GameContent.Register();
+        var tune = Assets.Require<SoundClip>("Musics/Town");
+
+        Assert.True(SpinWait.SpinUntil(() => tune.IsReady, TimeSpan.FromMinutes(1)));
     }
 
     [IsolatedFact]

@@ -26,12 +26,15 @@ internal sealed class Tape
     public static void RegisterEffect(string name, float seconds, SoundKind kind, float lift, Action<Tape> record)
     {
         Sounds.Classify("Sounds/" + name, kind);
-        Register("Sounds/" + name, seconds, Sounds.LevelOf(kind) + lift, record, isLoop: false);
+        var path = "Sounds/" + name;
+        Assets.Register(path, () => Clip(path, seconds, Sounds.LevelOf(kind) + lift, record, isLoop: false));
     }
 
-    /// <summary>Registers a stereo loop, brought to a loudness in LUFS: whatever rings past its end is heard over its beginning.</summary>
-    public static void RegisterMusic(string name, float seconds, float decibels, Action<Tape> record) =>
-        Register("Musics/" + name, seconds, decibels, record, isLoop: true);
+    /// <summary>A stereo loop, brought to a loudness in LUFS: whatever rings past its end is heard over its beginning.</summary>
+    public static SoundClip Music(string name, float seconds, float decibels, Action<Tape> record) =>
+        Clip("Musics/" + name, seconds, decibels, record, isLoop: true);
+
+    public static void RegisterMusic(SoundClip music) => Assets.Register(music.Name, () => music);
 
     /// <summary>Lays a wave down at a time; in stereo, the pan runs from -1 at the left to 1 at the right.</summary>
     public Tape Add(float time, Wave wave, float level = 1, float pan = 0)
@@ -94,9 +97,9 @@ internal sealed class Tape
         return this;
     }
 
-    private static void Register(string path, float seconds, float decibels, Action<Tape> record, bool isLoop)
+    private static SoundClip Clip(string path, float seconds, float decibels, Action<Tape> record, bool isLoop)
     {
-        Assets.Register(path, () => new SoundClip(path, seconds, Synthesise, isStereo: isLoop));
+        return new SoundClip(path, seconds, Synthesise, isStereo: isLoop);
 
         void Synthesise(Memory<float> samples)
         {
