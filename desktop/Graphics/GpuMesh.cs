@@ -49,7 +49,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         VertexLayout
             .For<PackedVertex>()
             .Floats(3)
-            .Floats(3)
+            .SignedFractions(3)
             .Bytes(asFractions: true)
             .Floats(2)
             .Bytes(asFractions: false);
@@ -87,10 +87,21 @@ internal sealed unsafe class GpuMesh : IDisposable
         Rlgl.UnloadVertexBuffer(indexBuffer);
     }
 
+    /// <summary>
+    /// A direction in three signed bytes, each a fraction of 127: within half a degree of the normal, which the shader
+    /// makes whole again, and in a third of the room of floats. A sum of normals is turned into its direction first.
+    /// </summary>
+    internal static uint PackNormal(Vector3 normal)
+    {
+        var length = normal.Length();
+        var steps = length > 1e-12f ? Vector3.Round(normal / length * 127) : Vector3.Zero;
+        return (uint)(sbyte)steps.X & 0xFF | ((uint)(sbyte)steps.Y & 0xFF) << 8 | ((uint)(sbyte)steps.Z & 0xFF) << 16;
+    }
+
     private readonly struct PackedVertex(MeshVertex vertex)
     {
         public readonly Vector3 Position = vertex.Position;
-        public readonly Vector3 Normal = vertex.Normal;
+        public readonly uint Normal = PackNormal(vertex.Normal);
         public readonly uint Color = Pack(
             new Vector4(vertex.Color.R, vertex.Color.G, vertex.Color.B, vertex.Color.A) * 255
         );

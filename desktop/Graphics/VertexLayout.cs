@@ -12,6 +12,11 @@ internal readonly record struct VertexLayout(int Stride, uint Location, int Offs
 
     public VertexLayout Bytes(bool asFractions) => Field(4, Rlgl.UNSIGNED_BYTE, asFractions, 4);
 
+    /// <summary>Up to four signed bytes, read as fractions of 127, in a field of four.</summary>
+    public VertexLayout SignedFractions(int count) => Field(count, SignedByte, true, 4);
+
+    private const int SignedByte = 0x1400;
+
     private VertexLayout Field(int count, int type, bool normalized, int size)
     {
         Rlgl.SetVertexAttribute(Location, count, type, normalized, Stride, Offset);
