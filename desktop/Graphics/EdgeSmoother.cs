@@ -9,7 +9,8 @@ namespace Desktop;
 /// size where there is power to spare, otherwise by a filter, which costs a software rasteriser far less than
 /// multisampling does.
 /// </summary>
-internal sealed class EdgeSmoother(bool hasPowerToSpare) : IDisposable
+/// <param name="depth">What the pictures drawn through it need.</param>
+internal sealed class EdgeSmoother(bool hasPowerToSpare, TargetDepth depth = TargetDepth.Full) : IDisposable
 {
     // Beyond this many pixels they are too small to be worth four samples each.
     private const int MostSupersampledPixels = 2560 * 1440;
@@ -25,7 +26,7 @@ internal sealed class EdgeSmoother(bool hasPowerToSpare) : IDisposable
         if (picture?.Texture.Width != width || picture.Texture.Height != height)
         {
             picture?.Dispose();
-            picture = new GpuTarget(width, height);
+            picture = new GpuTarget(width, height, depth: depth);
         }
         return picture.Surface;
     }

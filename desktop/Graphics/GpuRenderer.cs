@@ -17,7 +17,7 @@ internal sealed class GpuRenderer : IDrawOutput
     private readonly QuadPainter quads;
     private readonly ShaderVariants smoothing = new("smooth");
     private readonly EdgeSmoother windowSmoother;
-    private readonly EdgeSmoother portraitSmoother = new(hasPowerToSpare: true);
+    private readonly EdgeSmoother portraitSmoother = new(hasPowerToSpare: true, TargetDepth.Short);
     private int frames;
     private int lastPortrait;
 

@@ -4,12 +4,24 @@ using Raylib_cs;
 
 namespace Desktop;
 
+/// <summary>How finely a target tells near from far.</summary>
+internal enum TargetDepth
+{
+    None,
+
+    /// <summary>16 bits, half the room: for a close scene, such as a model in a studio, a few metres deep.</summary>
+    Short,
+
+    /// <summary>24 bits, for a view down a street.</summary>
+    Full,
+}
+
 /// <summary>A texture to draw into.</summary>
 internal sealed class GpuTarget : IDisposable
 {
     private readonly uint framebuffer = Rlgl.LoadFramebuffer();
 
-    public GpuTarget(int width, int height, bool mipmaps = false, bool hasDepth = true)
+    public GpuTarget(int width, int height, bool mipmaps = false, TargetDepth depth = TargetDepth.Full)
     {
         Texture = new GpuTexture(width, height, TextureFormat.Rgba, repeats: false, mipmaps);
         Rlgl.FramebufferAttach(
@@ -19,11 +31,12 @@ internal sealed class GpuTarget : IDisposable
             FramebufferAttachTextureType.Texture2D,
             0
         );
-        if (!hasDepth)
+        if (depth == TargetDepth.None)
             return;
+        var buffer = depth == TargetDepth.Short ? ShortDepth.Make(width, height) : 0;
         Rlgl.FramebufferAttach(
             framebuffer,
-            Rlgl.LoadTextureDepth(width, height, true),
+            buffer != 0 ? buffer : Rlgl.LoadTextureDepth(width, height, true),
             FramebufferAttachType.Depth,
             FramebufferAttachTextureType.Renderbuffer,
             0

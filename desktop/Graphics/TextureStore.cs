@@ -29,7 +29,10 @@ internal sealed class TextureStore(int supersampling)
         texture.Width * supersampling,
         texture.Height * supersampling,
         texture.Mipmaps || texture is Portrait || supersampling > 1,
-        hasDepth: texture is not Portrait
+        // A camera's target shows a studio, or a model close up.
+        texture is Portrait
+            ? TargetDepth.None
+            : TargetDepth.Short
     ));
 
     private readonly List<GpuTexture> withoutMipmaps = [];

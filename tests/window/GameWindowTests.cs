@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using System.IO;
 using System.Numerics;
+using System.Runtime.InteropServices;
 using System.Threading;
 using Desktop;
 using Platform;
@@ -191,6 +192,43 @@ public class GameWindowTests : SceneTest
         Assert.Equal((128, 48), (second.Surface.Width, second.Surface.Height));
         Assert.Same(second, store.TargetOf(preview));
     }
+
+    [IsolatedFact]
+    public void ACamerasTargetHoldsHalfTheDepthOfTheWindowsPicture()
+    {
+        using var display = new VirtualDisplay();
+        display.MakeCurrent();
+        using var window = new GameWindow(320, 240);
+        var store = new TextureStore(supersampling: 1);
+        using var deep = new GpuTarget(64, 64);
+
+        Assert.Equal((16, 24), (DepthBits(store.TargetOf(new RenderTexture("Preview", 64, 64))), DepthBits(deep)));
+    }
+
+    /// <summary>The bits of depth of the buffer that a target draws with.</summary>
+    private static int DepthBits(GpuTarget target)
+    {
+        const int framebuffer = 0x8D40,
+            depthAttachment = 0x8D00,
+            objectName = 0x8CD1;
+        const int renderbuffer = 0x8D41,
+            depthSize = 0x8D54;
+        target.Surface.Bind();
+        GetFramebufferAttachmentParameter(framebuffer, depthAttachment, objectName, out var buffer);
+        BindRenderbuffer(renderbuffer, (uint)buffer);
+        GetRenderbufferParameter(renderbuffer, depthSize, out var bits);
+        BindRenderbuffer(renderbuffer, 0);
+        return bits;
+    }
+
+    [DllImport("libGL.so.1", EntryPoint = "glGetFramebufferAttachmentParameteriv")]
+    private static extern void GetFramebufferAttachmentParameter(int target, int attachment, int name, out int value);
+
+    [DllImport("libGL.so.1", EntryPoint = "glBindRenderbuffer")]
+    private static extern void BindRenderbuffer(int target, uint buffer);
+
+    [DllImport("libGL.so.1", EntryPoint = "glGetRenderbufferParameteriv")]
+    private static extern void GetRenderbufferParameter(int target, int name, out int value);
 
     [IsolatedFact]
     public void ATargetThatNoFrameDrawsOrShowsIsGivenBackWithinAFewFrames()
