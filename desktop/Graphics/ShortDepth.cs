@@ -9,7 +9,7 @@ namespace Desktop;
 /// </summary>
 internal static partial class ShortDepth
 {
-    private const int Renderbuffer = 0x8D41;
+    internal const int Renderbuffer = 0x8D41;
     private const int DepthComponent16 = 0x81A5;
 
     // Where the system's OpenGL library names its functions; elsewhere they are only reached through the context.
@@ -40,7 +40,7 @@ internal static partial class ShortDepth
     private static partial void GenRenderbuffers(int count, ref uint buffers);
 
     [LibraryImport("libGL.so.1", EntryPoint = "glBindRenderbuffer")]
-    private static partial void BindRenderbuffer(int target, uint buffer);
+    internal static partial void BindRenderbuffer(int target, uint buffer);
 
     [LibraryImport("libGL.so.1", EntryPoint = "glRenderbufferStorage")]
     private static partial void RenderbufferStorage(int target, int format, int width, int height);

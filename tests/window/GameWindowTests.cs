@@ -211,21 +211,17 @@ public class GameWindowTests : SceneTest
         const int framebuffer = 0x8D40,
             depthAttachment = 0x8D00,
             objectName = 0x8CD1;
-        const int renderbuffer = 0x8D41,
-            depthSize = 0x8D54;
+        const int depthSize = 0x8D54;
         target.Surface.Bind();
         GetFramebufferAttachmentParameter(framebuffer, depthAttachment, objectName, out var buffer);
-        BindRenderbuffer(renderbuffer, (uint)buffer);
-        GetRenderbufferParameter(renderbuffer, depthSize, out var bits);
-        BindRenderbuffer(renderbuffer, 0);
+        ShortDepth.BindRenderbuffer(ShortDepth.Renderbuffer, (uint)buffer);
+        GetRenderbufferParameter(ShortDepth.Renderbuffer, depthSize, out var bits);
+        ShortDepth.BindRenderbuffer(ShortDepth.Renderbuffer, 0);
         return bits;
     }
 
     [DllImport("libGL.so.1", EntryPoint = "glGetFramebufferAttachmentParameteriv")]
     private static extern void GetFramebufferAttachmentParameter(int target, int attachment, int name, out int value);
-
-    [DllImport("libGL.so.1", EntryPoint = "glBindRenderbuffer")]
-    private static extern void BindRenderbuffer(int target, uint buffer);
 
     [DllImport("libGL.so.1", EntryPoint = "glGetRenderbufferParameteriv")]
     private static extern void GetRenderbufferParameter(int target, int name, out int value);

@@ -33,7 +33,7 @@ internal static class BenchCommand
     {
         Print("first_frame_ms", Repeat(Repeats, TimeFirstFrame).Median());
 
-        // As the shipped game starts; but its window paints the title's pictures as it opens, and not ahead.
+        // As the shipped game starts, but for the title's pictures: the bench has them painted as its window opens.
         GameContent.RecordAhead();
         using var home = new TempFolder();
         using var player = new ScriptedPlayer(home.Path, seed) { FrameTime = FrameTime };
