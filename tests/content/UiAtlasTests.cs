@@ -1,4 +1,5 @@
 using System.Linq;
+using System.Reflection;
 using System.Runtime.CompilerServices;
 using Content;
 using Platform;
@@ -39,6 +40,31 @@ public sealed class UiAtlasTests : SceneTest
             .Last(row => Enumerable.Range(0, atlas.Width).Any(x => pixels[row * rowBytes + x * 4 + 3] > 0));
 
         Assert.InRange(atlas.Height - 1 - highest, 0, atlas.Height / 16);
+    }
+
+    // The sprites come in every size, from a pill to a title's letter; each keeps a clear margin of 4 pixels.
+    [IsolatedFact]
+    public void TheAtlasIsLittleLargerThanTheSpritesThatItHolds()
+    {
+        const int margins = 8;
+        var sprites = new[] { typeof(Icons), typeof(Skin) }
+            .SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static))
+            .SelectMany(field =>
+                field.GetValue(null) switch
+                {
+                    Sprite sprite => [sprite],
+                    Sprite[] some => some,
+                    _ => Enumerable.Empty<Sprite>(),
+                }
+            )
+            .Distinct()
+            .ToList();
+        Texture atlas = sprites[0].Texture;
+
+        double taken = sprites.Sum(sprite => (sprite.Area.Width + margins) * (sprite.Area.Height + margins));
+
+        Assert.All(sprites, sprite => Assert.Same(atlas, sprite.Texture));
+        Assert.InRange(atlas.Width * atlas.Height / taken, 1, 1.12);
     }
 
     // Rows pack differently by which of the two a scene happens to ask for first.
