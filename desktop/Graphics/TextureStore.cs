@@ -9,7 +9,7 @@ namespace Desktop;
 internal sealed class TextureStore(int supersampling)
 {
     // A closed preview's target is worth more to the rest of the game than the moment it takes to make again: the
-    // home screen's monster is drawn into 16 MB, which a second's grace would carry into the first steps of play.
+    // home screen's monster is drawn into 7 MB, which a second's grace would carry into the first steps of play.
     private const int IdleFrames = 3;
 
     /// <summary>

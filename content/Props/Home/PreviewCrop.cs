@@ -17,11 +17,12 @@ public sealed class PreviewCrop : Component
     {
         if (Transform is not UiRect { Parent: UiRect view } picture)
             return;
-        // In whole canvas units, two rows of the texture each, so that what is kept lies exactly in the middle.
-        var shown = (int)MathF.Ceiling(MathF.Min(view.Rect.Height, Previews.MonsterHeight / 2));
-        if (shown < 1)
+        // An even number of rows, so that what is kept lies exactly in the middle of the whole picture.
+        var shown = MathF.Min(view.Rect.Height, Previews.MonsterHeight / Previews.MonsterSharpness);
+        var rows = 2 * (int)MathF.Ceiling(shown * Previews.MonsterSharpness / 2);
+        if (rows < 2)
             return;
-        picture.SetHeight(shown);
-        Previews.Monster.Resize(Previews.Monster.Width, 2 * shown);
+        picture.SetHeight(rows / Previews.MonsterSharpness);
+        Previews.Monster.Resize(Previews.Monster.Width, rows);
     }
 }

@@ -5,19 +5,27 @@ namespace Content;
 /// <summary>The live pictures of models that the menus show.</summary>
 public static partial class Previews
 {
-    // Twice the size it is shown at, which smooths its edges. A window wider than 4:3 shows only its middle rows,
-    // and only those are drawn and held.
-    public static readonly RenderTexture Monster = new("Monster preview", 1440, MonsterHeight);
+    /// <summary>
+    /// Pixels of the monster preview's texture to a unit of the canvas: more than one smooths its edges, and each
+    /// half step above costs the home screen, which draws it every frame, a quarter more again.
+    /// </summary>
+    internal const float MonsterSharpness = 1.5f;
 
-    /// <summary>As tall as a 4:3 window, which would otherwise show where the isle is cut off.</summary>
-    internal const int MonsterHeight = 1920;
+    /// <summary>In canvas units: as tall as a 4:3 window, which would otherwise show where the isle is cut off.</summary>
+    private const int MonsterShownHeight = 960;
+
+    /// <summary>The texture's whole height in rows; a window wider than 4:3 shows only its middle rows, and only
+    /// those are drawn and held.</summary>
+    internal const int MonsterHeight = (int)(MonsterShownHeight * MonsterSharpness);
+
+    public static readonly RenderTexture Monster = new("Monster preview", (int)(720 * MonsterSharpness), MonsterHeight);
 
     /// <summary>Fills its parent with a sky, with the chosen stage afloat in the middle.</summary>
     public static UiRect MonsterView(this SceneEntity parent)
     {
         var view = parent.Group("Monster view").Stretch();
         view.SceneObject.Add<PreviewSky>();
-        var picture = view.Group("Monster").Sized(720, MonsterHeight / 2).SceneObject;
+        var picture = view.Group("Monster").Sized(720, MonsterShownHeight).SceneObject;
         picture.Add(new TextureImage { Texture = Monster, BlocksPointer = false });
         picture.Add<PreviewCrop>();
         return view;
