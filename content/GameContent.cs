@@ -33,7 +33,8 @@ public static class GameContent
     /// <summary>Starts painting the pictures that the title shows, on spare cores, while the window opens.</summary>
     public static void PaintAhead()
     {
-        UiAtlas.PaintAhead();
+        UiAtlas.Interface.PaintAhead();
+        UiAtlas.Title.PaintAhead();
         Landscape.Picture.Texture.PaintAhead();
     }
 

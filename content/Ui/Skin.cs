@@ -64,7 +64,7 @@ public static class Skin
     private static readonly Sprite[] roundButtons = PerTone(color => Plain(96, p => Knob(p, color, 0)));
     private static readonly Sprite[] pressedRoundButtons = PerTone(color => Plain(96, p => Knob(p, color, PressDepth)));
     private static readonly Sprite[] ribbons = PerTone(color =>
-        UiAtlas.Add("Ribbon", new Vector2(160, 88), 2, new Vector4(76, 43, 76, 43), p => DrawRibbon(p, color))
+        UiAtlas.Interface.Add("Ribbon", new Vector2(160, 88), 2, new Vector4(76, 43, 76, 43), p => DrawRibbon(p, color))
     );
 
     public static Sprite Button(Tone tone, bool pressed = false) => (pressed ? pressedButtons : buttons)[(int)tone];
@@ -79,7 +79,7 @@ public static class Skin
         [.. Enum.GetValues<Tone>().Select(Theme.ColorOf).Select(make)];
 
     private static Sprite Sliced(float size, float border, Action<Painter> draw, [CallerMemberName] string name = "") =>
-        UiAtlas.Add(name, new Vector2(size), 2, new Vector4(border), draw);
+        UiAtlas.Interface.Add(name, new Vector2(size), 2, new Vector4(border), draw);
 
     private static Sprite Plain(float size, Action<Painter> draw, [CallerMemberName] string name = "") =>
         Sliced(size, 0, draw, name);

@@ -35,6 +35,9 @@ internal sealed unsafe class GpuTexture : IDisposable
     public int Width { get; }
     public int Height { get; }
 
+    /// <summary>The store's count of the frame that last drew with it.</summary>
+    public int LastUse { get; set; }
+
     /// <summary>
     /// Copies the source's pixels if they have changed since the last time. True when it has mipmaps still to make,
     /// because they were put off; until <see cref="FinishMipmaps"/> it is drawn without them.

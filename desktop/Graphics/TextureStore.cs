@@ -70,6 +70,7 @@ internal sealed class TextureStore(int supersampling)
             if (copy.Follow(texture, DefersMipmaps))
                 withoutMipmaps.Add(copy);
         }
+        copy.LastUse = frame;
         Rlgl.EnableTexture(copy.Id);
     }
 
@@ -86,8 +87,8 @@ internal sealed class TextureStore(int supersampling)
         if (++frame % IdleFrames != 0)
             return;
         // A camera draws into its texture before anything shows it, so one that comes back is drawn afresh;
-        // a portrait that comes back is taken afresh.
-        if (targets.ReleaseWhere(frame, IsSpare))
+        // a portrait that comes back is taken afresh, and a picture that is seldom shown is painted afresh.
+        if (targets.ReleaseWhere(frame, IsSpare) | pictures.ReleaseWhere(frame, IsOutOfSight))
             NativeHeap.GiveBackFreePages();
     }
 
@@ -96,6 +97,9 @@ internal sealed class TextureStore(int supersampling)
         pictures.ReleaseOrphans();
         targets.ReleaseOrphans();
     }
+
+    private static bool IsOutOfSight(Texture texture, GpuTexture copy, int frame) =>
+        texture.IsSeldomShown && copy.LastUse < frame - IdleFrames;
 
     private static bool IsSpare(Texture texture, GpuTarget target, int frame)
     {

@@ -13,10 +13,17 @@ public sealed class UiAtlasTests : SceneTest
     public void EveryIconIsPaintedEvenIfFirstUsedAfterTheAtlasWasDrawn()
     {
         Texture atlas = Skin.Panel.Texture;
-        byte[] pixels = atlas.Pixels;
+        _ = atlas.Pixels;
 
-        foreach (var icon in typeof(Icons).GetFields().Select(field => field.GetValue(null)).OfType<Sprite>())
+        foreach (
+            var icon in typeof(Icons)
+                .GetFields()
+                .Select(field => field.GetValue(null))
+                .OfType<Sprite>()
+                .Concat(Icons.Title)
+        )
         {
+            (atlas, byte[] pixels) = (icon.Texture, icon.Texture.Pixels);
             int side = (int)icon.Area.Width;
             int painted = Enumerable
                 .Range(0, side * side)
@@ -44,7 +51,7 @@ public sealed class UiAtlasTests : SceneTest
 
     // The sprites come in every size, from a pill to a title's letter; each keeps a clear margin of 4 pixels.
     [IsolatedFact]
-    public void TheAtlasIsLittleLargerThanTheSpritesThatItHolds()
+    public void EachAtlasIsLittleLargerThanTheSpritesThatItHolds()
     {
         const int margins = 8;
         var sprites = new[] { typeof(Icons), typeof(Skin) }
@@ -59,12 +66,14 @@ public sealed class UiAtlasTests : SceneTest
             )
             .Distinct()
             .ToList();
-        Texture atlas = sprites[0].Texture;
 
-        double taken = sprites.Sum(sprite => (sprite.Area.Width + margins) * (sprite.Area.Height + margins));
-
-        Assert.All(sprites, sprite => Assert.Same(atlas, sprite.Texture));
-        Assert.InRange(atlas.Width * atlas.Height / taken, 1, 1.12);
+        // The interface, and the title's letters.
+        Assert.Equal(2, sprites.Select(sprite => sprite.Texture).Distinct().Count());
+        foreach (var atlas in sprites.GroupBy(sprite => sprite.Texture))
+        {
+            double taken = atlas.Sum(sprite => (sprite.Area.Width + margins) * (sprite.Area.Height + margins));
+            Assert.InRange(atlas.Key.Width * atlas.Key.Height / taken, 1, 1.12);
+        }
     }
 
     // Rows pack differently by which of the two a scene happens to ask for first.

@@ -243,6 +243,40 @@ public class GameWindowTests : SceneTest
     }
 
     [IsolatedFact]
+    public void APictureThatIsSeldomShownIsGivenBackOutOfSightAndPaintedAgainWhenItComesBack()
+    {
+        using var display = new VirtualDisplay();
+        display.MakeCurrent();
+        using var window = new GameWindow(320, 240);
+        var store = new TextureStore(supersampling: 1);
+        var paints = new Dictionary<string, int>();
+        var (title, atlas, shown) = (Painted("Title", seldom: true), Painted("Atlas", seldom: false), Painted("Shown"));
+        store.Bind(title, 0);
+        store.Bind(atlas, 0);
+
+        ShowFor(store, shown, frames: 10);
+        store.Bind(title, 0);
+        store.Bind(atlas, 0);
+
+        Assert.Equal((2, 1), (paints["Title"], paints["Atlas"]));
+
+        Texture Painted(string name, bool seldom = false) =>
+            new(
+                name,
+                4,
+                4,
+                () =>
+                {
+                    paints[name] = paints.GetValueOrDefault(name) + 1;
+                    return new Bitmap(4, 4);
+                }
+            )
+            {
+                IsSeldomShown = seldom,
+            };
+    }
+
+    [IsolatedFact]
     public void APortraitOutOfSightForSecondsGivesBackItsTargetAndIsTakenAgainWhenNextShown()
     {
         using var display = new VirtualDisplay();

@@ -11,7 +11,10 @@ internal static class Landscape
     public const float Height = 440;
 
     /// <summary>Its own texture: it is too large for the atlas, and only needed once.</summary>
-    public static readonly Sprite Picture = new("Landscape", new Texture("Landscape", (int)Width, (int)Height, Paint));
+    public static readonly Sprite Picture = new(
+        "Landscape",
+        new Texture("Landscape", (int)Width, (int)Height, Paint) { IsSeldomShown = true }
+    );
 
     private static Bitmap Paint()
     {

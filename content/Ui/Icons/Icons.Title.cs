@@ -1,3 +1,5 @@
+using System;
+using System.Numerics;
 using Platform;
 using static Content.Figures;
 
@@ -9,7 +11,7 @@ public static partial class Icons
     public static readonly Sprite[] Title =
     [
         Letter(Stroke(-22, 29, 22, 29, -22, -29, 22, -29)),
-        Icon(p => p.Stamp(DrawMonster, 0, 0, 1), TitleDetail, "Title"),
+        TitleLetter(p => p.Stamp(DrawMonster, 0, 0, 1)),
         Letter(
             Stroke(-20, -29, -20, 29, 3, 29) | Arc(3, 12, 17, -90, 90, StrokeWidth) | Stroke(-20, -5, 3, -5, 21, -29)
         ),
@@ -26,14 +28,13 @@ public static partial class Icons
     private static Figure Stroke(params float[] points) => Line(StrokeWidth, points);
 
     private static Sprite Letter(Figure figure) =>
-        Icon(
-            p =>
-            {
-                p.Solid(figure.Move(0, -3), Theme.Orange.Darker(0.3f));
-                p.Solid(figure.Move(0, 2), Theme.Gold);
-                p.Inlay(figure.Move(0, 2).Grow(-3) & Circle(-10, 100, 92), Theme.Lemon.WithAlpha(0.75f));
-            },
-            TitleDetail,
-            "Title"
-        );
+        TitleLetter(p =>
+        {
+            p.Solid(figure.Move(0, -3), Theme.Orange.Darker(0.3f));
+            p.Solid(figure.Move(0, 2), Theme.Gold);
+            p.Inlay(figure.Move(0, 2).Grow(-3) & Circle(-10, 100, 92), Theme.Lemon.WithAlpha(0.75f));
+        });
+
+    private static Sprite TitleLetter(Action<Painter> draw) =>
+        UiAtlas.Title.Add("Title", new Vector2(104), TitleDetail, Vector4.Zero, draw);
 }

@@ -28,7 +28,7 @@ public static partial class Icons
         Action<Painter> draw,
         float pixelsPerUnit = 1.31f,
         [CallerMemberName] string name = ""
-    ) => UiAtlas.Add(name, new Vector2(104), pixelsPerUnit, Vector4.Zero, draw);
+    ) => UiAtlas.Interface.Add(name, new Vector2(104), pixelsPerUnit, Vector4.Zero, draw);
 
     /// <summary>For what is shown large.</summary>
     private static Sprite Picture(Action<Painter> draw, [CallerMemberName] string name = "") => Icon(draw, 2.23f, name);

@@ -10,30 +10,36 @@ using Platform;
 
 namespace Content;
 
-/// <summary>The one texture that holds every icon and skin; it is painted when a window first draws it.</summary>
-internal static class UiAtlas
+/// <summary>A texture that holds many icons and skins; it is painted when a window first draws it.</summary>
+internal sealed class UiAtlas
 {
-    private const int Width = 2048;
-
-    // Just over what the icons and skins take: the driver holds every row. A multiple of 64, so that the smaller
-    // levels that the interface is drawn from average the same pixels together.
-    private const int Height = 1984;
-
     /// <summary>Clear pixels round each sprite, so that smaller mip levels do not mix neighbours.</summary>
     private const int Margin = 4;
 
-    private static readonly List<Piece> pieces = [];
-    private static readonly Texture texture = new("Interface", Width, Height, Paint) { Mipmaps = true };
-    private static bool isLaidOut;
+    // Each just over what its sprites take: the driver holds every row. Sides that are multiples of 64, so that the
+    // smaller levels that the interface is drawn from average the same pixels together.
+
+    /// <summary>Every icon and skin that play shows.</summary>
+    public static readonly UiAtlas Interface = new("Interface", 2048, 1600, isSeldomShown: false);
+
+    /// <summary>The letters of the game's name: only the title shows them, so the window gives them back after it.</summary>
+    public static readonly UiAtlas Title = new("Title", 1152, 576, isSeldomShown: true);
+
+    private readonly List<Piece> pieces = [];
+    private readonly Texture texture;
+    private bool isLaidOut;
+
+    private UiAtlas(string name, int width, int height, bool isSeldomShown) =>
+        texture = new Texture(name, width, height, Paint) { Mipmaps = true, IsSeldomShown = isSeldomShown };
 
     /// <summary>Reserves a sprite of a size in canvas units; <paramref name="border"/> is left, bottom, right, top.</summary>
-    public static Sprite Add(string name, Vector2 size, float pixelsPerUnit, Vector4 border, Action<Painter> draw)
+    public Sprite Add(string name, Vector2 size, float pixelsPerUnit, Vector4 border, Action<Painter> draw)
     {
         var piece = new Piece(name, (int)(size.X * pixelsPerUnit), (int)(size.Y * pixelsPerUnit), pixelsPerUnit, draw);
         lock (pieces)
         {
             if (isLaidOut)
-                throw new InvalidOperationException($"The interface atlas was laid out before {name} came.");
+                throw new InvalidOperationException($"The {texture.Name} atlas was laid out before {name} came.");
             pieces.Add(piece);
         }
         return new Sprite(name, texture, () => LaidOut(piece), border * pixelsPerUnit)
@@ -42,16 +48,16 @@ internal static class UiAtlas
         };
     }
 
-    public static void PaintAhead() => texture.PaintAhead();
+    public void PaintAhead() => texture.PaintAhead();
 
-    private static Rect LaidOut(Piece piece)
+    private Rect LaidOut(Piece piece)
     {
         LayOut();
         return new Rect(piece.X, piece.Y, piece.Width, piece.Height);
     }
 
     /// <summary>Places every sprite, the largest first, once the two that make them have all been made.</summary>
-    private static void LayOut()
+    private void LayOut()
     {
         RuntimeHelpers.RunClassConstructor(typeof(Icons).TypeHandle);
         RuntimeHelpers.RunClassConstructor(typeof(Skin).TypeHandle);
@@ -59,7 +65,7 @@ internal static class UiAtlas
         {
             if (isLaidOut)
                 return;
-            var packer = new SkylinePacker(Width, Height);
+            var packer = new SkylinePacker(texture.Width, texture.Height);
             foreach (
                 var piece in pieces
                     .OrderByDescending(piece => piece.Width * piece.Height)
@@ -67,18 +73,18 @@ internal static class UiAtlas
             )
             {
                 if (!packer.TryPlace(piece.Width + 2 * Margin, piece.Height + 2 * Margin, out int x, out int y))
-                    throw new InvalidOperationException($"The interface atlas has no room for {piece.Name}.");
+                    throw new InvalidOperationException($"The {texture.Name} atlas has no room for {piece.Name}.");
                 (piece.X, piece.Y) = (x + Margin, y + Margin);
             }
             isLaidOut = true;
         }
     }
 
-    private static Bitmap Paint()
+    private Bitmap Paint()
     {
         // Sprites that no template has asked for yet must be in the picture too.
         LayOut();
-        var bitmap = new Bitmap(Width, Height);
+        var bitmap = new Bitmap(texture.Width, texture.Height);
         using var painters = new ThreadLocal<Painter>(() => new Painter());
         Parallel.ForEach(
             Partitioner.Create(pieces, loadBalance: true),

@@ -58,6 +58,12 @@ public class Texture : Asset
     /// <summary>Whether it stays smooth when drawn much smaller than it is.</summary>
     public bool Mipmaps { get; init; }
 
+    /// <summary>
+    /// Whether a host gives its copy back as soon as it is out of sight, and paints it again should it come back:
+    /// for a large picture that one screen shows once, such as the title's.
+    /// </summary>
+    public bool IsSeldomShown { get; init; }
+
     public byte[] Pixels => Painted?.Pixels ?? Filled ?? (field ??= new byte[width * height * BytesPerPixel]);
 
     public int BytesPerPixel =>
