@@ -6,10 +6,13 @@ namespace Content;
 public static partial class Previews
 {
     /// <summary>
-    /// Pixels of the monster preview's texture to a unit of the canvas: more than one smooths its edges, and each
-    /// half step above costs the home screen, which draws it every frame, a quarter more again.
+    /// Pixels of the monster preview's texture to a unit of the canvas. More than one smooths its edges; what the
+    /// texture and its depth hold grows with the square, and the home screen draws it every frame.
     /// </summary>
     internal const float MonsterSharpness = 1.5f;
+
+    /// <summary>In canvas units.</summary>
+    private const int MonsterShownWidth = 720;
 
     /// <summary>In canvas units: as tall as a 4:3 window, which would otherwise show where the isle is cut off.</summary>
     private const int MonsterShownHeight = 960;
@@ -18,14 +21,18 @@ public static partial class Previews
     /// those are drawn and held.</summary>
     internal const int MonsterHeight = (int)(MonsterShownHeight * MonsterSharpness);
 
-    public static readonly RenderTexture Monster = new("Monster preview", (int)(720 * MonsterSharpness), MonsterHeight);
+    public static readonly RenderTexture Monster = new(
+        "Monster preview",
+        (int)(MonsterShownWidth * MonsterSharpness),
+        MonsterHeight
+    );
 
     /// <summary>Fills its parent with a sky, with the chosen stage afloat in the middle.</summary>
     public static UiRect MonsterView(this SceneEntity parent)
     {
         var view = parent.Group("Monster view").Stretch();
         view.SceneObject.Add<PreviewSky>();
-        var picture = view.Group("Monster").Sized(720, MonsterShownHeight).SceneObject;
+        var picture = view.Group("Monster").Sized(MonsterShownWidth, MonsterShownHeight).SceneObject;
         picture.Add(new TextureImage { Texture = Monster, BlocksPointer = false });
         picture.Add<PreviewCrop>();
         return view;
