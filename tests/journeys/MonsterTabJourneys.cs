@@ -1,4 +1,3 @@
-using System;
 using System.Collections.Generic;
 using System.Linq;
 using Content;
@@ -14,24 +13,6 @@ namespace Tests;
 
 public sealed class MonsterTabJourneys : Journey
 {
-    // The tab comes as the loading overlay clears; a screen copied in that frame would stall the town's first view.
-    [IsolatedFact]
-    public void TheMonsterTabThatGreetsAReturningPlayerWasCopiedWhileTheOverlayShowed()
-    {
-        var (before, opening) = (0L, 0L);
-        Player.FrameComing += () => before = GC.GetAllocatedBytesForCurrentThread();
-        Player.FramePlayed += () =>
-        {
-            if (opening == 0 && Sight.Popup<Popup_Main>() is not null)
-                opening = GC.GetAllocatedBytesForCurrentThread() - before;
-        };
-
-        Player.Launch(new PreparedSave().Write);
-        Player.Await(() => Sight.Popup<Popup_Main>(), "the monster tab");
-
-        Assert.InRange(opening, 1, 1_000_000);
-    }
-
     [IsolatedFact]
     public void AMonsterIsRaisedThroughBothEvolvesAndSwappedForANewOne()
     {

@@ -26,9 +26,6 @@ public static class Loading
         // Every session's first battle opens these; the overlay hides the frame that builds them.
         GameManager.BuildAhead<State_Battle>();
         GameManager.BuildAhead<State_Win>();
-        // A returning player is greeted by the monster tab as the overlay clears. Copied now, it is ready by then, and
-        // the collection below packs it away with the town.
-        GameManager.CopyAhead<Popup_Main>();
         await TaskEx.DelayInSeconds(MinimumDuration - Clock.Time);
         // Building the town leaves much garbage behind, and a collector grown to hold it. Clearing it all while the
         // overlay still shows gives back what the first minutes of play would otherwise sit on.
