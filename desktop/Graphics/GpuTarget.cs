@@ -45,8 +45,12 @@ internal sealed class GpuTarget : IDisposable
 
     public GpuTexture Texture { get; }
 
-    /// <summary>The number of the frame that last drew into it or from it.</summary>
-    public int LastUse { get; set; }
+    /// <summary>The number of the frame that last drew into it or from it: its texture's.</summary>
+    public int LastUse
+    {
+        get => Texture.LastUse;
+        set => Texture.LastUse = value;
+    }
 
     public DrawSurface Surface => new(framebuffer, Texture.Width, Texture.Height);
 

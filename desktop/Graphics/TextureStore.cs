@@ -61,9 +61,7 @@ internal sealed class TextureStore(int supersampling)
     {
         // Uploading disturbs the active slot, so it must be the one that is about to be filled anyway.
         Rlgl.ActiveTextureSlot(slot);
-        var target = targets.Find(texture);
-        target?.LastUse = frame;
-        var copy = target?.Texture;
+        var copy = targets.Find(texture)?.Texture;
         if (copy == null)
         {
             copy = pictures[texture];

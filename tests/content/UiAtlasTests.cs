@@ -12,8 +12,8 @@ public sealed class UiAtlasTests : SceneTest
     [IsolatedFact]
     public void EveryIconIsPaintedEvenIfFirstUsedAfterTheAtlasWasDrawn()
     {
-        Texture atlas = Skin.Panel.Texture;
-        _ = atlas.Pixels;
+        // The interface's atlas is painted before any icon is asked for.
+        _ = Skin.Panel.Texture.Pixels;
 
         foreach (
             var icon in typeof(Icons)
@@ -23,7 +23,8 @@ public sealed class UiAtlasTests : SceneTest
                 .Concat(Icons.Title)
         )
         {
-            (atlas, byte[] pixels) = (icon.Texture, icon.Texture.Pixels);
+            Texture atlas = icon.Texture;
+            byte[] pixels = atlas.Pixels;
             int side = (int)icon.Area.Width;
             int painted = Enumerable
                 .Range(0, side * side)

@@ -396,7 +396,7 @@ public class GameWindowTests : SceneTest
         }
     }
 
-    /// <summary>The colour of a picture of the display where a point of the world is seen, at the picture's size.</summary>
+    /// <summary>The colour on the display where a point of the world is seen.</summary>
     private static (byte, byte, byte) SeenOnScreen(Camera camera, Vector3 point)
     {
         var picture = Raylib.LoadImageFromScreen();
@@ -415,6 +415,7 @@ public class GameWindowTests : SceneTest
         }
     }
 
+    /// <summary>The colour of a picture of the display where a point of the world is seen, at the picture's size.</summary>
     private static Raylib_cs.Color SeenAt(Raylib_cs.Image picture, Camera camera, Vector3 point)
     {
         var pixel = camera.WorldToScreen(point) * picture.Width / Display.Width;

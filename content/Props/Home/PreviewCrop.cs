@@ -18,7 +18,7 @@ public sealed class PreviewCrop : Component
         if (Transform is not UiRect { Parent: UiRect view } picture)
             return;
         // An even number of rows, so that what is kept lies exactly in the middle of the whole picture.
-        var shown = MathF.Min(view.Rect.Height, Previews.MonsterHeight / Previews.MonsterSharpness);
+        var shown = MathF.Min(view.Rect.Height, Previews.MonsterShownHeight);
         var rows = 2 * (int)MathF.Ceiling(shown * Previews.MonsterSharpness / 2);
         if (rows < 2)
             return;

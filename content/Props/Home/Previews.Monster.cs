@@ -15,7 +15,7 @@ public static partial class Previews
     private const int MonsterShownWidth = 720;
 
     /// <summary>In canvas units: as tall as a 4:3 window, which would otherwise show where the isle is cut off.</summary>
-    private const int MonsterShownHeight = 960;
+    internal const int MonsterShownHeight = 960;
 
     /// <summary>The texture's whole height in rows; a window wider than 4:3 shows only its middle rows, and only
     /// those are drawn and held.</summary>
