@@ -24,7 +24,12 @@ public abstract class Animated : Component
     internal static void StepAll()
     {
         for (var i = 0; i < running.Count; i++)
+        {
+            Prefetch.Ahead(running, i);
+            if (i + 2 < running.Count)
+                Prefetch.Object(running[i + 2].rig);
             Log.Guard(running[i], static each => each.Step());
+        }
     }
 
     /// <summary>Brings whatever has just come into a camera's view up to date.</summary>

@@ -36,6 +36,9 @@ public sealed class Bone
             );
     }
 
+    /// <summary>The transform that the bone moves; none where the rig lacks one of its name.</summary>
+    internal Transform? Transform => transform;
+
     /// <summary>Shifts the bone along its parent's axes.</summary>
     public Bone Move(float x = 0, float y = 0, float z = 0)
     {

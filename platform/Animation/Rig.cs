@@ -84,8 +84,13 @@ internal sealed class Rig
 
     public void Apply()
     {
-        foreach (var bone in bones)
-            bone.Apply();
+        for (var i = 0; i < bones.Count; i++)
+        {
+            Prefetch.Ahead(bones, i);
+            if (i + 2 < bones.Count)
+                Prefetch.Object(bones[i + 2].Transform);
+            bones[i].Apply();
+        }
     }
 
     private Bone Look(string name)

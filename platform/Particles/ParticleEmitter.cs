@@ -46,6 +46,9 @@ public sealed partial class ParticleEmitter : Renderer
         var kept = 0;
         for (var i = 0; i < awake.Count; i++)
         {
+            Prefetch.Ahead(awake, i);
+            if (i + 2 < awake.Count)
+                Prefetch.Items(awake[i + 2].Particles);
             var emitter = awake[i];
             if (emitter.IsPlaying && !emitter.isDrivenByHand)
                 emitter.Advance(Clock.Delta);

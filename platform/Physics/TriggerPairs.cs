@@ -68,8 +68,10 @@ internal sealed class TriggerPairs
         overlapping.Clear();
         stillOverlapping.Clear();
         var widest = SortVisitors();
-        foreach (var trigger in triggers)
+        for (var t = 0; t < triggers.Count; t++)
         {
+            Prefetch.Ahead(triggers, t);
+            var trigger = triggers[t];
             if (!trigger.Refresh())
                 continue;
             for (var i = FirstVisitorFrom(trigger.Min.X - widest); i < visitors.Count; i++)
@@ -90,8 +92,10 @@ internal sealed class TriggerPairs
     {
         visitors.Clear();
         var widest = 0f;
-        foreach (var collider in bodies)
+        for (var b = 0; b < bodies.Count; b++)
         {
+            Prefetch.Ahead(bodies, b);
+            var collider = bodies[b];
             if (!collider.Refresh())
                 continue;
             visitors.Add(collider);

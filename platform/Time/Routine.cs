@@ -31,8 +31,11 @@ public sealed class Routine
     {
         running.RemoveAll(static routine => !routine.IsRunning);
         for (int i = 0, count = running.Count; i < count; i++)
+        {
+            Prefetch.Ahead(running, i);
             if (running[i].IsRunning && running[i].IsDue())
                 running[i].Resume();
+        }
     }
 
     internal static void ResumeAtEndOfFrame()
