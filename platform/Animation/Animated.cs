@@ -26,8 +26,7 @@ public abstract class Animated : Component
         for (var i = 0; i < running.Count; i++)
         {
             Prefetch.Ahead(running, i);
-            if (i + 2 < running.Count)
-                Prefetch.Object(running[i + 2].rig);
+            Prefetch.Object(Prefetch.Near(running, i)?.rig);
             Log.Guard(running[i], static each => each.Step());
         }
     }

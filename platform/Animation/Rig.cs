@@ -87,8 +87,7 @@ internal sealed class Rig
         for (var i = 0; i < bones.Count; i++)
         {
             Prefetch.Ahead(bones, i);
-            if (i + 2 < bones.Count)
-                Prefetch.Object(bones[i + 2].Transform);
+            Prefetch.Object(Prefetch.Near(bones, i)?.Transform);
             bones[i].Apply();
         }
     }

@@ -17,6 +17,9 @@ internal static class Prefetch
     /// <summary>How many items ahead of the one at hand a loop asks for.</summary>
     public const int Distance = 4;
 
+    // Half as far ahead, the item has been asked for already, so the objects that it leads to can be found at once.
+    private const int PartsDistance = Distance / 2;
+
     /// <summary>Asks for the first two cache lines of an object, which hold its header and first fields.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static unsafe void Object(object? item)
@@ -45,4 +48,12 @@ internal static class Prefetch
         if (index + Distance < list.Count)
             Object(list[index + Distance]);
     }
+
+    /// <summary>
+    /// The item half as far after this one, which <see cref="Ahead"/> asked for two items ago, if there is one: a loop
+    /// asks for the objects that it leads to.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static T? Near<T>(List<T> list, int index)
+        where T : class => index + PartsDistance < list.Count ? list[index + PartsDistance] : null;
 }

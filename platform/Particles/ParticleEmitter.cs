@@ -47,8 +47,8 @@ public sealed partial class ParticleEmitter : Renderer
         for (var i = 0; i < awake.Count; i++)
         {
             Prefetch.Ahead(awake, i);
-            if (i + 2 < awake.Count)
-                Prefetch.Items(awake[i + 2].Particles);
+            if (Prefetch.Near(awake, i) is { } next)
+                Prefetch.Items(next.Particles);
             var emitter = awake[i];
             if (emitter.IsPlaying && !emitter.isDrivenByHand)
                 emitter.Advance(Clock.Delta);

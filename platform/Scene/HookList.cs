@@ -50,9 +50,7 @@ internal sealed class HookList(Hooks hook)
         for (int i = 0, count = members.Count; i < count; i++)
         {
             Prefetch.Ahead(members, i);
-            // The one after next has been asked for already, so its transform can be found without a wait.
-            if (i + 2 < count)
-                Prefetch.Object(members[i + 2].Transform);
+            Prefetch.Object(Prefetch.Near(members, i)?.Transform);
             // While nothing has changed since the stopped were dropped, every member is running.
             if (changesSeen == changes || members[i].IsRunning)
                 members[i].Call(hook);
