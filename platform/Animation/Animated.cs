@@ -19,7 +19,7 @@ public abstract class Animated : Component
     private bool isStale;
     private bool wasSeen;
 
-    private protected virtual IReadOnlyDictionary<string, float>? Parameters => null;
+    private protected virtual AnimatorParameters? Parameters => null;
 
     internal static void StepAll()
     {

@@ -1,6 +1,5 @@
 using System.Collections.Generic;
 using System.Linq;
-using System.Runtime.InteropServices;
 
 namespace Platform;
 
@@ -9,26 +8,23 @@ public sealed class Animator : Animated
 {
     public AnimationGraph Graph = null!;
 
-    private readonly Dictionary<string, float> parameters = [];
+    private readonly AnimatorParameters parameters = new();
     private readonly List<string> usedTriggers = [];
     private LayerPlayer[]? players;
 
-    private protected override IReadOnlyDictionary<string, float> Parameters => parameters;
+    private protected override AnimatorParameters Parameters => parameters;
 
     private LayerPlayer[] Players =>
         Graph is null ? [] : players ??= [.. Graph.Layers.Select(layer => new LayerPlayer(layer, parameters))];
 
-    public float GetFloat(string name) => parameters.GetValueOrDefault(name);
+    public float GetFloat(string name) => parameters[name];
 
     public bool GetBool(string name) => GetFloat(name) != 0;
 
     public void SetFloat(string name, float value)
     {
-        ref var stored = ref CollectionsMarshal.GetValueRefOrAddDefault(parameters, name, out _);
-        if (stored == value)
+        if (!parameters.Set(name, value, out var hash))
             return;
-        stored = value;
-        var hash = name.GetHashCode();
         foreach (var player in Players)
             player.Wake(name, hash);
     }

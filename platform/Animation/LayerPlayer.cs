@@ -9,12 +9,12 @@ internal sealed class LayerPlayer
     // A layer's weight is eased to its new value, so that switching layers does not make the pose jump.
     private const float WeightFade = 0.15f;
 
-    private readonly Dictionary<string, float> parameters;
+    private readonly AnimatorParameters parameters;
     private float shownWeight;
     private bool hasRun;
     private bool isSettled;
 
-    public LayerPlayer(AnimationLayer layer, Dictionary<string, float> parameters)
+    public LayerPlayer(AnimationLayer layer, AnimatorParameters parameters)
     {
         this.parameters = parameters;
         Layer = layer;

@@ -1,5 +1,4 @@
 using System;
-using System.Collections.Generic;
 
 namespace Platform;
 
@@ -7,9 +6,9 @@ namespace Platform;
 public sealed class Pose
 {
     private readonly Rig rig;
-    private readonly IReadOnlyDictionary<string, float>? parameters;
+    private readonly AnimatorParameters? parameters;
 
-    internal Pose(Rig rig, IReadOnlyDictionary<string, float>? parameters)
+    internal Pose(Rig rig, AnimatorParameters? parameters)
     {
         this.rig = rig;
         this.parameters = parameters;
@@ -28,7 +27,7 @@ public sealed class Pose
     public Bone this[string name] => rig.Find(name);
 
     /// <summary>The present value of one of the animator's parameters.</summary>
-    public float Parameter(string name) => parameters?.GetValueOrDefault(name) ?? 0;
+    public float Parameter(string name) => parameters?[name] ?? 0;
 
     /// <summary>A sine from -1 to 1, so many times per clip and late by a part of a cycle.</summary>
     public float Wave(float cycles = 1, float lag = 0) => MathF.Sin((Phase * cycles - lag) * MathF.Tau);

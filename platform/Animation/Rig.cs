@@ -21,7 +21,7 @@ internal sealed class Rig
     private List<(string Name, Bone Bone)>? trace;
     private int traced;
 
-    public Rig(Transform root, IReadOnlyDictionary<string, float>? parameters = null)
+    public Rig(Transform root, AnimatorParameters? parameters = null)
     {
         this.root = root;
         pose = new Pose(this, parameters);

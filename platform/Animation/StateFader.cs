@@ -5,7 +5,7 @@ using System.Runtime.InteropServices;
 namespace Platform;
 
 /// <summary>Runs one state while the ones before it fade out, so that a fade can be interrupted without a jump.</summary>
-internal sealed class StateFader(Dictionary<string, float>? parameters = null)
+internal sealed class StateFader(AnimatorParameters? parameters = null)
 {
     // Parameters often jump, as a speed does from standing to walking; blends follow them over about this many seconds.
     private const float BlendLag = 0.08f;
@@ -72,13 +72,7 @@ internal sealed class StateFader(Dictionary<string, float>? parameters = null)
     }
 
     private float ValueFor(AnimationState state) =>
-        // Asked of the dictionary itself, not through an interface, as it is for every playing state every frame.
-        state.Parameter
-            is { } name
-        && parameters is not null
-        && parameters.TryGetValue(name, out var value)
-            ? value
-            : 0;
+        state.Parameter is { } name && parameters is not null ? parameters[name] : 0;
 
     private struct Playing
     {

@@ -1,19 +1,18 @@
 using System;
-using System.Collections.Generic;
 
 namespace Platform;
 
 /// <summary>A condition on an animator's parameters; join two with <c>&amp;</c> and negate one with <c>!</c>.</summary>
 public sealed class When
 {
-    private When(Func<Dictionary<string, float>, bool> holds, string[] reads, params string[] triggers)
+    private When(Func<AnimatorParameters, bool> holds, string[] reads, params string[] triggers)
     {
         Holds = holds;
         Reads = reads;
         Triggers = triggers;
     }
 
-    internal Func<Dictionary<string, float>, bool> Holds { get; }
+    internal Func<AnimatorParameters, bool> Holds { get; }
 
     /// <summary>The parameters that the condition depends on.</summary>
     internal string[] Reads { get; }
@@ -27,9 +26,9 @@ public sealed class When
 
     public static When False(string name) => Is(name, 0);
 
-    public static When Is(string name, int value) => new(values => values.GetValueOrDefault(name) == value, [name]);
+    public static When Is(string name, int value) => new(values => values[name] == value, [name]);
 
-    public static When Below(string name, float limit) => new(values => values.GetValueOrDefault(name) < limit, [name]);
+    public static When Below(string name, float limit) => new(values => values[name] < limit, [name]);
 
     public static When operator &(When a, When b) =>
         new(values => a.Holds(values) && b.Holds(values), [.. a.Reads, .. b.Reads], [.. a.Triggers, .. b.Triggers]);

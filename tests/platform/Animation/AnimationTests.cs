@@ -1,3 +1,4 @@
+using System.Linq;
 using System.Numerics;
 using Platform;
 using Xunit;
@@ -179,6 +180,24 @@ public class AnimationTests : SceneTest
             Host.Run(0.3f);
             Assert.Equal(state, animator.StateName());
         }
+    }
+
+    [IsolatedFact]
+    public void AParameterIsOneWhateverCopyOfItsNameSetsOrReadsIt()
+    {
+        var animator = Animate(new AnimationLayer().State(Shifted("Idle", 0)).Hold(Shifted("Slump", 1)));
+        // More parameters than an animator first makes room for, each set by one copy of its name and read by another.
+        var names = Enumerable.Range(0, 9).Select(i => $"Extra{i}").Append("Slump").ToArray();
+        foreach (var (name, i) in names.Select((name, i) => (name, i)))
+            animator.SetFloat(new string(name), i + 1);
+        Assert.Equal(names.Select((_, i) => i + 1f), names.Select(name => animator.GetFloat(new string(name))));
+        Assert.Equal(0, animator.GetFloat("Unset"));
+
+        Host.Run(0.3f);
+        Assert.Equal("Slump", animator.StateName());
+        animator.SetBool(new string("Slump"), false);
+        Host.Run(0.3f);
+        Assert.Equal("Idle", animator.StateName());
     }
 
     [IsolatedFact]

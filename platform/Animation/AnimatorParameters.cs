@@ -1,0 +1,60 @@
+using System;
+
+namespace Platform;
+
+/// <summary>
+/// An animator's parameters by name, each 0 until it is set. An animator has a handful, asked for every frame by the
+/// same few strings, so a short list searched for the very string first costs less than hashing the name each time.
+/// </summary>
+internal sealed class AnimatorParameters
+{
+    private Slot[] slots = new Slot[4];
+    private int count;
+
+    public float this[string name]
+    {
+        get
+        {
+            var at = IndexOf(name);
+            return at < 0 ? 0 : slots[at].Value;
+        }
+    }
+
+    /// <summary>Sets a value, and answers whether it changed; the name's hash is given for the layers to match on.</summary>
+    public bool Set(string name, float value, out int hash)
+    {
+        ArgumentNullException.ThrowIfNull(name);
+        var at = IndexOf(name);
+        if (at < 0)
+        {
+            // A parameter that was never set reads 0, so setting it to 0 changes nothing but the list.
+            if (count == slots.Length)
+                Array.Resize(ref slots, 2 * count);
+            at = count++;
+            slots[at] = new Slot(name, name.GetHashCode(), 0);
+        }
+        ref var slot = ref slots[at];
+        hash = slot.Hash;
+        if (slot.Value == value)
+            return false;
+        slot.Value = value;
+        return true;
+    }
+
+    private int IndexOf(string name)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            if (ReferenceEquals(slots[i].Name, name))
+                return i;
+        }
+        for (var i = 0; i < count; i++)
+        {
+            if (string.Equals(slots[i].Name, name, StringComparison.Ordinal))
+                return i;
+        }
+        return -1;
+    }
+
+    private record struct Slot(string Name, int Hash, float Value);
+}
