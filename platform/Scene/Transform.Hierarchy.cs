@@ -1,4 +1,5 @@
 using System;
+using System.Collections;
 using System.Collections.Generic;
 using System.Threading;
 
@@ -8,24 +9,33 @@ public partial class Transform
 {
     public Transform? Parent { get; private set; }
     public Transform Root => Parent?.Root ?? this;
-    public IReadOnlyList<Transform> Children => OwnChildren;
-    public int ChildCount => OwnChildren.Count;
+    public IReadOnlyList<Transform> Children => childList ??= new ChildList(this);
+    public int ChildCount => childCount;
 
     /// <summary>The place among the parent's children; later ones are drawn over earlier ones in the interface.</summary>
     public int SiblingIndex
     {
-        get => Siblings?.IndexOf(this) ?? 0;
+        get =>
+            Parent is { } parent ? parent.OwnChildren.IndexOf(this)
+            : SceneObject.IsLive ? Scene.OwnRoots.IndexOf(this)
+            : 0;
         set
         {
-            if (Siblings is { } siblings && siblings.Remove(this))
+            if (LeaveSiblings())
             {
-                siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+                JoinSiblings(value);
                 NoteShapeChange(this);
             }
         }
     }
 
-    internal List<Transform> OwnChildren { get; } = [];
+    // The children are held by the transform itself rather than in a list of their own: marking a moved branch stale
+    // visits every transform in it, and each list would be one more object to fetch from memory on the way.
+    private Transform[] children = [];
+    private int childCount;
+    private ChildList? childList;
+
+    internal ReadOnlySpan<Transform> OwnChildren => new(children, 0, childCount);
 
     private static int lastShapeStamp;
 
@@ -57,8 +67,6 @@ public partial class Transform
             branch.BranchShape = stamp;
     }
 
-    private List<Transform>? Siblings => Parent?.OwnChildren ?? (SceneObject.IsLive ? Scene.OwnRoots : null);
-
     public Transform GetChild(int index) => OwnChildren[index];
 
     /// <summary>The descendant at a path of names such as "Body/Head".</summary>
@@ -66,7 +74,7 @@ public partial class Transform
     {
         var at = this;
         foreach (string name in path.Split('/'))
-            at = at?.OwnChildren.Find(child => child.Name == name);
+            at = at?.ChildNamed(name);
         return at;
     }
 
@@ -89,7 +97,7 @@ public partial class Transform
         Parent = parent;
         if (parent is { SceneObject.IsLive: true } && !SceneObject.IsLive)
             SceneObject.MarkLive();
-        Siblings?.Add(this);
+        JoinSiblings(int.MaxValue);
         NoteShapeChange(this);
         OnParentChanged();
         if (keepWorld)
@@ -102,7 +110,7 @@ public partial class Transform
 
     internal void Unlink()
     {
-        Siblings?.Remove(this);
+        LeaveSiblings();
         // Both the tree that it leaves and the one that it now heads have changed.
         NoteShapeChange(this);
         Parent = null;
@@ -114,9 +122,65 @@ public partial class Transform
     internal void LinkCopy(Transform parent)
     {
         Parent = parent;
-        parent.OwnChildren.Add(this);
+        JoinSiblings(int.MaxValue);
         NoteShapeChange(this);
     }
 
+    private Transform? ChildNamed(string name)
+    {
+        foreach (var child in OwnChildren)
+        {
+            if (child.Name == name)
+                return child;
+        }
+        return null;
+    }
+
+    /// <summary>Takes this out of its parent's children, or out of the scene's roots; false if it was in neither.</summary>
+    private bool LeaveSiblings()
+    {
+        if (Parent is not { } parent)
+            return SceneObject.IsLive && Scene.OwnRoots.Remove(this);
+        var at = parent.OwnChildren.IndexOf(this);
+        if (at < 0)
+            return false;
+        Array.Copy(parent.children, at + 1, parent.children, at, parent.childCount - at - 1);
+        parent.children[--parent.childCount] = null!;
+        return true;
+    }
+
+    /// <summary>Puts this among its parent's children, or the scene's roots, at a place that is kept in bounds.</summary>
+    private void JoinSiblings(int index)
+    {
+        if (Parent is not { } parent)
+        {
+            if (SceneObject.IsLive)
+                Scene.OwnRoots.Insert(Math.Clamp(index, 0, Scene.OwnRoots.Count), this);
+            return;
+        }
+        var at = Math.Clamp(index, 0, parent.childCount);
+        if (parent.childCount == parent.children.Length)
+            Array.Resize(ref parent.children, Math.Max(4, 2 * parent.childCount));
+        Array.Copy(parent.children, at, parent.children, at + 1, parent.childCount - at);
+        parent.children[at] = this;
+        parent.childCount++;
+    }
+
     private protected virtual void OnParentChanged() { }
+
+    /// <summary>The children as the public see them: a live view, read only.</summary>
+    private sealed class ChildList(Transform parent) : IReadOnlyList<Transform>
+    {
+        public int Count => parent.childCount;
+
+        public Transform this[int index] => parent.GetChild(index);
+
+        public IEnumerator<Transform> GetEnumerator()
+        {
+            for (var i = 0; i < parent.childCount; i++)
+                yield return parent.children[i];
+        }
+
+        IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+    }
 }

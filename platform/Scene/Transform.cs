@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.InteropServices;
 
 namespace Platform;
 
@@ -165,7 +164,7 @@ public partial class Transform : Component
             Physics.NoteMoved(this);
         if (Moves is { } moves)
             moves.Count++;
-        foreach (var child in CollectionsMarshal.AsSpan(OwnChildren))
+        foreach (var child in OwnChildren)
         {
             if (!child.isStale)
                 child.MarkTreeStale();

@@ -205,4 +205,35 @@ public sealed class CopyTests : SceneTest
         parent.LocalScale = new(2);
         AssertNear(new(5, 0, 0), child.Position);
     }
+
+    [IsolatedFact]
+    public void ChildrenAndRootsKeepTheOrderThatTheyAreGivenAndAMoveStaysSeenDownTheTree()
+    {
+        var parent = Scene.Create("parent").Transform;
+        var other = Scene.Create("other").Transform;
+        var children = parent.Children;
+        string Names(IReadOnlyList<Transform> list) => string.Concat(list.Select(child => child.Name));
+        var made = Enumerable.Range(0, 7).Select(i => Scene.Create($"{i}", parent).Transform).ToArray();
+        Assert.Equal("0123456", Names(children));
+
+        foreach (var (moved, to, order) in new[] { (6, 0, "6012345"), (0, 3, "6120345"), (2, -5, "2610345") })
+        {
+            made[moved].SiblingIndex = to;
+            Assert.Equal((order, order.IndexOf($"{moved}")), (Names(children), made[moved].SiblingIndex));
+        }
+        made[2].SiblingIndex = 99;
+        made[4].SetParent(other);
+        made[5].SetParent(null);
+        Assert.Equal(("61032", "4"), (Names(children), Names(other.Children)));
+        string[] Ours() => [.. Scene.Roots.Select(root => root.Name).Where(name => name is "parent" or "other" or "5")];
+        Assert.Equal(["parent", "other", "5"], Ours());
+        made[5].SiblingIndex = 0;
+        Assert.Equal(["5", "parent", "other"], Ours());
+
+        // What lies below a moved transform is placed anew, however its branch was rearranged.
+        var grandchild = Scene.Create("grandchild", made[3]).Transform;
+        _ = grandchild.Position;
+        parent.Position = new(0, 2, 0);
+        AssertNear(new(0, 2, 0), grandchild.Position);
+    }
 }
