@@ -59,7 +59,7 @@ public static class Physics
     {
         collider.Stamp = ++lastStamp;
         colliders.Add(collider);
-        collider.Transform.ColliderCount++;
+        collider.Transform.ListColliders();
         grid.Queue(collider);
         triggers.Add(collider);
     }
@@ -67,20 +67,18 @@ public static class Physics
     internal static void Remove(Collider collider)
     {
         colliders.Remove(collider);
-        collider.Transform.ColliderCount--;
         grid.Remove(collider);
         triggers.Remove(collider);
         collider.Stamp = 0;
+        collider.Transform.ListColliders();
         collider.Unfit();
     }
 
     /// <summary>An object with colliders has moved, or its parent has.</summary>
     internal static void NoteMoved(Transform transform)
     {
-        var components = transform.SceneObject.OwnComponents;
-        for (var i = 0; i < components.Count; i++)
-            if (components[i] is Collider { IsSwitchedOn: true } collider)
-                NoteReshaped(collider);
+        foreach (var collider in transform.Colliders)
+            NoteReshaped(collider);
     }
 
     internal static void NoteReshaped(Collider collider)

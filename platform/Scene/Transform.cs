@@ -1,3 +1,4 @@
+using System;
 using System.Numerics;
 
 namespace Platform;
@@ -13,8 +14,9 @@ public partial class Transform : Component
     private bool isStale = true;
     private int version;
 
-    /// <summary>How many switched-on colliders this object has; the physics hears of each move of such an object.</summary>
-    internal int ColliderCount;
+    // The object's switched-on colliders, in the order of its components: the physics hears of each move of them.
+    private Collider[] colliders = [];
+    private int colliderCount;
 
     /// <summary>Counts the moves of this transform, in itself or with a parent, for one that watches it from afar.</summary>
     internal MoveCount? Moves;
@@ -149,6 +151,24 @@ public partial class Transform : Component
         return Vectors.DivideOr(unturned, LocalScale, whereScaleIsZero);
     }
 
+    internal ReadOnlySpan<Collider> Colliders => new(colliders, 0, colliderCount);
+
+    /// <summary>Lists the object's colliders anew, after one has been switched on or off.</summary>
+    internal void ListColliders()
+    {
+        colliderCount = 0;
+        foreach (var component in SceneObject.OwnComponents)
+        {
+            if (component is not Collider { IsSwitchedOn: true } collider)
+                continue;
+            if (colliderCount == colliders.Length)
+                Array.Resize(ref colliders, Math.Max(2, 2 * colliderCount));
+            colliders[colliderCount++] = collider;
+        }
+        // Nothing is kept alive by a slot that has been let go.
+        Array.Clear(colliders, colliderCount, colliders.Length - colliderCount);
+    }
+
     private void MarkStale()
     {
         // Everything below a stale transform is stale already.
@@ -160,7 +180,7 @@ public partial class Transform : Component
     private void MarkTreeStale()
     {
         isStale = true;
-        if (ColliderCount > 0)
+        if (colliderCount > 0)
             Physics.NoteMoved(this);
         if (Moves is { } moves)
             moves.Count++;
