@@ -21,7 +21,7 @@ public sealed class AnimationLayer(float weight = 1, bool additive = false)
     internal List<Transition> AnyStateTransitions { get; } = [];
 
     /// <summary>The parameters that the layer's links depend on.</summary>
-    internal List<(string Name, int Hash)> Reads { get; } = [];
+    internal List<string> Reads { get; } = [];
 
     public AnimationLayer State(AnimationClip clip)
     {
@@ -80,8 +80,8 @@ public sealed class AnimationLayer(float weight = 1, bool additive = false)
     {
         foreach (var name in when?.Reads ?? [])
         {
-            if (!Reads.Exists(read => read.Name == name))
-                Reads.Add((name, name.GetHashCode()));
+            if (!Reads.Contains(name))
+                Reads.Add(name);
         }
     }
 

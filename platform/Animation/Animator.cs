@@ -1,5 +1,7 @@
+using System;
 using System.Collections.Generic;
 using System.Linq;
+using System.Numerics;
 
 namespace Platform;
 
@@ -8,9 +10,16 @@ public sealed class Animator : Animated
 {
     public AnimationGraph Graph = null!;
 
+    // The layers that depend on a parameter are kept as the bits of a number, which leaves one for "not yet known".
+    private const int MostLayersAsBits = 31;
+
     private readonly AnimatorParameters parameters = new();
     private readonly List<string> usedTriggers = [];
     private LayerPlayer[]? players;
+
+    // For each parameter's slot, the layers whose links depend on it, as bits; worked out for the players in use.
+    private int[] readers = [];
+    private LayerPlayer[]? readersOf;
 
     private protected override AnimatorParameters Parameters => parameters;
 
@@ -23,10 +32,20 @@ public sealed class Animator : Animated
 
     public void SetFloat(string name, float value)
     {
-        if (!parameters.Set(name, value, out var hash))
+        if (!parameters.Set(name, value, out var slot))
             return;
-        foreach (var player in Players)
-            player.Wake(name, hash);
+        var all = Players;
+        if (all.Length > MostLayersAsBits)
+        {
+            foreach (var player in all)
+            {
+                if (player.Layer.Reads.Contains(name))
+                    player.Wake();
+            }
+            return;
+        }
+        for (var layers = ReadersOf(slot, all); layers != 0; layers &= layers - 1)
+            all[BitOperations.TrailingZeroCount(layers)].Wake();
     }
 
     public void SetInt(string name, int value) => SetFloat(name, value);
@@ -76,6 +95,31 @@ public sealed class Animator : Animated
     {
         foreach (var player in Players)
             player.Sample(rig);
+    }
+
+    /// <summary>The layers that read the parameter in a slot, worked out once for each slot and set of players.</summary>
+    private int ReadersOf(int slot, LayerPlayer[] all)
+    {
+        if (readersOf != all)
+            (readers, readersOf) = ([], all);
+        if (slot >= readers.Length)
+        {
+            var known = readers.Length;
+            Array.Resize(ref readers, Math.Max(slot + 1, 2 * known));
+            for (var i = known; i < readers.Length; i++)
+                readers[i] = -1;
+        }
+        if (readers[slot] == -1)
+        {
+            var name = parameters.NameAt(slot);
+            readers[slot] = 0;
+            for (var i = 0; i < all.Length; i++)
+            {
+                if (all[i].Layer.Reads.Contains(name))
+                    readers[slot] |= 1 << i;
+            }
+        }
+        return readers[slot];
     }
 
     private LayerPlayer? PlayerAt(int layer) => (uint)layer < Players.Length ? Players[layer] : null;

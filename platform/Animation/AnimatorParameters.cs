@@ -20,8 +20,8 @@ internal sealed class AnimatorParameters
         }
     }
 
-    /// <summary>Sets a value, and answers whether it changed; the name's hash is given for the layers to match on.</summary>
-    public bool Set(string name, float value, out int hash)
+    /// <summary>Sets a value, and answers whether it changed. Each name keeps its slot, numbered from 0 as first set.</summary>
+    public bool Set(string name, float value, out int slot)
     {
         ArgumentNullException.ThrowIfNull(name);
         var at = IndexOf(name);
@@ -31,13 +31,12 @@ internal sealed class AnimatorParameters
             if (count == slots.Length)
                 Array.Resize(ref slots, 2 * count);
             at = count++;
-            slots[at] = new Slot(name, name.GetHashCode(), 0);
+            slots[at] = new Slot(name, 0);
         }
-        ref var slot = ref slots[at];
-        hash = slot.Hash;
-        if (slot.Value == value)
+        slot = at;
+        if (slots[at].Value == value)
             return false;
-        slot.Value = value;
+        slots[at].Value = value;
         return true;
     }
 
@@ -56,5 +55,8 @@ internal sealed class AnimatorParameters
         return -1;
     }
 
-    private record struct Slot(string Name, int Hash, float Value);
+    /// <summary>The name that was first set in a slot.</summary>
+    public string NameAt(int slot) => slots[slot].Name;
+
+    private record struct Slot(string Name, float Value);
 }

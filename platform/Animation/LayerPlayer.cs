@@ -1,5 +1,4 @@
 using System.Collections.Generic;
-using System.Runtime.InteropServices;
 
 namespace Platform;
 
@@ -36,21 +35,6 @@ internal sealed class LayerPlayer
 
     /// <summary>Makes the next step look at the conditions again.</summary>
     public void Wake() => isSettled = false;
-
-    /// <summary>Makes the next step look at the conditions again if they depend on the parameter.</summary>
-    public void Wake(string parameter, int hash)
-    {
-        if (!isSettled)
-            return;
-        foreach (var (name, nameHash) in CollectionsMarshal.AsSpan(Layer.Reads))
-        {
-            if (nameHash == hash && name == parameter)
-            {
-                isSettled = false;
-                return;
-            }
-        }
-    }
 
     public void Step(float delta, List<string> usedTriggers)
     {
