@@ -147,9 +147,11 @@ internal sealed class TriggerPairs
     {
         foreach (var pair in overlapping)
         {
-            // An earlier notice of this step may have switched either side off.
-            if (!pair.Trigger.IsRunning || !pair.Visitor.IsRunning || !isEntered.Add(pair))
+            // Most pairs have been told already, which is answered without reaching either side's object. Of the
+            // rest, an earlier notice of this step may have switched either side off.
+            if (isEntered.Contains(pair) || !pair.Trigger.IsRunning || !pair.Visitor.IsRunning)
                 continue;
+            isEntered.Add(pair);
             entered.Add(pair);
             Tell(pair.Trigger, pair.Visitor, hasEntered: true);
             Tell(pair.Visitor, pair.Trigger, hasEntered: true);
