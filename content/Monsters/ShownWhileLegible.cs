@@ -63,6 +63,9 @@ internal sealed class ShownWhileLegible : Component
         if (settledFrame == Clock.Frame || Camera.Main is not { } camera)
             return;
         settledFrame = Clock.Frame;
+        // Through a fight or a popup every level is unwanted, and once all have faded there is nothing to judge.
+        if (IsUpstaged && all.TrueForAll(static label => label.group.Alpha == 0))
+            return;
         FindLettering(camera);
         byDistance.Clear();
         foreach (var label in all)
