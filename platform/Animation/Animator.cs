@@ -10,7 +10,8 @@ public sealed class Animator : Animated
 {
     public AnimationGraph Graph = null!;
 
-    // The layers that depend on a parameter are kept as the bits of a number, which leaves one for "not yet known".
+    // The layers that depend on a parameter are kept as the bits of a number. No layer has the sign bit, so -1 can
+    // stand for a parameter whose layers are not yet worked out.
     private const int MostLayersAsBits = 31;
 
     private readonly AnimatorParameters parameters = new();

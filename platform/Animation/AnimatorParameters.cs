@@ -40,6 +40,9 @@ internal sealed class AnimatorParameters
         return true;
     }
 
+    /// <summary>The name that was first set in a slot.</summary>
+    public string NameAt(int slot) => slots[slot].Name;
+
     private int IndexOf(string name)
     {
         for (var i = 0; i < count; i++)
@@ -54,9 +57,6 @@ internal sealed class AnimatorParameters
         }
         return -1;
     }
-
-    /// <summary>The name that was first set in a slot.</summary>
-    public string NameAt(int slot) => slots[slot].Name;
 
     private record struct Slot(string Name, float Value);
 }
