@@ -84,6 +84,9 @@ internal sealed class HookList(Hooks hook)
         int kept = 0;
         for (int i = 0; i < members.Count; i++)
         {
+            // Whether a member runs is a question of its object too.
+            Prefetch.Ahead(members, i);
+            Prefetch.Object(Prefetch.Near(members, i)?.SceneObject);
             if (members[i].IsRunning)
                 members[kept++] = members[i];
             else
