@@ -1,7 +1,6 @@
 using System;
 using System.Collections.Generic;
 using System.Linq;
-using System.Numerics;
 
 namespace Platform;
 
@@ -10,16 +9,12 @@ public sealed class Animator : Animated
 {
     public AnimationGraph Graph = null!;
 
-    // The layers that depend on a parameter are kept as the bits of a number. No layer has the sign bit, so -1 can
-    // stand for a parameter whose layers are not yet worked out.
-    private const int MostLayersAsBits = 31;
-
     private readonly AnimatorParameters parameters = new();
     private readonly List<string> usedTriggers = [];
     private LayerPlayer[]? players;
 
-    // For each parameter's slot, the layers whose links depend on it, as bits; worked out for the players in use.
-    private int[] readers = [];
+    // For each parameter's slot, the layers whose links depend on it; worked out for the players in use.
+    private LayerPlayer[]?[] readers = [];
     private LayerPlayer[]? readersOf;
 
     private protected override AnimatorParameters Parameters => parameters;
@@ -35,18 +30,8 @@ public sealed class Animator : Animated
     {
         if (!parameters.Set(name, value, out var slot))
             return;
-        var all = Players;
-        if (all.Length > MostLayersAsBits)
-        {
-            foreach (var player in all)
-            {
-                if (player.Layer.Reads.Contains(name))
-                    player.Wake();
-            }
-            return;
-        }
-        for (var layers = ReadersOf(slot, all); layers != 0; layers &= layers - 1)
-            all[BitOperations.TrailingZeroCount(layers)].Wake();
+        foreach (var player in ReadersOf(slot))
+            player.Wake();
     }
 
     public void SetInt(string name, int value) => SetFloat(name, value);
@@ -99,29 +84,18 @@ public sealed class Animator : Animated
     }
 
     /// <summary>The layers that read the parameter in a slot, worked out once for each slot and set of players.</summary>
-    private int ReadersOf(int slot, LayerPlayer[] all)
+    private LayerPlayer[] ReadersOf(int slot)
     {
+        var all = Players;
         if (readersOf != all)
             (readers, readersOf) = ([], all);
         if (slot >= readers.Length)
-        {
-            var known = readers.Length;
-            Array.Resize(ref readers, Math.Max(slot + 1, 2 * known));
-            for (var i = known; i < readers.Length; i++)
-                readers[i] = -1;
-        }
-        if (readers[slot] == -1)
-        {
-            var name = parameters.NameAt(slot);
-            readers[slot] = 0;
-            for (var i = 0; i < all.Length; i++)
-            {
-                if (all[i].Layer.Reads.Contains(name))
-                    readers[slot] |= 1 << i;
-            }
-        }
-        return readers[slot];
+            Array.Resize(ref readers, Math.Max(slot + 1, 2 * readers.Length));
+        return readers[slot] ??= ReadersOf(parameters.NameAt(slot), all);
     }
+
+    private static LayerPlayer[] ReadersOf(string name, LayerPlayer[] all) =>
+        [.. all.Where(player => player.Layer.Reads.Contains(name))];
 
     private LayerPlayer? PlayerAt(int layer) => (uint)layer < Players.Length ? Players[layer] : null;
 }
