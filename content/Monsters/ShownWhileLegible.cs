@@ -64,13 +64,14 @@ internal sealed class ShownWhileLegible : Component
             return;
         settledFrame = Clock.Frame;
         // Through a fight or a popup every level is unwanted, and once all have faded there is nothing to judge.
-        if (IsUpstaged && all.TrueForAll(static label => label.group.Alpha == 0))
+        var isUpstaged = IsUpstaged;
+        if (isUpstaged && all.TrueForAll(static label => label.group.Alpha == 0))
             return;
         FindLettering(camera);
         byDistance.Clear();
         foreach (var label in all)
         {
-            label.Place(camera);
+            label.Place(camera, isUpstaged);
             byDistance.Add(label);
         }
         byDistance.Sort(static (a, b) => a.distance.CompareTo(b.distance));
@@ -80,7 +81,7 @@ internal sealed class ShownWhileLegible : Component
             label.Fade();
     }
 
-    private void Place(Camera camera)
+    private void Place(Camera camera, bool isUpstaged)
     {
         var center = camera.WorldToScreen(Transform.Position);
         var aside = camera.WorldToScreen(Transform.Position + camera.Transform.Right * Transform.WorldScale.X);
@@ -89,7 +90,7 @@ internal sealed class ShownWhileLegible : Component
         area = new Rect(center.ToVector2() - half, 2 * half);
         distance = center.Z + (monster.IsPlayerMonster ? OwnHandicap : 0);
         isOverLettering = IsOverLettering();
-        isWanted = IsRunning && center.Z is > 0 and < Farthest && !IsUpstaged && IsClearOfBorder() && !isOverLettering;
+        isWanted = IsRunning && center.Z is > 0 and < Farthest && !isUpstaged && IsClearOfBorder() && !isOverLettering;
     }
 
     /// <summary>Whether a nearer level that may show takes some of this one's place.</summary>
