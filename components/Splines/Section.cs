@@ -12,6 +12,9 @@ public class Section
     public readonly float startDistance;
     public readonly float endDistance;
 
+    // The samples' distances apart from the rest of them, so that a lookup searches one short run of memory.
+    private readonly float[] distances;
+
     /// <param name="parts">The number of intervals, one less than the number of samples.</param>
     public Section(float startDistance, SplinePoint start, SplinePoint end, int parts, float power)
     {
@@ -34,6 +37,7 @@ public class Section
                 : chord.Normalized();
             points.Add(new Point(endDistance, position, forward, Vectors.Slerp(from.upward, to.upward, t)));
         }
+        distances = [.. points.ConvertAll(point => point.distance)];
     }
 
     public float Length => endDistance - startDistance;
@@ -76,7 +80,7 @@ public class Section
         while (low < high)
         {
             int middle = (low + high) / 2;
-            if (distance > points[middle + 1].distance)
+            if (distance > distances[middle + 1])
                 low = middle + 1;
             else
                 high = middle;

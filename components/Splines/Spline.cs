@@ -15,6 +15,9 @@ public class Spline : Component
 
     private readonly List<Section> sections = new(32);
 
+    // Where each section ends, side by side, so that a lookup searches one short run of memory.
+    private float[] sectionEnds = [];
+
     public float StartDistance { get; set; }
 
     public float Length { get; private set; }
@@ -35,6 +38,7 @@ public class Spline : Component
             Length += section.Length;
             sections.Add(section);
         }
+        sectionEnds = [.. sections.ConvertAll(section => section.endDistance)];
     }
 
     public Section.Point GetLocalPoint(float distance)
@@ -73,7 +77,7 @@ public class Spline : Component
         while (low < high)
         {
             int middle = (low + high) / 2;
-            if (distance > sections[middle].endDistance)
+            if (distance > sectionEnds[middle])
                 low = middle + 1;
             else
                 high = middle;
