@@ -19,13 +19,19 @@ public sealed class StagePose : Component
     private Quaternion gardenRotation;
     private bool wasLent;
 
+    // A stage is lent by moving it under the preview, so whether it is holds for as long as its parent does.
+    private Transform? parentSeen;
+    private bool isLent;
+    private bool hasLooked;
+
     protected override void OnCreate() => (gardenPosition, gardenRotation) = (top.LocalPosition, top.LocalRotation);
 
     protected override void OnLateFrame() => Pose();
 
     public void Pose()
     {
-        var isLent = GetInParents<HomeStagePreviewCamera>() is not null;
+        if (!hasLooked || Transform.Parent != parentSeen)
+            (hasLooked, parentSeen, isLent) = (true, Transform.Parent, GetInParents<HomeStagePreviewCamera>() is not null);
         if (!isLent && !wasLent)
             return;
         wasLent = isLent;
