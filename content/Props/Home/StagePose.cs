@@ -31,7 +31,10 @@ public sealed class StagePose : Component
     public void Pose()
     {
         if (!hasLooked || Transform.Parent != parentSeen)
-            (hasLooked, parentSeen, isLent) = (true, Transform.Parent, GetInParents<HomeStagePreviewCamera>() is not null);
+        {
+            (hasLooked, parentSeen) = (true, Transform.Parent);
+            isLent = GetInParents<HomeStagePreviewCamera>() is not null;
+        }
         if (!isLent && !wasLent)
             return;
         wasLent = isLent;
