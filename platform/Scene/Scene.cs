@@ -71,7 +71,7 @@ public static class Scene
             return;
         var copy = new AheadCopy(root);
         copiedAhead.Add((root, copy));
-        ThreadPool.UnsafeQueueUserWorkItem(static copy => copy.Make(), copy, preferLocal: false);
+        ThreadPool.UnsafeQueueUserWorkItem(copy, preferLocal: false);
     }
 
     /// <summary>Waits until the worker has made every copy asked for ahead.</summary>
@@ -160,7 +160,11 @@ public static class Scene
     }
 
     /// <summary>A copy that a worker makes, unless its spawn comes before the worker has begun and makes it itself.</summary>
-    private sealed class AheadCopy(SceneObject template)
+    /// <remarks>
+    /// It is a work item of its own, as the pool's generic queueing of a callback and its state would be compiled at
+    /// the first copy asked for in play.
+    /// </remarks>
+    private sealed class AheadCopy(SceneObject template) : IThreadPoolWorkItem
     {
         private readonly ManualResetEventSlim made = new();
         private int begun;
@@ -168,7 +172,7 @@ public static class Scene
 
         public bool IsMade => made.IsSet;
 
-        public void Make()
+        public void Execute()
         {
             if (Interlocked.Exchange(ref begun, 1) != 0)
                 return;
