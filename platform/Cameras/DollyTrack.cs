@@ -26,11 +26,32 @@ public sealed class DollyTrack : Component
     public Vector3 PositionAt(float distance)
     {
         distance = Confine(distance);
-        var found = Array.BinarySearch(Distances, distance);
+        var found = Search(Distances, distance);
         float piece = found >= 0 ? found : ~found - 1;
         if (found < 0)
             piece += Maths.InverseLerp(Distances[~found - 1], Distances[~found], distance);
         return Transform.PointToWorld(Evaluate(piece / PiecesPerSpan));
+    }
+
+    /// <summary>
+    /// Where a distance stands in the table, as <see cref="Array.BinarySearch(Array, object)"/> answers: its index, or
+    /// the complement of the first greater one. Written out, as the framework's generic search over numbers would be
+    /// compiled in the frame that first moves along a track.
+    /// </summary>
+    internal static int Search(float[] table, float distance)
+    {
+        var (low, high) = (0, table.Length - 1);
+        while (low <= high)
+        {
+            var middle = low + ((high - low) >> 1);
+            if (table[middle] == distance)
+                return middle;
+            if (table[middle] < distance)
+                low = middle + 1;
+            else
+                high = middle - 1;
+        }
+        return ~low;
     }
 
     private float[] Measure()

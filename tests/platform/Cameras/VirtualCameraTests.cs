@@ -214,6 +214,16 @@ public class VirtualCameraTests : SceneTest
         Assert.Equal(0, Vector3.Distance(new Vector3(x, 1, 0), cart.Transform.Position), 0.15f);
     }
 
+    [IsolatedFact]
+    public void ATracksTableIsSearchedAsTheFrameworkSearchesIt()
+    {
+        // Repeated distances stand where a span has no length; the search must land where the framework's does.
+        float[] table = [0, 0, 1.5f, 2, 2, 2, 3.25f, 7, 7.5f];
+        foreach (var distance in (float[])[-1, 0, 0.5f, 1.5f, 1.75f, 2, 3, 3.25f, 7.25f, 7.5f, 9])
+            Assert.Equal(Array.BinarySearch(table, distance), DollyTrack.Search(table, distance));
+        Assert.Equal(~0, DollyTrack.Search([], 1));
+    }
+
     private static VirtualCamera Boom(Transform target) =>
         new()
         {
