@@ -218,10 +218,16 @@ public class VirtualCameraTests : SceneTest
     public void ATracksTableIsSearchedAsTheFrameworkSearchesIt()
     {
         // Repeated distances stand where a span has no length; the search must land where the framework's does.
-        float[] table = [0, 0, 1.5f, 2, 2, 2, 3.25f, 7, 7.5f];
-        foreach (var distance in (float[])[-1, 0, 0.5f, 1.5f, 1.75f, 2, 3, 3.25f, 7.25f, 7.5f, 9])
+        float[][] tables =
+        [
+            [0, 0, 1.5f, 2, 2, 2, 3.25f, 7, 7.5f],
+            [1, 1, 1, 1],
+            [],
+        ];
+        float[] distances = [-1, 0, 0.5f, 1, 1.5f, 1.75f, 2, 3, 3.25f, 7.25f, 7.5f, 9];
+        foreach (var table in tables)
+        foreach (var distance in distances)
             Assert.Equal(Array.BinarySearch(table, distance), DollyTrack.Search(table, distance));
-        Assert.Equal(~0, DollyTrack.Search([], 1));
     }
 
     private static VirtualCamera Boom(Transform target) =>
