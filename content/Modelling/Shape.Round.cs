@@ -75,7 +75,7 @@ public sealed partial class Shape
     /// <summary>A surface over the square 0..1 by 0..1, facing where Cross(along u, along v) points: ground, cloth, sails.</summary>
     public static Shape Sheet(int columns, int rows, Func<float, float, Vector3> pointAt)
     {
-        var data = new MeshData(Math.Max((rows + 1) * (columns + 1), 0), Math.Max(6 * rows * columns, 0));
+        var data = new MeshData();
         for (int row = 0; row <= rows; row++)
         for (int column = 0; column <= columns; column++)
         {
@@ -142,8 +142,7 @@ public sealed partial class Shape
     /// <summary>Joins rings, each lying about its own +Y axis, with a normal given as (outward, along the axis).</summary>
     private static Shape Skin(int sides, List<(Vector3 Center, Quaternion Turn, float Radius, Vector2 Normal)> rings)
     {
-        // Room for two triangles a side between each pair of rings, the most that they can take.
-        var data = new MeshData(rings.Count * sides, 6 * sides * Math.Max(rings.Count - 1, 0));
+        var data = new MeshData();
         foreach (var (center, turn, radius, normal) in rings)
             for (int side = 0; side < sides; side++)
             {

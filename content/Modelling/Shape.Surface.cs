@@ -160,8 +160,7 @@ public sealed partial class Shape
     /// <summary>Gives each triangle corners of its own, changed by its centre and its normal.</summary>
     private Shape MapCorners(Func<MeshVertex, Vector3, Vector3, MeshVertex> change)
     {
-        var corners = Data.Indices.Count;
-        var data = new MeshData(corners, corners);
+        var data = new MeshData();
         foreach (var (a, b, c) in Triangles())
         {
             var center = (a.Position + b.Position + c.Position) / 3f;

@@ -21,13 +21,8 @@ public sealed partial class Shape(MeshData data)
 
     public static Shape Group(params IEnumerable<Shape> parts)
     {
-        // Each part is made once, in order, and the whole is given its size before the first is added.
-        IReadOnlyList<Shape> all = parts as IReadOnlyList<Shape> ?? [.. parts];
-        var (vertices, indices) = (0, 0);
-        foreach (var part in all)
-            (vertices, indices) = (vertices + part.Data.Vertices.Count, indices + part.Data.Indices.Count);
-        var data = new MeshData(vertices, indices);
-        foreach (var part in all)
+        var data = new MeshData();
+        foreach (var part in parts)
             data.Append(part.Data, Matrix4x4.Identity);
         return new(data);
     }
@@ -113,7 +108,7 @@ public sealed partial class Shape(MeshData data)
 
     public Shape Transformed(Matrix4x4 placement)
     {
-        var data = new MeshData(Data.Vertices.Count, Data.Indices.Count);
+        var data = new MeshData();
         data.Append(Data, placement);
         return new(data);
     }
@@ -121,9 +116,8 @@ public sealed partial class Shape(MeshData data)
     /// <summary>The same triangles with each vertex changed.</summary>
     public Shape Map(Func<MeshVertex, MeshVertex> change)
     {
-        var data = new MeshData(Data.Vertices.Count, Data.Indices.Count);
-        foreach (var vertex in CollectionsMarshal.AsSpan(Data.Vertices))
-            data.Vertices.Add(change(vertex));
+        var data = new MeshData();
+        data.Vertices.AddRange(Data.Vertices.Select(change));
         data.Indices.AddRange(Data.Indices);
         return new(data);
     }

@@ -23,15 +23,6 @@ public struct MeshVertex(Vector3 position, Vector3 normal, Color color)
 /// <summary>Vertices and triangles; a triangle a, b, c faces where Cross(b - a, c - a) points.</summary>
 public sealed class MeshData
 {
-    public MeshData() { }
-
-    /// <summary>With room for so many vertices and indices, so that data built to a known size never grows its lists.</summary>
-    public MeshData(int vertices, int indices)
-    {
-        Vertices = new List<MeshVertex>(vertices);
-        Indices = new List<int>(indices);
-    }
-
     public List<MeshVertex> Vertices { get; } = [];
     public List<int> Indices { get; } = [];
 
@@ -51,8 +42,6 @@ public sealed class MeshData
     public void Append(MeshData other, Matrix4x4 placement)
     {
         var first = Vertices.Count;
-        Vertices.EnsureCapacity(first + other.Vertices.Count);
-        Indices.EnsureCapacity(Indices.Count + other.Indices.Count);
         var normals = Matrix4x4.Invert(placement, out var inverse) ? Matrix4x4.Transpose(inverse) : Matrix4x4.Identity;
         for (int i = 0, count = other.Vertices.Count; i < count; i++)
         {
