@@ -61,6 +61,11 @@ public sealed class SeeThrough : Component
 
     protected override void OnEnable()
     {
+        // Its first frame measures its meshes, and measuring a mesh builds it: begun on workers now, they are ready or
+        // nearly so by then. The town's come to a tenth of a second, which would otherwise fall in its first frame.
+        if (!started)
+            foreach (var renderer in GetAllInChildren<ModelRenderer>(includeInactive: true))
+                renderer.Mesh?.ModelAhead();
         running.Add(this);
         sights.Add(SightOf());
     }

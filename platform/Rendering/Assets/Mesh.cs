@@ -1,4 +1,5 @@
 using System;
+using System.Threading.Tasks;
 
 namespace Platform;
 
@@ -11,6 +12,7 @@ public sealed class Mesh : Asset
     private MeshData? data;
     private Bounds? bounds;
     private int triangles = -1;
+    private Task<MeshData>? ahead;
 
     public Mesh(string name, Func<MeshData> build)
     {
@@ -52,13 +54,32 @@ public sealed class Mesh : Asset
         data = null;
     }
 
+    /// <summary>
+    /// Starts building on a worker, so that the first use finds the data ready or nearly so. Modelling touches nothing
+    /// but what it makes, so the data is the same as if it were built where it is first used.
+    /// </summary>
+    public void ModelAhead()
+    {
+        if (data is null && bounds is null)
+            ahead ??= Task.Run(() => build().Trimmed());
+    }
+
     private Mesh Simplified(float tolerance) =>
         new(Name, () => MeshSimplifier.Simplify(Data, tolerance)) { BuildsAgain = true };
 
     private MeshData Build()
     {
-        var built = build().Trimmed();
+        var built = TakeAhead() ?? build().Trimmed();
         triangles = built.TriangleCount;
         return data = built;
+    }
+
+    /// <summary>What the worker built, waiting for it if need be; a failure there is thrown here, as a build's would.</summary>
+    private MeshData? TakeAhead()
+    {
+        if (ahead is not { } task)
+            return null;
+        ahead = null;
+        return task.GetAwaiter().GetResult();
     }
 }

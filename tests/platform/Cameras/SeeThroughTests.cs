@@ -1,4 +1,6 @@
+using System;
 using System.Numerics;
+using System.Threading;
 using Platform;
 using Xunit;
 
@@ -98,6 +100,36 @@ public class SeeThroughTests : SceneTest
         thin.Enabled = true;
         Host.Run(1);
         Assert.Equal(thin.Faded, thin.Opacity);
+    }
+
+    [IsolatedFact]
+    public void ThingsMeshesAreModelledOnAWorkerAsItIsSwitchedOnAndJudgedFromThem()
+    {
+        var builtOn = Environment.CurrentManagedThreadId;
+        using var built = new ManualResetEventSlim();
+        var banner = Shapes.Place(
+            new MeshRenderer
+            {
+                Mesh = new Mesh(
+                    "Banner",
+                    () =>
+                    {
+                        builtOn = Environment.CurrentManagedThreadId;
+                        built.Set();
+                        return Shapes.Cube();
+                    }
+                ),
+                IsStatic = true,
+                SharedMaterial = paint,
+            },
+            new Vector3(0, 1, -3.5f)
+        );
+        var thing = banner.SceneObject.Add<SeeThrough>();
+        Assert.True(built.Wait(5000));
+        Assert.NotEqual(Environment.CurrentManagedThreadId, builtOn);
+
+        Host.Run(1);
+        Assert.Equal(thing.Faded, thing.Opacity);
     }
 
     [IsolatedFact]
