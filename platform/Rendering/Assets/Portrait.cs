@@ -26,8 +26,23 @@ public sealed class Portrait(string name, int size, Func<SceneObject> model) : R
 
     internal bool IsTaken { get; private set; }
 
+    private bool isModelledAhead;
+
     /// <summary>For a host that gave its copy back: the portrait is taken again the next time it is shown.</summary>
-    public void Forget() => IsTaken = false;
+    public void Forget() => IsTaken = isModelledAhead = false;
+
+    /// <summary>
+    /// Starts modelling the subject's meshes on workers, for a portrait about to be shown: taking it models them,
+    /// and the frame that first shows it then finds them ready or nearly so.
+    /// </summary>
+    public void ModelAhead()
+    {
+        if (IsTaken || isModelledAhead)
+            return;
+        isModelledAhead = true;
+        foreach (var renderer in model().GetAllInChildren<ModelRenderer>(includeInactive: true))
+            renderer.Mesh?.ModelAhead();
+    }
 
     internal void Take(CameraPass pass)
     {

@@ -22,7 +22,13 @@ public sealed class Image : Graphic
     public Sprite? Sprite
     {
         get;
-        set => Change(ref field, value);
+        set
+        {
+            Change(ref field, value);
+            // Set on a running image, as a screen fills in, rather than on one still being made.
+            if (SceneObject is not null && IsRunning)
+                ModelPortraitAhead();
+        }
     }
 
     public float FillAmount
@@ -52,6 +58,9 @@ public sealed class Image : Graphic
     }
 
     public override Texture? DrawnTexture => Sprite?.Texture ?? base.DrawnTexture;
+
+    // An image that comes to show a portrait not yet taken is drawn within a frame or two.
+    protected override void OnEnable() => ModelPortraitAhead();
 
     protected override void BuildQuads(QuadBuilder quads)
     {
@@ -123,4 +132,6 @@ public sealed class Image : Graphic
         (float x, float y) = MathF.SinCos(MathF.Min(turns, FillAmount) * MathF.Tau);
         return new Vector2(FillReversed ? -x : x, y) / (2 * MathF.Max(MathF.Abs(x), MathF.Abs(y)));
     }
+
+    private void ModelPortraitAhead() => (Sprite?.Texture as Portrait)?.ModelAhead();
 }
