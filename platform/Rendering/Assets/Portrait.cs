@@ -26,28 +26,30 @@ public sealed class Portrait(string name, int size, Func<SceneObject> model) : R
 
     internal bool IsTaken { get; private set; }
 
-    private bool isModelledAhead;
+    // The subject made for a portrait about to be shown, which taking it then uses.
+    private SceneObject? subject;
 
     /// <summary>For a host that gave its copy back: the portrait is taken again the next time it is shown.</summary>
-    public void Forget() => IsTaken = isModelledAhead = false;
+    public void Forget() => IsTaken = false;
 
     /// <summary>
-    /// Starts modelling the subject's meshes on workers, for a portrait about to be shown: taking it models them,
-    /// and the frame that first shows it then finds them ready or nearly so.
+    /// Makes the subject and starts modelling its meshes on workers, for a portrait about to be shown: taking it
+    /// models them, and the frame that first shows it then finds them ready or nearly so.
     /// </summary>
     public void ModelAhead()
     {
-        if (IsTaken || isModelledAhead)
+        if (IsTaken || subject is not null)
             return;
-        isModelledAhead = true;
-        foreach (var renderer in model().GetAllInChildren<ModelRenderer>(includeInactive: true))
+        subject = model();
+        foreach (var renderer in subject.GetAllInChildren<ModelRenderer>(includeInactive: true))
             renderer.Mesh?.ModelAhead();
     }
 
     internal void Take(CameraPass pass)
     {
         IsTaken = true;
-        var renderers = model().GetAllInChildren<ModelRenderer>(includeInactive: true);
+        var renderers = (subject ?? model()).GetAllInChildren<ModelRenderer>(includeInactive: true);
+        subject = null;
         renderers.RemoveAll(renderer => !IsShown(renderer));
 
         var bounds = renderers.Select(renderer => renderer.RestBounds).Aggregate((all, next) => all.Including(next));
