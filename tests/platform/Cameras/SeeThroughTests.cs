@@ -125,7 +125,7 @@ public class SeeThroughTests : SceneTest
             new Vector3(0, 1, -3.5f)
         );
         var thing = banner.SceneObject.Add<SeeThrough>();
-        Assert.True(built.Wait(5000));
+        Assert.True(built.Wait(Patience.Limit));
         Assert.NotEqual(Environment.CurrentManagedThreadId, builtOn);
 
         Host.Run(1);

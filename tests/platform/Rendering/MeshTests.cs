@@ -26,7 +26,7 @@ public class MeshTests
 
         mesh.ModelAhead();
         mesh.ModelAhead();
-        Assert.True(built.Wait(5000));
+        Assert.True(built.Wait(Patience.Limit));
         Assert.NotEqual(Environment.CurrentManagedThreadId, builtOn);
         Assert.Equal(Shapes.Cube().TriangleCount, mesh.TriangleCount);
         Assert.Equal(Shapes.Cube().MeasureBounds(), mesh.Bounds);

@@ -25,7 +25,7 @@ public class TextureTests
 
         texture.PaintAhead();
         texture.PaintAhead();
-        Assert.True(painted.Wait(5000));
+        Assert.True(painted.Wait(Patience.Limit));
         Assert.Equal(255, texture.Pixels[^1]);
         Assert.Equal(1, paintings);
 

@@ -47,7 +47,7 @@ public sealed class PortraitAheadTests : CanvasTest
         return (
             () =>
             {
-                Assert.True(built.Wait(5000), $"{name}: the mesh was never built");
+                Assert.True(built.Wait(Patience.Limit), $"{name}: the mesh was never built");
                 return builtOn;
             },
             new Sprite(name, portrait)
