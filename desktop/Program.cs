@@ -18,11 +18,11 @@ internal static class Program
             Precompiler.Start();
             GameContent.PaintAhead();
             GameContent.RecordAhead();
-            using var host = new WindowHost(options.Width, options.Height);
             Device.Browser = SystemBrowser.Open;
             GameLoop.Start(home.FullPath, options.Seed, TimeProvider.System);
             Log.Info($"{App.ProductName} {App.Version}, seed {options.Seed}, files in {home.FullPath}");
-            Startup.Boot(GameContent.Definition);
+            // Opening the window is mostly the graphics driver's own start: the content is checked meanwhile.
+            using var host = Startup.Boot(GameContent.Definition, () => new WindowHost(options.Width, options.Height));
             host.Run();
             return 0;
         }

@@ -1,13 +1,20 @@
 using System;
+using System.Collections.Generic;
+using System.Globalization;
 using System.Linq;
 using System.Reflection;
+using System.Threading;
+using System.Threading.Tasks;
 
 namespace Platform;
 
 /// <summary>A game as the platform sees it: its code, how to register its resources, and its scene as an inert tree.</summary>
 public sealed record GameDefinition(Assembly Code, Action RegisterContent, Func<SceneObject> BuildScene);
 
-/// <summary>The moments of the start, in order.</summary>
+/// <summary>
+/// The moments of the start, in order. Hooks of the first two come before the host's window is open and reach no
+/// further than the content and the settings, never the scene: they may run on a worker while the window opens.
+/// </summary>
 public enum StartupMoment
 {
     CodeLoaded,
@@ -29,7 +36,52 @@ public static class Startup
     private const BindingFlags Statics =
         BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    public static void Boot(GameDefinition game)
+    public static void Boot(GameDefinition game) => BootScene(game, BootBeforeSplash(game));
+
+    /// <summary>
+    /// Starts a game while the calling thread makes something else, such as the window: the content and the hooks
+    /// before the splash run on a worker meanwhile, and the rest on the calling thread once both are done. A failure of
+    /// either reaches the caller; what was made is disposed if the start fails after it.
+    /// </summary>
+    public static T Boot<T>(GameDefinition game, Func<T> meanwhile)
+        where T : IDisposable
+    {
+        var culture = CultureInfo.CurrentCulture;
+        var early = Task.Factory.StartNew(
+            () =>
+            {
+                CultureInfo.CurrentCulture = culture;
+                return BootBeforeSplash(game);
+            },
+            CancellationToken.None,
+            // A thread of its own, so that it does not queue behind the pictures and sounds made ahead.
+            TaskCreationOptions.LongRunning,
+            TaskScheduler.Default
+        );
+        T made;
+        try
+        {
+            made = meanwhile();
+        }
+        catch
+        {
+            // What failed first in the calling thread is what is reported; the worker is only let finish.
+            ((IAsyncResult)early).AsyncWaitHandle.WaitOne();
+            throw;
+        }
+        try
+        {
+            BootScene(game, early.GetAwaiter().GetResult());
+            return made;
+        }
+        catch
+        {
+            made.Dispose();
+            throw;
+        }
+    }
+
+    private static ILookup<StartupMoment, MethodInfo> BootBeforeSplash(GameDefinition game)
     {
         // Hooks of one moment must not depend on their order; sorting only keeps a seeded run repeatable.
         var hooks = game
@@ -40,12 +92,21 @@ public static class Startup
             .ToLookup(method => method.GetCustomAttribute<RunAtStartupAttribute>()!.Moment);
 
         game.RegisterContent();
-        foreach (var moment in Enum.GetValues<StartupMoment>())
-        {
-            if (moment == StartupMoment.AfterScene)
-                Scene.Load(game.BuildScene());
-            foreach (var hook in hooks[moment])
-                hook.CreateDelegate<Action>()();
-        }
+        Run(hooks[StartupMoment.CodeLoaded]);
+        Run(hooks[StartupMoment.BeforeSplash]);
+        return hooks;
+    }
+
+    private static void BootScene(GameDefinition game, ILookup<StartupMoment, MethodInfo> hooks)
+    {
+        Run(hooks[StartupMoment.BeforeScene]);
+        Scene.Load(game.BuildScene());
+        Run(hooks[StartupMoment.AfterScene]);
+    }
+
+    private static void Run(IEnumerable<MethodInfo> hooks)
+    {
+        foreach (var hook in hooks)
+            hook.CreateDelegate<Action>()();
     }
 }

@@ -1,4 +1,6 @@
+using System;
 using System.Collections.Generic;
+using System.Threading;
 using Platform;
 using Xunit;
 
@@ -7,6 +9,9 @@ namespace Tests;
 public sealed class StartupTests : SceneTest
 {
     private static readonly List<string> events = [];
+    private static readonly Dictionary<string, int> threads = [];
+    private static readonly ManualResetEventSlim splashReached = new();
+    private static Exception? beforeSplashFailure;
 
     [IsolatedFact]
     public void TheFourMomentsComeInOrderAroundTheScene()
@@ -14,25 +19,93 @@ public sealed class StartupTests : SceneTest
         var scene = new SceneObject("Scene");
         scene.AddChild("Witness").Add<Witness>();
 
-        Startup.Boot(new GameDefinition(typeof(StartupTests).Assembly, () => events.Add("content"), () => scene));
+        Startup.Boot(new GameDefinition(typeof(StartupTests).Assembly, () => Happened("content"), () => scene));
 
         Assert.Equal(["content", "code loaded", "before splash", "before scene", "scene", "after scene"], events);
     }
 
+    [IsolatedFact]
+    public void BesideTheWindowTheHooksBeforeTheSplashRunOnAWorkerWhileItOpens()
+    {
+        var window = new Window();
+
+        var made = Startup.Boot(
+            new GameDefinition(
+                typeof(StartupTests).Assembly,
+                () => Happened("content"),
+                () => new SceneObject("Scene")
+            ),
+            () =>
+            {
+                // The hooks before the splash can only end this wait if they run while the window opens.
+                Assert.True(splashReached.Wait(Patience.Limit));
+                Happened("window");
+                return window;
+            }
+        );
+
+        Assert.Same(window, made);
+        Assert.False(window.IsDisposed);
+        Assert.Equal(["content", "code loaded", "before splash", "window", "before scene", "after scene"], events);
+        var caller = Environment.CurrentManagedThreadId;
+        Assert.All(["content", "code loaded", "before splash"], early => Assert.NotEqual(caller, threads[early]));
+        Assert.All(["window", "before scene", "after scene"], late => Assert.Equal(caller, threads[late]));
+    }
+
+    [IsolatedFact]
+    public void BesideTheWindowAFailureBeforeTheSplashStopsTheStartAndClosesTheWindow()
+    {
+        beforeSplashFailure = new DataException("Configs/Config.json: speed: expected a number above 0");
+        var window = new Window();
+        var scene = new SceneObject("Scene");
+        scene.AddChild("Witness").Add<Witness>();
+
+        var failure = Assert.Throws<DataException>(() =>
+            Startup.Boot(new GameDefinition(typeof(StartupTests).Assembly, () => { }, () => scene), () => window)
+        );
+
+        Assert.Same(beforeSplashFailure, failure);
+        Assert.True(window.IsDisposed);
+        Assert.DoesNotContain("before scene", events);
+        Assert.DoesNotContain("scene", events);
+    }
+
     [RunAtStartup(StartupMoment.AfterScene)]
-    private static void AfterScene() => events.Add("after scene");
+    private static void AfterScene() => Happened("after scene");
 
     [RunAtStartup(StartupMoment.BeforeScene)]
-    private static void BeforeScene() => events.Add("before scene");
+    private static void BeforeScene() => Happened("before scene");
 
     [RunAtStartup(StartupMoment.BeforeSplash)]
-    private static void BeforeSplash() => events.Add("before splash");
+    private static void BeforeSplash()
+    {
+        Happened("before splash");
+        splashReached.Set();
+        if (beforeSplashFailure is { } failure)
+            throw failure;
+    }
 
     [RunAtStartup(StartupMoment.CodeLoaded)]
-    private static void CodeLoaded() => events.Add("code loaded");
+    private static void CodeLoaded() => Happened("code loaded");
+
+    private static void Happened(string name)
+    {
+        lock (events)
+        {
+            events.Add(name);
+            threads[name] = Environment.CurrentManagedThreadId;
+        }
+    }
+
+    private sealed class Window : IDisposable
+    {
+        public bool IsDisposed { get; private set; }
+
+        public void Dispose() => IsDisposed = true;
+    }
 
     private sealed class Witness : Component
     {
-        protected override void OnCreate() => events.Add("scene");
+        protected override void OnCreate() => Happened("scene");
     }
 }
