@@ -35,6 +35,7 @@ internal sealed class GpuRenderer : IDrawOutput
 
     public void Draw(DrawList list)
     {
+        textures.PaintAhead(list);
         // A software rasteriser takes longer over a large atlas's mipmaps than over the whole first frame, so that
         // frame shows without them and the next one makes them.
         textures.FinishMipmaps();

@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using System.Runtime.InteropServices;
 using Platform;
 using Raylib_cs;
 
@@ -57,6 +58,28 @@ internal sealed class TextureStore(int supersampling)
         return target;
     }
 
+    /// <summary>
+    /// Starts painting, on workers and side by side, every picture that a frame will draw and of which the card has no
+    /// copy, so that its drawing does not paint them one after another as it comes to each. A picture already on the
+    /// card is not painted again.
+    /// </summary>
+    public void PaintAhead(DrawList list)
+    {
+        foreach (var pass in list.Passes)
+        {
+            PaintAhead(pass.Lighting.Shadows?.Texture);
+            PaintAhead(pass.Opaque);
+            PaintAhead(pass.Outlined);
+            PaintAhead(pass.Transparent);
+            if (pass.Sky is { } sky)
+                PaintAhead(sky.Material.Texture);
+            PaintAhead(pass.Backdrop);
+            PaintAhead(pass.Effects);
+            PaintAhead(pass.Quads);
+        }
+        PaintAhead(list.Overlay);
+    }
+
     public void Bind(Texture texture, int slot)
     {
         // Uploading disturbs the active slot, so it must be the one that is about to be filled anyway.
@@ -94,6 +117,27 @@ internal sealed class TextureStore(int supersampling)
     {
         pictures.ReleaseOrphans();
         targets.ReleaseOrphans();
+    }
+
+    private void PaintAhead(List<MeshDraw> draws)
+    {
+        foreach (ref readonly var draw in CollectionsMarshal.AsSpan(draws))
+            PaintAhead(draw.Material.Texture);
+    }
+
+    private void PaintAhead(QuadList quads)
+    {
+        foreach (ref readonly var batch in quads.Batches)
+        {
+            PaintAhead(batch.Texture);
+            PaintAhead(batch.Glyphs);
+        }
+    }
+
+    private void PaintAhead(Texture? texture)
+    {
+        if (texture is not null and not RenderTexture && pictures.Find(texture) is null)
+            texture.PaintAhead();
     }
 
     private static bool IsOutOfSight(Texture texture, GpuTexture copy, int frame) =>

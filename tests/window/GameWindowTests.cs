@@ -1,5 +1,8 @@
+using System;
+using System.Collections.Concurrent;
 using System.Collections.Generic;
 using System.IO;
+using System.Linq;
 using System.Numerics;
 using System.Runtime.InteropServices;
 using System.Threading;
@@ -274,6 +277,46 @@ public class GameWindowTests : SceneTest
             {
                 IsSeldomShown = seldom,
             };
+    }
+
+    [IsolatedFact]
+    public void ThePicturesThatAFrameWillDrawArePaintedAheadSideBySideButNotThoseOnTheCard()
+    {
+        using var display = new VirtualDisplay();
+        display.MakeCurrent();
+        using var window = new GameWindow(320, 240);
+        var store = new TextureStore(supersampling: 1);
+        var paintedOn = new ConcurrentDictionary<string, List<int>>();
+        var (ground, sign, label) = (Painted("Ground"), Painted("Sign"), Painted("Label"));
+        store.Bind(label, 0);
+        var list = new DrawList();
+        var pass = list.InsertPass(0);
+        pass.Opaque.Add(new MeshDraw(Square(), new Material(Shader.Unlit) { Texture = ground }, Matrix4x4.Identity, 1));
+        QuadVertex[] corners = [.. Enumerable.Repeat(new QuadVertex(Vector3.Zero, Vector2.Zero, Color.White), 4)];
+        pass.Quads.Add(corners, sign);
+        list.Overlay.Add(corners, label);
+
+        store.PaintAhead(list);
+        Patience.Await(() => paintedOn.Count == 3, () => $"Painted so far: {string.Join(", ", paintedOn.Keys)}");
+        store.Bind(ground, 0);
+        store.Bind(sign, 0);
+        store.PaintAhead(list);
+
+        var frames = Environment.CurrentManagedThreadId;
+        Assert.All(["Ground", "Sign"], name => Assert.NotEqual(frames, Assert.Single(paintedOn[name])));
+        Assert.Equal(frames, Assert.Single(paintedOn["Label"]));
+
+        Texture Painted(string name) =>
+            new(
+                name,
+                4,
+                4,
+                () =>
+                {
+                    paintedOn.GetOrAdd(name, _ => []).Add(Environment.CurrentManagedThreadId);
+                    return new Bitmap(4, 4);
+                }
+            );
     }
 
     [IsolatedFact]

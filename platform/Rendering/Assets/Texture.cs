@@ -26,6 +26,7 @@ public class Texture : Asset
     private Bitmap? painted;
     private byte[]? filled;
     private Task<Bitmap>? ahead;
+    private Task<byte[]>? filledAhead;
 
     /// <summary>A picture of unknown size: asking for the size paints it.</summary>
     public Texture(string name, Func<Bitmap> paint)
@@ -79,13 +80,18 @@ public class Texture : Asset
 
     private Bitmap? Painted => painted ??= TakeAhead() ?? paint?.Invoke();
 
-    private byte[]? Filled => filled ??= fill?.Invoke();
+    private byte[]? Filled => filled ??= TakeFilledAhead() ?? fill?.Invoke();
 
-    /// <summary>Starts painting on a worker thread, so that the first use finds the picture ready or nearly so.</summary>
+    /// <summary>
+    /// Starts painting, or making the bytes, on a worker thread, so that the first use finds the picture ready or
+    /// nearly so. A failure there is thrown at the first use, as the painting's own would be.
+    /// </summary>
     public void PaintAhead()
     {
         if (paint is { } painting && painted is null)
             ahead ??= Task.Run(painting);
+        else if (fill is { } filling && filled is null)
+            filledAhead ??= Task.Run(filling);
     }
 
     public void MarkChanged() => Version++;
@@ -110,6 +116,14 @@ public class Texture : Asset
         if (ahead is not { } task)
             return null;
         ahead = null;
+        return task.GetAwaiter().GetResult();
+    }
+
+    private byte[]? TakeFilledAhead()
+    {
+        if (filledAhead is not { } task)
+            return null;
+        filledAhead = null;
         return task.GetAwaiter().GetResult();
     }
 }

@@ -24,7 +24,11 @@ public sealed class ShadowMap
         var lean = toSun / MathF.Max(toSun.Y, 0.2f);
         ToU = new Vector4(1, -lean.X, 0, -area.X) / area.Width;
         ToV = new Vector4(0, -lean.Z, 1, -area.Y) / area.Height;
-        Texture = new Texture("Shadows", Size, Size, TextureFormat.Pair, () => Bake(casters));
+        // Taken as the scenery stands now, on this thread, so that the baking can start at once on a worker: the
+        // drawing that first shows the shadows comes after the rest of the frame is listed.
+        List<(MeshData Shape, Matrix4x4 Placement)> standing = [.. casters];
+        Texture = new Texture("Shadows", Size, Size, TextureFormat.Pair, () => Bake(standing));
+        Texture.PaintAhead();
     }
 
     public Texture Texture { get; }
@@ -33,7 +37,7 @@ public sealed class ShadowMap
     public Vector4 ToU { get; }
     public Vector4 ToV { get; }
 
-    private byte[] Bake(IEnumerable<(MeshData Shape, Matrix4x4 Placement)> casters)
+    private byte[] Bake(List<(MeshData Shape, Matrix4x4 Placement)> casters)
     {
         var heights = new byte[Size * Size];
         var points = new List<Vector3>();

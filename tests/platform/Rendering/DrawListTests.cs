@@ -221,6 +221,23 @@ public class DrawListTests : SceneTest
         Assert.Equal(0, CoverAt(13));
     }
 
+    [IsolatedFact]
+    public void ShadowsAreBakedFromTheSceneryAsItStoodWhenTheMapWasMade()
+    {
+        // Baked on a worker, so the scenery is read as the map is made, never while the frames change it.
+        List<(MeshData Shape, Matrix4x4 Placement)> scenery = [(Square().Data, Matrix4x4.CreateTranslation(0, 3, 10))];
+        var shadows = new ShadowMap(scenery, Vector3.Normalize(new Vector3(0, 1, -1)), new Rect(-64, -64, 128, 128));
+        scenery.Add((Square().Data, Matrix4x4.CreateTranslation(0, 3, -10)));
+        byte CoverAt(float z)
+        {
+            var (point, size) = (new Vector4(0, 0, z, 1), shadows.Texture.Width);
+            var (x, y) = ((int)(Vector4.Dot(point, shadows.ToU) * size), (int)(Vector4.Dot(point, shadows.ToV) * size));
+            return shadows.Texture.Pixels[(y * size + x) * shadows.Texture.BytesPerPixel];
+        }
+
+        Assert.Equal([255, 0], new[] { CoverAt(13), CoverAt(-7) });
+    }
+
     // A host that holds the merged scenery lets its data go; what the frames still ask of it must not bring it back.
     [IsolatedFact]
     public void MergedSceneryLetGoIsStillCountedBoundedAndShadowedAndBuiltAgainTheSame()
