@@ -35,7 +35,10 @@ internal sealed class GpuRenderer : IDrawOutput
 
     public void Draw(DrawList list)
     {
-        textures.PaintAhead(list);
+        // Not in the first frame: its pictures are the title's, which the game paints ahead as it starts, while the
+        // process is small. Painting them all at once here would hold a painter's buffers on every core for each.
+        if (frames > 0)
+            textures.PaintAhead(list);
         // A software rasteriser takes longer over a large atlas's mipmaps than over the whole first frame, so that
         // frame shows without them and the next one makes them.
         textures.FinishMipmaps();
