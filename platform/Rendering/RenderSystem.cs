@@ -60,11 +60,7 @@ public static class RenderSystem
             if (renderer.HasContent && pass.Shows(renderer.SceneObject.Layer, renderer.Bounds, renderer.DrawDistance))
                 Visible.Add(renderer);
         foreach (var renderer in Visible)
-        {
-            // The drawing comes after the rest of the frame is listed; a new picture is painted meanwhile.
-            renderer.SharedMaterial?.Texture?.PaintAheadIfNew();
             renderer.AnnounceRender(camera);
-        }
         foreach (var renderer in Visible)
             if (renderer.IsRunning && renderer.HasContent)
                 renderer.Submit(pass);

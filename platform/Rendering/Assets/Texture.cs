@@ -27,7 +27,6 @@ public class Texture : Asset
     private byte[]? filled;
     private Task<Bitmap>? ahead;
     private Task<byte[]>? filledAhead;
-    private bool wasMade;
 
     /// <summary>A picture of unknown size: asking for the size paints it.</summary>
     public Texture(string name, Func<Bitmap> paint)
@@ -79,25 +78,9 @@ public class Texture : Asset
     /// <summary>Rises with every change, so that a host knows when its copy is stale.</summary>
     public int Version { get; private set; }
 
-    private Bitmap? Painted
-    {
-        get
-        {
-            if (painted is null && (painted = TakeAhead() ?? paint?.Invoke()) is not null)
-                wasMade = true;
-            return painted;
-        }
-    }
+    private Bitmap? Painted => painted ??= TakeAhead() ?? paint?.Invoke();
 
-    private byte[]? Filled
-    {
-        get
-        {
-            if (filled is null && (filled = TakeFilledAhead() ?? fill?.Invoke()) is not null)
-                wasMade = true;
-            return filled;
-        }
-    }
+    private byte[]? Filled => filled ??= TakeFilledAhead() ?? fill?.Invoke();
 
     /// <summary>
     /// Starts painting, or making the bytes, on a worker thread, so that the first use finds the picture ready or
@@ -109,16 +92,6 @@ public class Texture : Asset
             ahead ??= Task.Run(painting);
         else if (fill is { } filling && filled is null)
             filledAhead ??= Task.Run(filling);
-    }
-
-    /// <summary>
-    /// Paints ahead a picture that has never been painted, for a frame that lists it for the first time. One that has
-    /// been painted and let go by a host is the host's to ask for again.
-    /// </summary>
-    public void PaintAheadIfNew()
-    {
-        if (!wasMade)
-            PaintAhead();
     }
 
     public void MarkChanged() => Version++;

@@ -222,41 +222,6 @@ public class DrawListTests : SceneTest
     }
 
     [IsolatedFact]
-    public void ANewPictureIsPaintedOnAWorkerAsAFrameFirstListsItAndOneLetGoIsLeftToTheHost()
-    {
-        AddCamera();
-        var paintedOn = new System.Collections.Concurrent.ConcurrentQueue<int>();
-        var picture = new Texture(
-            "Ripples",
-            4,
-            4,
-            () =>
-            {
-                paintedOn.Enqueue(Environment.CurrentManagedThreadId);
-                return new Bitmap(4, 4);
-            }
-        );
-        At(
-            0,
-            0,
-            5,
-            new MeshRenderer
-            {
-                Mesh = Square(),
-                SharedMaterial = new Material(Shader.Unlit) { Texture = picture },
-            }
-        );
-
-        RenderSystem.Build();
-        Patience.Await(() => !paintedOn.IsEmpty, () => "The picture was not painted ahead");
-        _ = picture.Pixels;
-        picture.DropPainting();
-        RenderSystem.Build();
-
-        Assert.NotEqual(Environment.CurrentManagedThreadId, Assert.Single(paintedOn));
-    }
-
-    [IsolatedFact]
     public void ShadowsAreBakedFromTheSceneryAsItStoodWhenTheMapWasMade()
     {
         // Baked on a worker, so the scenery is read as the map is made, never while the frames change it.
