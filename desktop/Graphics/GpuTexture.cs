@@ -79,6 +79,16 @@ internal sealed unsafe class GpuTexture : IDisposable
         ChooseMinifying(hasMipmaps);
     }
 
+    /// <summary>
+    /// Makes the smaller levels of a tiny picture. A software rasteriser builds the code for that as it is first
+    /// asked, which takes it a tenth of a second; asked here, it does so before any picture waits for it.
+    /// </summary>
+    public static void PrepareMipmaps()
+    {
+        using var tiny = new GpuTexture(4, 4, TextureFormat.Rgba, repeats: true, mipmaps: true);
+        tiny.RefreshMipmaps();
+    }
+
     public void RefreshMipmaps()
     {
         int levels;

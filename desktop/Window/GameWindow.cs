@@ -31,6 +31,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
         renderer = new GpuRenderer(NativeLog.IsSoftwareRenderer);
+        GpuTexture.PrepareMipmaps();
         FollowSize();
     }
 
