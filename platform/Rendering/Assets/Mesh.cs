@@ -69,17 +69,8 @@ public sealed class Mesh : Asset
 
     private MeshData Build()
     {
-        var built = TakeAhead() ?? build().Trimmed();
+        var built = MadeAhead.Take(ref ahead) ?? build().Trimmed();
         triangles = built.TriangleCount;
         return data = built;
-    }
-
-    /// <summary>What the worker built, waiting for it if need be; a failure there is thrown here, as a build's would.</summary>
-    private MeshData? TakeAhead()
-    {
-        if (ahead is not { } task)
-            return null;
-        ahead = null;
-        return task.GetAwaiter().GetResult();
     }
 }

@@ -78,9 +78,9 @@ public class Texture : Asset
     /// <summary>Rises with every change, so that a host knows when its copy is stale.</summary>
     public int Version { get; private set; }
 
-    private Bitmap? Painted => painted ??= TakeAhead() ?? paint?.Invoke();
+    private Bitmap? Painted => painted ??= MadeAhead.Take(ref ahead) ?? paint?.Invoke();
 
-    private byte[]? Filled => filled ??= TakeFilledAhead() ?? fill?.Invoke();
+    private byte[]? Filled => filled ??= MadeAhead.Take(ref filledAhead) ?? fill?.Invoke();
 
     /// <summary>
     /// Starts painting, or making the bytes, on a worker thread, so that the first use finds the picture ready or
@@ -109,22 +109,6 @@ public class Texture : Asset
     {
         if (width > 0)
             (painted, filled) = (null, null);
-    }
-
-    private Bitmap? TakeAhead()
-    {
-        if (ahead is not { } task)
-            return null;
-        ahead = null;
-        return task.GetAwaiter().GetResult();
-    }
-
-    private byte[]? TakeFilledAhead()
-    {
-        if (filledAhead is not { } task)
-            return null;
-        filledAhead = null;
-        return task.GetAwaiter().GetResult();
     }
 }
 
