@@ -13,7 +13,9 @@ public sealed record GameDefinition(Assembly Code, Action RegisterContent, Func<
 
 /// <summary>
 /// The moments of the start, in order. Hooks of the first two come before the host's window is open and reach no
-/// further than the content and the settings, never the scene: they may run on a worker while the window opens.
+/// further than the content and the settings, never the scene: they may run on a worker while the window opens, and
+/// so may the building of the scene's inert tree, which follows them. The hooks before the scene run once it is built,
+/// before it is loaded.
 /// </summary>
 public enum StartupMoment
 {
@@ -36,12 +38,12 @@ public static class Startup
     private const BindingFlags Statics =
         BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    public static void Boot(GameDefinition game) => BootScene(game, BootBeforeSplash(game));
+    public static void Boot(GameDefinition game) => LoadScene(BuildUpToScene(game));
 
     /// <summary>
-    /// Starts a game while the calling thread makes something else, such as the window: the content and the hooks
-    /// before the splash run on a worker meanwhile, and the rest on the calling thread once both are done. A failure of
-    /// either reaches the caller; what was made is disposed if the start fails after it.
+    /// Starts a game while the calling thread makes something else, such as the window: the content, the hooks before
+    /// the splash and the building of the scene run on a worker meanwhile, and the rest on the calling thread once both
+    /// are done. A failure of either reaches the caller; what was made is disposed if the start fails after it.
     /// </summary>
     public static T Boot<T>(GameDefinition game, Func<T> meanwhile)
         where T : IDisposable
@@ -51,7 +53,7 @@ public static class Startup
             () =>
             {
                 CultureInfo.CurrentCulture = culture;
-                return BootBeforeSplash(game);
+                return BuildUpToScene(game);
             },
             CancellationToken.None,
             // A thread of its own, so that it does not queue behind the pictures and sounds made ahead.
@@ -71,7 +73,7 @@ public static class Startup
         }
         try
         {
-            BootScene(game, early.GetAwaiter().GetResult());
+            LoadScene(early.GetAwaiter().GetResult());
             return made;
         }
         catch
@@ -81,7 +83,7 @@ public static class Startup
         }
     }
 
-    private static ILookup<StartupMoment, MethodInfo> BootBeforeSplash(GameDefinition game)
+    private static Prepared BuildUpToScene(GameDefinition game)
     {
         // Hooks of one moment must not depend on their order; sorting only keeps a seeded run repeatable.
         var hooks = game
@@ -94,14 +96,14 @@ public static class Startup
         game.RegisterContent();
         Run(hooks[StartupMoment.CodeLoaded]);
         Run(hooks[StartupMoment.BeforeSplash]);
-        return hooks;
+        return new(hooks, game.BuildScene());
     }
 
-    private static void BootScene(GameDefinition game, ILookup<StartupMoment, MethodInfo> hooks)
+    private static void LoadScene(Prepared prepared)
     {
-        Run(hooks[StartupMoment.BeforeScene]);
-        Scene.Load(game.BuildScene());
-        Run(hooks[StartupMoment.AfterScene]);
+        Run(prepared.Hooks[StartupMoment.BeforeScene]);
+        Scene.Load(prepared.Scene);
+        Run(prepared.Hooks[StartupMoment.AfterScene]);
     }
 
     private static void Run(IEnumerable<MethodInfo> hooks)
@@ -109,4 +111,7 @@ public static class Startup
         foreach (var hook in hooks)
             hook.CreateDelegate<Action>()();
     }
+
+    /// <summary>What the start has ready before the scene loads: the hooks, by moment, and the scene's inert tree.</summary>
+    private readonly record struct Prepared(ILookup<StartupMoment, MethodInfo> Hooks, SceneObject Scene);
 }

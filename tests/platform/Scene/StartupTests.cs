@@ -10,7 +10,7 @@ public sealed class StartupTests : SceneTest
 {
     private static readonly List<string> events = [];
     private static readonly Dictionary<string, int> threads = [];
-    private static readonly ManualResetEventSlim splashReached = new();
+    private static readonly ManualResetEventSlim sceneBuilt = new();
     private static Exception? beforeSplashFailure;
 
     [IsolatedFact]
@@ -19,13 +19,17 @@ public sealed class StartupTests : SceneTest
         var scene = new SceneObject("Scene");
         scene.AddChild("Witness").Add<Witness>();
 
-        Startup.Boot(new GameDefinition(typeof(StartupTests).Assembly, () => Happened("content"), () => scene));
+        Startup.Boot(new GameDefinition(typeof(StartupTests).Assembly, () => Happened("content"), Build(scene)));
 
-        Assert.Equal(["content", "code loaded", "before splash", "before scene", "scene", "after scene"], events);
+        // The scene is built before the hooks that come before it, and loaded after them.
+        Assert.Equal(
+            ["content", "code loaded", "before splash", "built", "before scene", "scene", "after scene"],
+            events
+        );
     }
 
     [IsolatedFact]
-    public void BesideTheWindowTheHooksBeforeTheSplashRunOnAWorkerWhileItOpens()
+    public void BesideTheWindowTheHooksBeforeTheSplashAndTheSceneRunOnAWorkerWhileItOpens()
     {
         var window = new Window();
 
@@ -33,12 +37,13 @@ public sealed class StartupTests : SceneTest
             new GameDefinition(
                 typeof(StartupTests).Assembly,
                 () => Happened("content"),
-                () => new SceneObject("Scene")
+                Build(new SceneObject("Scene"))
             ),
             () =>
             {
-                // The hooks before the splash can only end this wait if they run while the window opens.
-                Assert.True(splashReached.Wait(Patience.Limit));
+                // The hooks before the splash and the scene's building can only end this wait if they run while the
+                // window opens.
+                Assert.True(sceneBuilt.Wait(Patience.Limit));
                 Happened("window");
                 return window;
             }
@@ -46,9 +51,15 @@ public sealed class StartupTests : SceneTest
 
         Assert.Same(window, made);
         Assert.False(window.IsDisposed);
-        Assert.Equal(["content", "code loaded", "before splash", "window", "before scene", "after scene"], events);
+        Assert.Equal(
+            ["content", "code loaded", "before splash", "built", "window", "before scene", "after scene"],
+            events
+        );
         var caller = Environment.CurrentManagedThreadId;
-        Assert.All(["content", "code loaded", "before splash"], early => Assert.NotEqual(caller, threads[early]));
+        Assert.All(
+            ["content", "code loaded", "before splash", "built"],
+            early => Assert.NotEqual(caller, threads[early])
+        );
         Assert.All(["window", "before scene", "after scene"], late => Assert.Equal(caller, threads[late]));
     }
 
@@ -70,6 +81,29 @@ public sealed class StartupTests : SceneTest
         Assert.DoesNotContain("scene", events);
     }
 
+    [IsolatedFact]
+    public void BesideTheWindowAFailureToBuildTheSceneStopsTheStartAndClosesTheWindow()
+    {
+        var window = new Window();
+        var broken = new DataException("Town: a house stands on the road");
+
+        var failure = Assert.Throws<DataException>(() =>
+            Startup.Boot(new GameDefinition(typeof(StartupTests).Assembly, () => { }, () => throw broken), () => window)
+        );
+
+        Assert.Same(broken, failure);
+        Assert.True(window.IsDisposed);
+        Assert.DoesNotContain("before scene", events);
+    }
+
+    private static Func<SceneObject> Build(SceneObject scene) =>
+        () =>
+        {
+            Happened("built");
+            sceneBuilt.Set();
+            return scene;
+        };
+
     [RunAtStartup(StartupMoment.AfterScene)]
     private static void AfterScene() => Happened("after scene");
 
@@ -80,7 +114,6 @@ public sealed class StartupTests : SceneTest
     private static void BeforeSplash()
     {
         Happened("before splash");
-        splashReached.Set();
         if (beforeSplashFailure is { } failure)
             throw failure;
     }
