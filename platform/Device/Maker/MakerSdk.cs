@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 using System.Net.NetworkInformation;
 using System.Threading.Tasks;
@@ -30,20 +31,33 @@ internal sealed class MakerAds : BridgeObject
 {
     private const float SecondsBetweenLooks = 10;
 
-    private volatile bool isOnline = NetworkInterface.GetIsNetworkAvailable();
+    private readonly Func<bool> look;
+
+    // The first look is made on a worker, so that the start does not wait for it; the first question waits for it only
+    // if it is not back yet. A look that fails leaves the answer as it was, at first offline.
+    private readonly Task firstLook;
+    private volatile bool isOnline;
     private float nextLook = SecondsBetweenLooks;
+
+    public MakerAds()
+        : this(NetworkInterface.GetIsNetworkAvailable) { }
+
+    internal MakerAds(Func<bool> look)
+    {
+        this.look = look;
+        firstLook = Task.Run(Look);
+    }
 
     // Nearly every analytics event asks, and the system answers by going through all its network interfaces.
     public bool IsOnline()
     {
+        if (!firstLook.IsCompleted)
+            ((IAsyncResult)firstLook).AsyncWaitHandle.WaitOne();
         if (Clock.RealTime >= nextLook)
         {
             nextLook = Clock.RealTime + SecondsBetweenLooks;
             // A body without a result, so that the run needs no generic code compiled in the frame that asks.
-            _ = Task.Run(() =>
-            {
-                isOnline = NetworkInterface.GetIsNetworkAvailable();
-            });
+            _ = Task.Run(Look);
         }
         return isOnline;
     }
@@ -66,6 +80,8 @@ internal sealed class MakerAds : BridgeObject
     public void ShowMaxDebugger() => ShowDebugger();
 
     private static void ShowDebugger() => Log.Info("[Device] The advertisement debugger has no networks to inspect.");
+
+    private void Look() => isOnline = look();
 }
 
 internal sealed class MakerRating : BridgeObject

@@ -1,6 +1,9 @@
 using System;
 using System.Collections.Generic;
 using System.Linq;
+using System.Net.NetworkInformation;
+using System.Threading;
+using System.Threading.Tasks;
 using Morwen;
 using Platform;
 using Xunit;
@@ -33,6 +36,30 @@ public sealed class DeviceTests : SceneTest
             ["https://a.example/b%20c", "https://store.example/store/apps/details?id=" + App.Identifier],
             opened.Select(address => address.AbsoluteUri)
         );
+    }
+
+    [IsolatedFact]
+    public void TheFirstLookAtTheNetworkIsMadeBesideTheStartAndTheFirstQuestionWaitsForIt()
+    {
+        using var gate = new ManualResetEventSlim();
+        // Were the look made as the stand-in is, the making would wait for the gate, which only opens below.
+        var making = Task.Run(() =>
+            new MakerAds(() =>
+            {
+                gate.Wait();
+                return true;
+            })
+        );
+        Assert.True(making.Wait(Patience.Limit));
+
+        var asking = Task.Run(making.Result.IsOnline);
+        Assert.False(asking.Wait(50));
+        gate.Set();
+        Assert.True(asking.Wait(Patience.Limit));
+        Assert.True(asking.Result);
+
+        // A look that fails answers offline, and the question does not fail with it.
+        Assert.False(new MakerAds(() => throw new NetworkInformationException()).IsOnline());
     }
 
     [IsolatedFact]
