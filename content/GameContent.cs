@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 using System.IO;
 using System.Reflection;
 using Platform;
@@ -30,12 +31,15 @@ public static class GameContent
         Trainers.Register();
     }
 
+    /// <summary>The pictures that the title shows.</summary>
+    public static IEnumerable<Texture> TitlePictures =>
+        [UiAtlas.Interface.Texture, UiAtlas.Title.Texture, Landscape.Picture.Texture];
+
     /// <summary>Starts painting the pictures that the title shows, on spare cores, while the window opens.</summary>
     public static void PaintAhead()
     {
-        UiAtlas.Interface.PaintAhead();
-        UiAtlas.Title.PaintAhead();
-        Landscape.Picture.Texture.PaintAhead();
+        foreach (var picture in TitlePictures)
+            picture.PaintAhead();
     }
 
     /// <summary>

@@ -21,8 +21,12 @@ internal static class Program
             Device.Browser = SystemBrowser.Open;
             GameLoop.Start(home.FullPath, options.Seed, TimeProvider.System);
             Log.Info($"{App.ProductName} {App.Version}, seed {options.Seed}, files in {home.FullPath}");
-            // Opening the window is mostly the graphics driver's own start: the content is checked meanwhile.
-            using var host = Startup.Boot(GameContent.Definition, () => new WindowHost(options.Width, options.Height));
+            // Opening the window is mostly the graphics driver's own start: the content is checked meanwhile, and the
+            // window has the title's pictures on the card by the time the scene comes.
+            using var host = Startup.Boot(
+                GameContent.Definition,
+                () => new WindowHost(options.Width, options.Height, GameContent.TitlePictures)
+            );
             host.Run();
             return 0;
         }

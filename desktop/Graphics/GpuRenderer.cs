@@ -55,6 +55,9 @@ internal sealed class GpuRenderer : IDrawOutput
         meshes.ReleaseOrphans();
     }
 
+    /// <inheritdoc cref="TextureStore.UploadAhead"/>
+    public void UploadAhead(Texture texture) => textures.UploadAhead(texture);
+
     public byte[] Capture(DrawList list, int scale)
     {
         using var target = new GpuTarget(Display.Width * scale, Display.Height * scale);

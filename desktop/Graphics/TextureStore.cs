@@ -37,6 +37,9 @@ internal sealed class TextureStore(int supersampling)
     ));
 
     private readonly List<GpuTexture> withoutMipmaps = [];
+
+    // Put on the card before the frame that first draws them, which draws them without their mipmaps all the same.
+    private readonly List<GpuTexture> aheadWithoutMipmaps = [];
     private int frame;
 
     /// <summary>Whether a picture uploaded now is drawn without its mipmaps until <see cref="FinishMipmaps"/>.</summary>
@@ -95,11 +98,26 @@ internal sealed class TextureStore(int supersampling)
         Rlgl.EnableTexture(copy.Id);
     }
 
+    /// <summary>
+    /// Puts a picture on the card before any frame draws it, such as one of the first frame's while the start waits for
+    /// something else. Its mipmaps are made after the next frame, which draws it without them, as the first frame does
+    /// the pictures that it puts on the card itself.
+    /// </summary>
+    public void UploadAhead(Texture texture)
+    {
+        var copy = pictures[texture];
+        if (copy.Follow(texture, defersMipmaps: true))
+            aheadWithoutMipmaps.Add(copy);
+    }
+
+    /// <summary>Called as a frame begins: makes the mipmaps put off until after the last one.</summary>
     public void FinishMipmaps()
     {
         foreach (var copy in withoutMipmaps)
             copy.FinishMipmaps();
         withoutMipmaps.Clear();
+        withoutMipmaps.AddRange(aheadWithoutMipmaps);
+        aheadWithoutMipmaps.Clear();
     }
 
     /// <summary>Counts a frame, and every so often gives back the render textures that no frame has used lately.</summary>

@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 using System.IO;
 using System.Linq;
 using Platform;
@@ -50,6 +51,16 @@ public sealed class GameWindow : IDisposable
             else
                 Raylib.ClearWindowState(ConfigFlags.VSyncHint);
         }
+    }
+
+    /// <summary>
+    /// Puts pictures that the first frame will draw on the card now, so that the frame does not: for a start that has
+    /// the window open before the scene is ready.
+    /// </summary>
+    public void UploadAhead(IEnumerable<Texture> pictures)
+    {
+        foreach (var picture in pictures)
+            renderer.UploadAhead(picture);
     }
 
     /// <summary>Draws the scene as it stands and shows it.</summary>

@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 using System.Runtime.InteropServices;
 using System.Threading;
 using Platform;
@@ -18,10 +19,12 @@ internal sealed class WindowHost : IDisposable
     private readonly Speakers? speakers;
     private volatile bool wasSignalled;
 
-    public WindowHost(int width, int height)
+    /// <param name="firstPictures">Pictures that the first frame will draw, put on the card as the window opens.</param>
+    public WindowHost(int width, int height, params IEnumerable<Texture> firstPictures)
     {
         signals = Array.ConvertAll(QuitSignals, signal => PosixSignalRegistration.Create(signal, AskToQuit));
         window = new GameWindow(width, height) { IsPaced = true };
+        window.UploadAhead(firstPictures);
         input = new InputReader();
         speakers = Speakers.TryOpen();
     }

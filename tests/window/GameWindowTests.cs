@@ -11,6 +11,7 @@ using Platform;
 using Xunit;
 using static Tests.RenderingFixtures;
 using Raylib = Raylib_cs.Raylib;
+using Rlgl = Raylib_cs.Rlgl;
 
 namespace Tests;
 
@@ -278,6 +279,56 @@ public class GameWindowTests : SceneTest
                 IsSeldomShown = seldom,
             };
     }
+
+    [IsolatedFact]
+    public void APictureUploadedAheadIsNotUploadedByTheFrameThatDrawsItWhichDrawsItWithoutMipmapsAsTheFirstFrameWould()
+    {
+        using var display = new VirtualDisplay();
+        display.MakeCurrent();
+        using var window = new GameWindow(320, 240);
+        var store = new TextureStore(supersampling: 1);
+        var paints = 0;
+        // The card's copy lets the painting go, so that a second upload would paint it again.
+        var atlas = new Texture(
+            "Atlas",
+            64,
+            64,
+            () =>
+            {
+                paints++;
+                return new Bitmap(64, 64);
+            }
+        )
+        {
+            Mipmaps = true,
+        };
+
+        store.UploadAhead(atlas);
+        Assert.Equal(1, paints);
+
+        var filters = new List<int>();
+        for (var frame = 0; frame < 2; frame++)
+        {
+            store.FinishMipmaps();
+            store.Bind(atlas, 0);
+            filters.Add(MinifyingFilter());
+            store.EndFrame();
+        }
+
+        Assert.Equal(1, paints);
+        Assert.Equal([Rlgl.TEXTURE_FILTER_LINEAR, Rlgl.TEXTURE_FILTER_MIP_LINEAR], filters);
+    }
+
+    /// <summary>How the bound picture is sampled where it is drawn smaller than it is.</summary>
+    private static int MinifyingFilter()
+    {
+        const int texture2D = 0x0DE1;
+        GetTextureParameter(texture2D, Rlgl.TEXTURE_MIN_FILTER, out var filter);
+        return filter;
+    }
+
+    [DllImport("libGL.so.1", EntryPoint = "glGetTexParameteriv")]
+    private static extern void GetTextureParameter(int target, int name, out int value);
 
     [IsolatedFact]
     public void ThePicturesThatAFrameWillDrawArePaintedAheadSideBySideButNotThoseOnTheCard()

@@ -48,7 +48,7 @@ internal sealed class UiAtlas
         };
     }
 
-    public void PaintAhead() => texture.PaintAhead();
+    public Texture Texture => texture;
 
     private Rect LaidOut(Piece piece)
     {
