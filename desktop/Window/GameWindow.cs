@@ -59,8 +59,9 @@ public sealed class GameWindow : IDisposable
     /// </summary>
     public void UploadAhead(IEnumerable<Texture> pictures)
     {
+        // As in a frame's drawing, a picture that fails to paint is reported, and the game goes on without it.
         foreach (var picture in pictures)
-            renderer.UploadAhead(picture);
+            Log.Guard(() => renderer.UploadAhead(picture));
     }
 
     /// <summary>Draws the scene as it stands and shows it.</summary>

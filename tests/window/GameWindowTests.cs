@@ -319,6 +319,32 @@ public class GameWindowTests : SceneTest
         Assert.Equal([Rlgl.TEXTURE_FILTER_LINEAR, Rlgl.TEXTURE_FILTER_MIP_LINEAR], filters);
     }
 
+    [IsolatedFact]
+    public void APictureThatFailsToPaintAsTheWindowOpensIsReportedAndTheRestAreUploaded()
+    {
+        using var display = new VirtualDisplay();
+        display.MakeCurrent();
+        using var window = new GameWindow(320, 240);
+        var painted = new List<string>();
+        ExpectError("The brush broke");
+
+        window.UploadAhead([Picture("Broken"), Picture("Sound")]);
+
+        Assert.Equal(["Broken", "Sound"], painted);
+
+        Texture Picture(string name) =>
+            new(
+                name,
+                4,
+                4,
+                () =>
+                {
+                    painted.Add(name);
+                    return name == "Broken" ? throw new InvalidOperationException("The brush broke") : new Bitmap(4, 4);
+                }
+            );
+    }
+
     /// <summary>How the bound picture is sampled where it is drawn smaller than it is.</summary>
     private static int MinifyingFilter()
     {
