@@ -59,7 +59,11 @@ public class QueryAgreementTests : SceneTest
     public void ABodyWalkingAcrossTheTownAndTheQueriesAroundItAllocateNothing()
     {
         var walker = WalkerInTown();
-        WalkAndLook(10);
+        var start = walker.Transform.Position;
+        // The first query of a model's collider takes its shape, which may still be made on a worker: waiting for that
+        // allocates the wait. The walk is taken once beforehand, so that every shape on the way is taken.
+        WalkAndLook(2000);
+        walker.Transform.Position = start;
         var before = GC.GetAllocatedBytesForCurrentThread();
         WalkAndLook(2000);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
