@@ -87,13 +87,7 @@ internal sealed class TextureStore(int supersampling)
     {
         // Uploading disturbs the active slot, so it must be the one that is about to be filled anyway.
         Rlgl.ActiveTextureSlot(slot);
-        var copy = targets.Find(texture)?.Texture;
-        if (copy == null)
-        {
-            copy = pictures[texture];
-            if (copy.Follow(texture, DefersMipmaps))
-                withoutMipmaps.Add(copy);
-        }
+        var copy = targets.Find(texture)?.Texture ?? Upload(texture, DefersMipmaps, withoutMipmaps);
         copy.LastUse = frame;
         Rlgl.EnableTexture(copy.Id);
     }
@@ -103,12 +97,7 @@ internal sealed class TextureStore(int supersampling)
     /// something else. Its mipmaps are made after the next frame, which draws it without them, as the first frame does
     /// the pictures that it puts on the card itself.
     /// </summary>
-    public void UploadAhead(Texture texture)
-    {
-        var copy = pictures[texture];
-        if (copy.Follow(texture, defersMipmaps: true))
-            aheadWithoutMipmaps.Add(copy);
-    }
+    public void UploadAhead(Texture texture) => Upload(texture, defersMipmaps: true, aheadWithoutMipmaps);
 
     /// <summary>Called as a frame begins: makes the mipmaps put off until after the last one.</summary>
     public void FinishMipmaps()
@@ -135,6 +124,15 @@ internal sealed class TextureStore(int supersampling)
     {
         pictures.ReleaseOrphans();
         targets.ReleaseOrphans();
+    }
+
+    /// <summary>The card's copy of a picture, brought up to date; one whose mipmaps were put off joins the list.</summary>
+    private GpuTexture Upload(Texture texture, bool defersMipmaps, List<GpuTexture> withoutMipmapsYet)
+    {
+        var copy = pictures[texture];
+        if (copy.Follow(texture, defersMipmaps))
+            withoutMipmapsYet.Add(copy);
+        return copy;
     }
 
     private void PaintAhead(List<MeshDraw> draws)
