@@ -76,6 +76,8 @@ public sealed class GameWindow : IDisposable
             // The frame's saves were written while it was drawn; what the picture shows is on the disk first.
             SaveQueue.Finish();
             Raylib.SwapScreenBuffer();
+            // The rest of the frame waits for the display: a collection here takes nothing from the next update.
+            YoungCollections.CollectIfDue();
             if (IsPaced)
                 pacer.Wait(App.TargetFrameRate);
             PollEvents();
