@@ -21,8 +21,12 @@ public sealed partial class Shape(MeshData data)
 
     public static Shape Group(params IEnumerable<Shape> parts)
     {
+        var all = parts as IReadOnlyList<Shape> ?? [.. parts];
         var data = new MeshData();
-        foreach (var part in parts)
+        // Sized once for all the parts, where appending them one by one would grow the lists several times.
+        data.Vertices.Capacity = all.Sum(static part => part.Data.Vertices.Count);
+        data.Indices.Capacity = all.Sum(static part => part.Data.Indices.Count);
+        foreach (var part in all)
             data.Append(part.Data, Matrix4x4.Identity);
         return new(data);
     }
@@ -117,7 +121,9 @@ public sealed partial class Shape(MeshData data)
     public Shape Map(Func<MeshVertex, MeshVertex> change)
     {
         var data = new MeshData();
-        data.Vertices.AddRange(Data.Vertices.Select(change));
+        data.Vertices.Capacity = Data.Vertices.Count;
+        foreach (var vertex in Data.Vertices)
+            data.Vertices.Add(change(vertex));
         data.Indices.AddRange(Data.Indices);
         return new(data);
     }

@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using System.Linq;
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Content;
 using Platform;
 using Xunit;
@@ -111,5 +112,29 @@ public sealed class ShapeTests
         Assert.Equal(cut.Indices[0] == cut.Indices[3], joined);
 
         static MeshVertex Vertex(float x, float y) => new(new Vector3(x, y, 0), Vector3.UnitY, Color.White);
+    }
+
+    public static TheoryData<string> Derivations => ["changed", "moved", "grouped"];
+
+    /// <summary>A derived shape knows its size from the start, so its lists are not grown a vertex at a time.</summary>
+    [Theory]
+    [MemberData(nameof(Derivations))]
+    public void ADerivedShapeCostsLittleMoreThanItsOwnLists(string derivation)
+    {
+        var (ball, raised) = (Shape.Ball(1, 64), Shape.Ball(1, 64).At(0, 3, 0));
+        var derive = derivation switch
+        {
+            "changed" => () => ball.Map(static v => v with { Glow = 1 }),
+            "moved" => () => ball.At(1, 2, 3),
+            _ => (Func<Shape>)(() => Shape.Group(ball, raised)),
+        };
+        derive();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var data = derive().Data;
+        var spent = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        var size = (long)data.Vertices.Count * Unsafe.SizeOf<MeshVertex>() + (long)data.Indices.Count * sizeof(int);
+        Assert.InRange(spent, size, size * 5 / 4);
     }
 }

@@ -42,6 +42,8 @@ public sealed class MeshData
     public void Append(MeshData other, Matrix4x4 placement)
     {
         var first = Vertices.Count;
+        Vertices.EnsureCapacity(first + other.Vertices.Count);
+        Indices.EnsureCapacity(Indices.Count + other.Indices.Count);
         var normals = Matrix4x4.Invert(placement, out var inverse) ? Matrix4x4.Transpose(inverse) : Matrix4x4.Identity;
         for (int i = 0, count = other.Vertices.Count; i < count; i++)
         {
