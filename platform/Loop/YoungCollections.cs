@@ -27,8 +27,9 @@ public static class YoungCollections
         // What this frame allocated, on every thread, foretells the next: it is kept room for, twice over.
         var room = Math.Clamp(2 * (total - totalAtFrameEnd), budget / 8, budget / 2);
         totalAtFrameEnd = total;
-        if (GC.CollectionCount(0) != countSeen)
-            (countSeen, totalAtLast) = (GC.CollectionCount(0), total);
+        var count = GC.CollectionCount(0);
+        if (count != countSeen)
+            (countSeen, totalAtLast) = (count, total);
         else if (total - totalAtLast + room >= budget)
         {
             GC.Collect(0, GCCollectionMode.Forced, blocking: true);
